@@ -1,0 +1,31 @@
+using Grillvale.Engine.Scenes;
+
+namespace Grillvale.Engine.Audio;
+
+/// <summary>
+/// A sound player on an object: one-shot sounds at its volume, and an optional looping clip
+/// (music) that sounds while the source is active and playing.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    public float Volume { get; set; } = 1f;
+
+    /// <summary>The looping clip (music) this source plays.</summary>
+    public string? Clip { get; set; }
+
+    public bool IsPlaying { get; private set; }
+
+    public void Play() => IsPlaying = Clip != null;
+
+    public void Stop() => IsPlaying = false;
+
+    public void PlayOneShot(string sound, float volumeScale = 1f)
+    {
+        if (!IsDestroyed)
+        {
+            World.Audio.PlayOneShot(sound, Volume * volumeScale);
+        }
+    }
+
+    protected override void Awake() => World.RegisterAudioSource(this);
+}

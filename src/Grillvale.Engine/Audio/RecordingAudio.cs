@@ -1,0 +1,37 @@
+namespace Grillvale.Engine.Audio;
+
+/// <summary>Remembers what was played, for the headless host and its tests.</summary>
+public sealed class RecordingAudio : IAudioOutput
+{
+    private readonly List<string> played = new();
+
+    public IReadOnlyList<string> Played => played;
+
+    public string? Music { get; private set; }
+
+    public float MusicVolume { get; private set; }
+
+    public void PlayOneShot(string sound, float volume) => played.Add(sound);
+
+    public void UpdateMusic(string? clip, float volume)
+    {
+        Music = clip;
+        MusicVolume = volume;
+    }
+
+    public int Count(string sound)
+    {
+        var n = 0;
+        foreach (var s in played)
+        {
+            if (s == sound)
+            {
+                n++;
+            }
+        }
+
+        return n;
+    }
+
+    public void Clear() => played.Clear();
+}

@@ -1,0 +1,15 @@
+using System.Globalization;
+
+namespace Grillvale.Engine.Core;
+
+/// <summary>Number texts in the invariant culture: "1.5", never "1,5", whatever the system.</summary>
+public static class NumberText
+{
+    public static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The "{0:0.####}" pattern: up to four decimals, no trailing zeros.</summary>
+    public static string Float4(float value) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:0.####}", value);
+
+    public static string Float(float value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,10 @@
+namespace Grillvale.Engine.Scenes;
+
+public enum FaderKind
+{
+    /// <summary>The whole screen fades to and from a colour.</summary>
+    Plain,
+
+    /// <summary>Vertical strips slide in from the top and the bottom by turns.</summary>
+    Lines,
+}

@@ -1,0 +1,266 @@
+using System.Numerics;
+
+namespace Grillvale.Engine.Scenes;
+
+/// <summary>
+/// A scene object: name, tag, active flag, place in the hierarchy, local transform (position
+/// and scale in layout units, rotation in degrees about z, y up) and components.
+/// Create objects through <see cref="World"/>.
+/// </summary>
+public sealed class GameObject
+{
+    public const string Untagged = "Untagged";
+
+    private readonly List<GameObject> children = new();
+    private readonly List<Component> components = new();
+    private bool activeSelf = true;
+
+    internal GameObject(World world, string name, long order)
+    {
+        World = world;
+        Name = name;
+        Order = order;
+    }
+
+    public World World { get; }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = Untagged;
+
+    public GameObject? Parent { get; private set; }
+
+    public IReadOnlyList<GameObject> Children => children;
+
+    public IReadOnlyList<Component> Components => components;
+
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>This object's own flag; it shows only while all its parents are active too.</summary>
+    public bool ActiveSelf => activeSelf;
+
+    public bool ActiveInHierarchy { get; private set; } = true;
+
+    /// <summary>Survives scene loads (only meaningful on a root object).</summary>
+    public bool KeepAcrossLoads { get; internal set; }
+
+    public Vector2 LocalPosition { get; set; }
+
+    public Vector2 LocalScale { get; set; } = Vector2.One;
+
+    /// <summary>Degrees about the screen axis; positive turns counter-clockwise.</summary>
+    public float LocalRotation { get; set; }
+
+    /// <summary>Multiplies the alpha of this object's widgets and of all its children.</summary>
+    public float Alpha { get; set; } = 1f;
+
+    internal long Order { get; }
+
+    public Matrix3x2 LocalMatrix =>
+        Matrix3x2.CreateScale(LocalScale)
+        * Matrix3x2.CreateRotation(LocalRotation * (MathF.PI / 180f))
+        * Matrix3x2.CreateTranslation(LocalPosition);
+
+    /// <summary>From this object's space to layout space.</summary>
+    public Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    /// <summary>Position in layout space.</summary>
+    public Vector2 Position
+    {
+        get => Parent == null ? LocalPosition : Vector2.Transform(LocalPosition, Parent.WorldMatrix);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    /// <summary>A point of this object's space in layout space.</summary>
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    /// <summary>A layout-space point in this object's space.</summary>
+    public Vector2 InverseTransformPoint(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : world;
+
+    public void SetActive(bool active)
+    {
+        if (activeSelf == active || IsDestroyed)
+        {
+            return;
+        }
+
+        activeSelf = active;
+        RefreshActive();
+    }
+
+    /// <summary>
+    /// Moves this object under <paramref name="parent"/> (null: to the root). With
+    /// <paramref name="keepWorldPlace"/> it stays where it is on screen.
+    /// </summary>
+    public void SetParent(GameObject? parent, bool keepWorldPlace = true)
+    {
+        if (parent == Parent || IsDestroyed)
+        {
+            return;
+        }
+
+        for (var p = parent; p != null; p = p.Parent)
+        {
+            if (p == this)
+            {
+                throw new InvalidOperationException($"{Name} cannot become a child of its own child {parent!.Name}.");
+            }
+        }
+
+        var world = WorldMatrix;
+        World.Detach(this);
+        Parent = parent;
+        World.Attach(this);
+        if (keepWorldPlace)
+        {
+            var local = world;
+            if (parent != null && Matrix3x2.Invert(parent.WorldMatrix, out var inverse))
+            {
+                local = world * inverse;
+            }
+
+            SetLocalFromMatrix(local);
+        }
+
+        RefreshActive();
+    }
+
+    public T AddComponent<T>()
+        where T : Component, new()
+    {
+        var component = new T { GameObject = this };
+        components.Add(component);
+        World.OnComponentAdded(component);
+        return component;
+    }
+
+    public T? GetComponent<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The component, or a clear error naming the object when it is missing.</summary>
+    public T Require<T>()
+        where T : class =>
+        GetComponent<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
+
+    /// <summary>The first component of the type on this object or below it, depth first.</summary>
+    public T? GetComponentInChildren<T>()
+        where T : class
+    {
+        var own = GetComponent<T>();
+        if (own != null)
+        {
+            return own;
+        }
+
+        foreach (var child in children)
+        {
+            var found = child.GetComponentInChildren<T>();
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Adds every component of the type on this object and below it to <paramref name="into"/>.</summary>
+    public void GetComponentsInChildren<T>(List<T> into)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                into.Add(match);
+            }
+        }
+
+        foreach (var child in children)
+        {
+            child.GetComponentsInChildren(into);
+        }
+    }
+
+    /// <summary>A direct child by name, active or not.</summary>
+    public GameObject? FindChild(string name)
+    {
+        foreach (var child in children)
+        {
+            if (child.Name == name)
+            {
+                return child;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A child by a path of names separated by '/', active or not.</summary>
+    public GameObject? FindPath(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            current = current.FindChild(part);
+            if (current == null)
+            {
+                return null;
+            }
+        }
+
+        return current;
+    }
+
+    public void Destroy() => World.Destroy(this);
+
+    public override string ToString() => Name;
+
+    internal void AddChild(GameObject child) => children.Add(child);
+
+    internal void RemoveChild(GameObject child) => children.Remove(child);
+
+    internal void RemoveDestroyedComponents() => components.RemoveAll(c => c.IsDestroyed);
+
+    internal void RefreshActive() => World.RefreshActive(this);
+
+    /// <summary>Updates the cached hierarchy flag of this subtree, listing the objects that changed.</summary>
+    internal void UpdateActiveFlags(List<GameObject> changed)
+    {
+        var now = activeSelf && !IsDestroyed && (Parent == null || Parent.ActiveInHierarchy);
+        if (now == ActiveInHierarchy)
+        {
+            return;
+        }
+
+        ActiveInHierarchy = now;
+        changed.Add(this);
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].UpdateActiveFlags(changed);
+        }
+    }
+
+    private void SetLocalFromMatrix(Matrix3x2 m)
+    {
+        var scaleX = MathF.Sqrt((m.M11 * m.M11) + (m.M12 * m.M12));
+        var rotation = MathF.Atan2(m.M12, m.M11);
+        var determinant = (m.M11 * m.M22) - (m.M12 * m.M21);
+        var scaleY = scaleX == 0f ? 0f : determinant / scaleX;
+        LocalScale = new Vector2(scaleX, scaleY);
+        LocalRotation = rotation * (180f / MathF.PI);
+        LocalPosition = new Vector2(m.M31, m.M32);
+    }
+}

@@ -1,0 +1,205 @@
+namespace Grillvale.Engine.Scenes;
+
+/// <summary>Set-up, start, activation and clean-up of objects and components.</summary>
+public sealed partial class World
+{
+    private readonly List<Component> pendingAwake = new();
+    private readonly List<Behaviour> pendingStart = new();
+    private readonly List<GameObject> changedActive = new();
+    private int buildDepth;
+    private bool needsCompact;
+
+    /// <summary>
+    /// Runs <paramref name="build"/> with set-up held back, then sets up every new component in
+    /// creation order, so all objects of a scene or a template copy exist before any set-up runs.
+    /// </summary>
+    public void Build(Action build)
+    {
+        buildDepth++;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            buildDepth--;
+        }
+
+        if (buildDepth == 0)
+        {
+            AwakePending();
+        }
+    }
+
+    internal void OnComponentAdded(Component component)
+    {
+        if (component is Behaviour behaviour)
+        {
+            behaviours.Add(behaviour);
+        }
+
+        if (buildDepth > 0)
+        {
+            pendingAwake.Add(component);
+        }
+        else if (component.GameObject.ActiveInHierarchy)
+        {
+            Awaken(component);
+        }
+    }
+
+    internal void RefreshActive(GameObject obj)
+    {
+        // Flags of the whole subtree change first, so set-up code sees a settled hierarchy.
+        var start = changedActive.Count;
+        obj.UpdateActiveFlags(changedActive);
+        var end = changedActive.Count;
+        for (var i = start; i < end; i++)
+        {
+            var changed = changedActive[i];
+            if (changed.ActiveInHierarchy)
+            {
+                OnActivated(changed);
+            }
+            else
+            {
+                OnDeactivated(changed);
+            }
+        }
+
+        changedActive.RemoveRange(start, end - start);
+    }
+
+    private void OnActivated(GameObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (!component.IsAwake)
+            {
+                if (buildDepth > 0)
+                {
+                    pendingAwake.Add(component);
+                }
+                else
+                {
+                    Awaken(component);
+                }
+            }
+            else if (component.Enabled)
+            {
+                component.RunEnable();
+            }
+        }
+    }
+
+    private void OnDeactivated(GameObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed || !component.IsAwake)
+            {
+                continue;
+            }
+
+            if (component is Behaviour behaviour)
+            {
+                // A hidden object's sequences end, as they would if it were gone.
+                StopSequences(behaviour);
+            }
+
+            if (component.Enabled)
+            {
+                component.RunDisable();
+            }
+        }
+    }
+
+    private void AwakePending()
+    {
+        for (var i = 0; i < pendingAwake.Count; i++)
+        {
+            var component = pendingAwake[i];
+            if (!component.IsDestroyed && !component.IsAwake && component.GameObject.ActiveInHierarchy)
+            {
+                Awaken(component);
+            }
+        }
+
+        pendingAwake.Clear();
+    }
+
+    private void Awaken(Component component)
+    {
+        component.RunAwake();
+        if (component.IsDestroyed)
+        {
+            return;
+        }
+
+        if (component.Enabled && component.GameObject.ActiveInHierarchy)
+        {
+            component.RunEnable();
+        }
+
+        if (component is Behaviour behaviour)
+        {
+            pendingStart.Add(behaviour);
+        }
+    }
+
+    /// <summary>Starts every set-up behaviour that is active, before its first update.</summary>
+    private void RunPendingStarts()
+    {
+        if (pendingStart.Count == 0)
+        {
+            return;
+        }
+
+        var kept = 0;
+        for (var i = 0; i < pendingStart.Count; i++)
+        {
+            var behaviour = pendingStart[i];
+            if (behaviour.IsDestroyed || behaviour.IsStarted)
+            {
+                continue;
+            }
+
+            if (behaviour.IsActiveAndEnabled)
+            {
+                behaviour.RunStart();
+            }
+            else
+            {
+                pendingStart[kept++] = behaviour;
+            }
+        }
+
+        // Behaviours set up by a start in this pass are kept for the next one.
+        pendingStart.RemoveRange(kept, pendingStart.Count - kept);
+    }
+
+    private void Compact()
+    {
+        if (!needsCompact)
+        {
+            return;
+        }
+
+        needsCompact = false;
+        objects.RemoveAll(o => o.IsDestroyed);
+        behaviours.RemoveAll(b => b.IsDestroyed);
+        buttons.RemoveAll(b => b.IsDestroyed);
+        audioSources.RemoveAll(a => a.IsDestroyed);
+        pendingStart.RemoveAll(b => b.IsDestroyed);
+        sequences.RemoveAll(s => s.IsFinished || s.Owner.IsDestroyed);
+    }
+}

@@ -1,0 +1,198 @@
+using System.Numerics;
+using Grillvale.Engine.Input;
+using Grillvale.Engine.Rendering;
+using Grillvale.Engine.Timing;
+using Grillvale.Engine.Widgets;
+
+namespace Grillvale.Engine.Scenes;
+
+/// <summary>The frame loop: fixed steps, input, updates, delayed calls, sequences, scene loads.</summary>
+public sealed partial class World
+{
+    /// <summary>The longest frame the loop accepts; a stalled window does not replay seconds at once.</summary>
+    public const double MaxFrameDelta = 0.25;
+
+    /// <summary>A press that moves further than this (layout units) is a drag, not a tap.</summary>
+    public const float DragThreshold = 12f;
+
+    private double fixedAccumulator;
+    private Button? pressedButton;
+    private Vector2 pressPosition;
+
+    /// <summary>
+    /// Runs one frame of <paramref name="realSeconds"/> (capped at <see cref="MaxFrameDelta"/>):
+    /// the fixed steps that fall into it, then input, updates, delayed calls and sequences.
+    /// </summary>
+    public void Advance(double realSeconds)
+    {
+        var delta = Math.Clamp(realSeconds, 0.0, MaxFrameDelta);
+        InFrame = true;
+        try
+        {
+            Clock.BeginFrame(delta);
+            Input.BeginFrame();
+
+            fixedAccumulator += delta * Clock.TimeScale;
+            while (fixedAccumulator >= GameClock.FixedStep - 1e-9)
+            {
+                fixedAccumulator -= GameClock.FixedStep;
+                Clock.StepFixed();
+                RunPendingStarts();
+                var count = behaviours.Count;
+                for (var i = 0; i < count; i++)
+                {
+                    var behaviour = behaviours[i];
+                    if (behaviour.IsStarted && behaviour.IsActiveAndEnabled)
+                    {
+                        behaviour.RunFixedUpdate();
+                    }
+                }
+            }
+
+            RunPendingStarts();
+            DispatchPointer();
+            DispatchShortcuts();
+
+            var frameCount = behaviours.Count;
+            for (var i = 0; i < frameCount; i++)
+            {
+                var behaviour = behaviours[i];
+                if (behaviour.IsStarted && behaviour.IsActiveAndEnabled)
+                {
+                    behaviour.RunUpdate();
+                }
+            }
+
+            Scheduler.Run(Clock.FrameTimeExact);
+            StepSequences();
+            Fader.Advance(Clock.UnscaledDeltaTime);
+            Scenes.EndOfFrame();
+            UpdateMusic();
+            Compact();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+    }
+
+    /// <summary>Fills <paramref name="list"/> with everything visible, back to front.</summary>
+    public void CollectDrawList(DrawList list)
+    {
+        list.Clear();
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Collect(roots[i], Matrix3x2.Identity, 1f, list);
+        }
+
+        list.Sort();
+    }
+
+    private static void Collect(GameObject obj, Matrix3x2 parent, float parentAlpha, DrawList list)
+    {
+        if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+        {
+            return;
+        }
+
+        var matrix = obj.LocalMatrix * parent;
+        var alpha = parentAlpha * obj.Alpha;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Widget { Enabled: true, IsDestroyed: false } widget)
+            {
+                list.Add(widget, matrix, alpha);
+            }
+        }
+
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Collect(children[i], matrix, alpha, list);
+        }
+    }
+
+    private void DispatchPointer()
+    {
+        if (Input.PointerPressed)
+        {
+            pressedButton = HitTest(Input.PointerPosition);
+            pressPosition = Input.PointerPosition;
+        }
+
+        if (!Input.PointerReleased)
+        {
+            return;
+        }
+
+        var pressed = pressedButton;
+        pressedButton = null;
+        if (pressed == null || Vector2.Distance(pressPosition, Input.PointerPosition) > DragThreshold)
+        {
+            return;
+        }
+
+        if (HitTest(Input.PointerPosition) == pressed)
+        {
+            pressed.Click();
+        }
+    }
+
+    private void DispatchShortcuts()
+    {
+        var count = buttons.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var button = buttons[i];
+            if (button.Shortcut != Key.None && Input.WasPressed(button.Shortcut) && button.IsTappable)
+            {
+                button.Click();
+            }
+        }
+    }
+
+    private void StepSequences()
+    {
+        var count = sequences.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var sequence = sequences[i];
+            if (sequence.IsFinished || sequence.StartFrame == Clock.FrameCount)
+            {
+                continue;
+            }
+
+            if (sequence.Owner.IsDestroyed)
+            {
+                sequence.Stop();
+                continue;
+            }
+
+            sequence.Step(Clock);
+        }
+
+        for (var i = sequences.Count - 1; i >= 0; i--)
+        {
+            if (sequences[i].IsFinished)
+            {
+                sequences.RemoveAt(i);
+            }
+        }
+    }
+
+    private void UpdateMusic()
+    {
+        for (var i = 0; i < audioSources.Count; i++)
+        {
+            var source = audioSources[i];
+            if (source.IsPlaying && source.IsActiveAndEnabled)
+            {
+                Audio.UpdateMusic(source.Clip, source.Volume);
+                return;
+            }
+        }
+
+        Audio.UpdateMusic(null, 0f);
+    }
+}

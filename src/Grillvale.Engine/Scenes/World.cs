@@ -1,0 +1,322 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+using Grillvale.Engine.Audio;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Input;
+using Grillvale.Engine.Platform;
+using Grillvale.Engine.Storage;
+using Grillvale.Engine.Timing;
+using Grillvale.Engine.Widgets;
+
+namespace Grillvale.Engine.Scenes;
+
+/// <summary>
+/// One run of the game: its objects, clocks, delayed calls, sequences and the services the
+/// host provides. Everything runs on one thread; the host calls <see cref="Advance"/> once a frame.
+/// </summary>
+public sealed partial class World
+{
+    private readonly List<GameObject> objects = new();
+    private readonly List<GameObject> roots = new();
+    private readonly List<Behaviour> behaviours = new();
+    private readonly List<Button> buttons = new();
+    private readonly List<AudioSource> audioSources = new();
+    private readonly List<Sequence> sequences = new();
+    private readonly Dictionary<(Type, string), MethodInfo> methods = new();
+    private long nextOrder;
+
+    public World(WorldServices services)
+    {
+        Store = services.Store;
+        Random = services.Random;
+        Audio = services.Audio;
+        Platform = services.Platform;
+        Log = services.Log;
+        Scenes = new SceneManager(this);
+    }
+
+    public GameClock Clock { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public IKeyValueStore Store { get; }
+
+    public IRandom Random { get; }
+
+    public IAudioOutput Audio { get; }
+
+    public IPlatform Platform { get; }
+
+    public ILog Log { get; }
+
+    public SceneManager Scenes { get; }
+
+    public ScreenFader Fader { get; } = new();
+
+    public Scheduler Scheduler { get; } = new();
+
+    /// <summary>Root objects in creation order (drawing walks them).</summary>
+    public IReadOnlyList<GameObject> Roots => roots;
+
+    internal bool InFrame { get; private set; }
+
+    /// <summary>A new empty object, under <paramref name="parent"/> when given.</summary>
+    public GameObject CreateObject(string name, GameObject? parent = null)
+    {
+        var obj = new GameObject(this, name, nextOrder++);
+        objects.Add(obj);
+        if (parent != null)
+        {
+            obj.SetParent(parent, keepWorldPlace: false);
+        }
+        else
+        {
+            roots.Add(obj);
+        }
+
+        return obj;
+    }
+
+    /// <summary>A copy of <paramref name="template"/> under <paramref name="parent"/>, named "name(Clone)".</summary>
+    public GameObject Instantiate(Prefab template, GameObject? parent)
+    {
+        GameObject? root = null;
+        Build(() =>
+        {
+            root = CreateObject(template.Name + "(Clone)", parent);
+            template.BuildInto(root);
+        });
+        return root!;
+    }
+
+    /// <summary>A copy of <paramref name="template"/> at a layout position, optionally under a parent.</summary>
+    public GameObject Instantiate(Prefab template, Vector2 position, GameObject? parent = null)
+    {
+        GameObject? root = null;
+        Build(() =>
+        {
+            root = CreateObject(template.Name + "(Clone)", parent);
+            template.BuildInto(root);
+            root.Position = position;
+        });
+        return root!;
+    }
+
+    /// <summary>The first active object with this name, in creation order.</summary>
+    public GameObject? Find(string name)
+    {
+        foreach (var obj in objects)
+        {
+            if (!obj.IsDestroyed && obj.ActiveInHierarchy && obj.Name == name)
+            {
+                return obj;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The first active object with this tag.</summary>
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var obj in objects)
+        {
+            if (!obj.IsDestroyed && obj.ActiveInHierarchy && obj.Tag == tag)
+            {
+                return obj;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every active object with this tag, in creation order, added to <paramref name="into"/>.</summary>
+    public void FindAllWithTag(string tag, List<GameObject> into)
+    {
+        foreach (var obj in objects)
+        {
+            if (!obj.IsDestroyed && obj.ActiveInHierarchy && obj.Tag == tag)
+            {
+                into.Add(obj);
+            }
+        }
+    }
+
+    public List<GameObject> FindAllWithTag(string tag)
+    {
+        var found = new List<GameObject>();
+        FindAllWithTag(tag, found);
+        return found;
+    }
+
+    /// <summary>Destroys an object and everything under it at once; its pending calls never run.</summary>
+    public void Destroy(GameObject obj)
+    {
+        if (obj.IsDestroyed)
+        {
+            return;
+        }
+
+        Detach(obj);
+        DestroyTree(obj);
+        needsCompact = true;
+    }
+
+    /// <summary>Keeps a root object (and its children) when another scene loads.</summary>
+    public void KeepAcrossLoads(GameObject obj)
+    {
+        if (obj.Parent != null)
+        {
+            obj.SetParent(null);
+        }
+
+        obj.KeepAcrossLoads = true;
+    }
+
+    /// <summary>Opens an http or https address with the system's opener; anything else is refused.</summary>
+    public bool OpenUrl(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            Log.Warn("Refused to open \"" + address + "\": only http and https addresses are opened.");
+            return false;
+        }
+
+        Platform.OpenUrl(uri);
+        return true;
+    }
+
+    public void Quit() => Platform.Quit();
+
+    /// <summary>The front-most enabled button under a layout point, or null.</summary>
+    public Button? HitTest(Vector2 point)
+    {
+        Button? best = null;
+        var bestDepth = int.MinValue;
+        foreach (var button in buttons)
+        {
+            if (!button.IsTappable || !button.Contains(point))
+            {
+                continue;
+            }
+
+            // Equal depths: the later object draws on top, so it takes the tap.
+            var depth = button.EffectiveDepth;
+            if (best == null || depth > bestDepth || (depth == bestDepth && button.GameObject.Order > best.GameObject.Order))
+            {
+                best = button;
+                bestDepth = depth;
+            }
+        }
+
+        return best;
+    }
+
+    internal Action ResolveCall(Behaviour owner, string methodName)
+    {
+        var type = owner.GetType();
+        if (!methods.TryGetValue((type, methodName), out var method))
+        {
+            method = type.GetMethod(
+                methodName,
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
+                Type.EmptyTypes)
+                ?? throw new MissingMethodException(type.Name, methodName);
+            methods[(type, methodName)] = method;
+        }
+
+        return method.CreateDelegate<Action>(owner);
+    }
+
+    internal Sequence StartSequence(Behaviour owner, IEnumerator body)
+    {
+        var sequence = new Sequence(owner, body, Clock.FrameCount);
+        sequences.Add(sequence);
+        sequence.Step(Clock);
+        return sequence;
+    }
+
+    internal void StopSequences(Behaviour owner)
+    {
+        foreach (var sequence in sequences)
+        {
+            if (sequence.Owner == owner)
+            {
+                sequence.Stop();
+            }
+        }
+    }
+
+    internal void RegisterButton(Button button) => buttons.Add(button);
+
+    internal void RegisterAudioSource(AudioSource source) => audioSources.Add(source);
+
+    internal void Detach(GameObject obj)
+    {
+        if (obj.Parent != null)
+        {
+            obj.Parent.RemoveChild(obj);
+        }
+        else
+        {
+            roots.Remove(obj);
+        }
+    }
+
+    internal void Attach(GameObject obj)
+    {
+        if (obj.Parent != null)
+        {
+            obj.Parent.AddChild(obj);
+        }
+        else
+        {
+            roots.Add(obj);
+        }
+    }
+
+    internal void DestroySceneObjects()
+    {
+        for (var i = roots.Count - 1; i >= 0; i--)
+        {
+            if (!roots[i].KeepAcrossLoads)
+            {
+                Destroy(roots[i]);
+            }
+        }
+
+        Compact();
+        Scheduler.DropDestroyed();
+    }
+
+    private void DestroyTree(GameObject obj)
+    {
+        for (var i = obj.Children.Count - 1; i >= 0; i--)
+        {
+            DestroyTree(obj.Children[i]);
+        }
+
+        var wasActive = obj.ActiveInHierarchy;
+        obj.IsDestroyed = true;
+        foreach (var component in obj.Components)
+        {
+            if (component.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (wasActive && component.IsAwake && component.Enabled)
+            {
+                component.RunDisable();
+            }
+
+            component.IsDestroyed = true;
+            if (component.IsAwake)
+            {
+                component.RunDestroy();
+            }
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Grillvale.Engine.Storage;
+
+/// <summary>A store that lives only as long as the process: for tests and as the fallback
+/// when no store file can be opened at all.</summary>
+public sealed class MemoryStore : IKeyValueStore
+{
+    private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+
+    public bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key);
+
+    public int GetInt(string key) => ints.TryGetValue(key, out var v) ? v : 0;
+
+    public void SetInt(string key, int value)
+    {
+        floats.Remove(key);
+        ints[key] = value;
+    }
+
+    public float GetFloat(string key) => floats.TryGetValue(key, out var v) ? v : 0f;
+
+    public void SetFloat(string key, float value)
+    {
+        ints.Remove(key);
+        floats[key] = value;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Grillvale.Engine.Timing;
+
+/// <summary>
+/// The clocks of one run, in seconds since the run began. The fixed clock advances by
+/// <see cref="FixedDeltaTime"/> per fixed step and the frame clock by the scaled frame delta;
+/// both follow <see cref="TimeScale"/>. The unscaled clock ignores it. Only the loop advances them.
+/// </summary>
+public sealed class GameClock
+{
+    /// <summary>Game seconds per fixed step.</summary>
+    public const float FixedStep = 0.02f;
+
+    private long fixedSteps;
+
+    public float FixedDeltaTime => FixedStep;
+
+    /// <summary>Fixed-step clock: fixed steps run so far times 0.02 s.</summary>
+    public float FixedTime => (float)(fixedSteps * (double)FixedStep);
+
+    /// <summary>Frame clock: scaled seconds.</summary>
+    public float FrameTime => (float)FrameTimeExact;
+
+    /// <summary>Unscaled seconds (what pause-menu tweens and the fader run on).</summary>
+    public float UnscaledTime => (float)UnscaledTimeExact;
+
+    /// <summary>Scaled length of the current frame.</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>Real length of the current frame (after the cap).</summary>
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>1 = normal speed; the pause sets 0.005.</summary>
+    public float TimeScale
+    {
+        get => timeScale;
+        set => timeScale = value < 0f ? 0f : value;
+    }
+
+    public long FrameCount { get; private set; }
+
+    internal double FrameTimeExact { get; private set; }
+
+    internal double UnscaledTimeExact { get; private set; }
+
+    internal long FixedStepCount => fixedSteps;
+
+    private float timeScale = 1f;
+
+    internal void BeginFrame(double unscaledDelta)
+    {
+        FrameCount++;
+        UnscaledDeltaTime = (float)unscaledDelta;
+        DeltaTime = (float)(unscaledDelta * timeScale);
+        UnscaledTimeExact += unscaledDelta;
+        FrameTimeExact += unscaledDelta * timeScale;
+    }
+
+    internal void StepFixed() => fixedSteps++;
+}

@@ -1,0 +1,75 @@
+using Grillvale.Engine.Scenes;
+
+namespace Grillvale.Engine.Timing;
+
+/// <summary>
+/// Delayed calls on the frame clock (game time). Calls cannot be cancelled; a call whose
+/// behaviour was destroyed is dropped, and calls scheduled while the queue runs wait for the
+/// next pass.
+/// </summary>
+public sealed class Scheduler
+{
+    private readonly PriorityQueue<Entry, (double Due, long Order)> queue = new();
+    private readonly List<(Entry Entry, (double Due, long Order) Key)> deferred = new();
+    private long nextOrder;
+
+    public int Pending => queue.Count;
+
+    internal void Schedule(Behaviour owner, Action call, double due)
+    {
+        var order = nextOrder++;
+        queue.Enqueue(new Entry(owner, call, order), (due, order));
+    }
+
+    internal void Run(double now)
+    {
+        var firstNew = nextOrder;
+        while (queue.TryPeek(out var entry, out var key) && key.Due <= now + 1e-9)
+        {
+            queue.Dequeue();
+            if (entry.Order >= firstNew)
+            {
+                deferred.Add((entry, key));
+                continue;
+            }
+
+            if (entry.Owner.IsDestroyed)
+            {
+                continue;
+            }
+
+            entry.Call();
+        }
+
+        foreach (var (entry, key) in deferred)
+        {
+            queue.Enqueue(entry, key);
+        }
+
+        deferred.Clear();
+    }
+
+    internal void DropDestroyed()
+    {
+        if (queue.Count == 0)
+        {
+            return;
+        }
+
+        var kept = new List<(Entry, (double, long))>(queue.Count);
+        while (queue.TryDequeue(out var entry, out var key))
+        {
+            if (!entry.Owner.IsDestroyed)
+            {
+                kept.Add((entry, key));
+            }
+        }
+
+        foreach (var (entry, key) in kept)
+        {
+            queue.Enqueue(entry, key);
+        }
+    }
+
+    private readonly record struct Entry(Behaviour Owner, Action Call, long Order);
+}

@@ -1,0 +1,77 @@
+using System.Collections;
+using Grillvale.Engine.Scenes;
+
+namespace Grillvale.Engine.Timing;
+
+/// <summary>
+/// One running step-wise sequence: an enumerator that yields <see cref="Wait"/>s (or null for
+/// one frame, or another enumerator to run it to its end first).
+/// </summary>
+public sealed class Sequence
+{
+    private readonly Stack<IEnumerator> stack = new();
+    private Wait? waiting;
+
+    internal Sequence(Behaviour owner, IEnumerator body, long startFrame)
+    {
+        Owner = owner;
+        StartFrame = startFrame;
+        stack.Push(body);
+    }
+
+    public Behaviour Owner { get; }
+
+    public bool IsFinished { get; private set; }
+
+    /// <summary>The frame it began in: it first resumes on a later frame.</summary>
+    internal long StartFrame { get; }
+
+    public void Stop() => IsFinished = true;
+
+    /// <summary>Runs steps until the next wait that is not over yet.</summary>
+    internal void Step(GameClock clock)
+    {
+        if (IsFinished)
+        {
+            return;
+        }
+
+        if (waiting != null)
+        {
+            if (!waiting.IsOver(clock))
+            {
+                return;
+            }
+
+            waiting = null;
+        }
+
+        while (!IsFinished && stack.Count > 0)
+        {
+            var top = stack.Peek();
+            if (!top.MoveNext())
+            {
+                stack.Pop();
+                continue;
+            }
+
+            switch (top.Current)
+            {
+                case null:
+                    return;
+                case Wait wait:
+                    wait.Begin(clock);
+                    waiting = wait;
+                    return;
+                case IEnumerator nested:
+                    stack.Push(nested);
+                    continue;
+                default:
+                    throw new InvalidOperationException(
+                        $"A sequence of {Owner.GetType().Name} yielded {top.Current}; yield a Wait, null or an IEnumerator.");
+            }
+        }
+
+        IsFinished = true;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Grillvale.Engine.Tweens;
+
+/// <summary>The curve a tween follows from 0 to 1.</summary>
+public enum Ease
+{
+    Linear,
+    EaseIn,
+    EaseOut,
+    EaseInOut,
+    BackOut,
+    BounceOut,
+}

@@ -1,0 +1,43 @@
+using Grillvale.Engine.Scenes;
+
+namespace Grillvale.Engine.Tweens;
+
+/// <summary>Plays every tween of one group on a target object (and, if asked, its children) together.</summary>
+public sealed class PlayTween : Component
+{
+    private readonly List<Tween> found = new();
+
+    public GameObject? Target { get; set; }
+
+    public int Group { get; set; }
+
+    public bool IncludeChildren { get; set; } = true;
+
+    public void Play(bool forward)
+    {
+        var target = Target ?? GameObject;
+        found.Clear();
+        if (IncludeChildren)
+        {
+            target.GetComponentsInChildren(found);
+        }
+        else
+        {
+            foreach (var component in target.Components)
+            {
+                if (component is Tween tween && !tween.IsDestroyed)
+                {
+                    found.Add(tween);
+                }
+            }
+        }
+
+        foreach (var tween in found)
+        {
+            if (tween.Group == Group)
+            {
+                tween.Play(forward);
+            }
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using Grillvale.Engine.Audio;
+
+namespace Grillvale.Engine.Tweens;
+
+/// <summary>Changes the volume of the audio source on the same object.</summary>
+public sealed class TweenVolume : Tween
+{
+    public float From { get; set; }
+
+    public float To { get; set; } = 1f;
+
+    protected override void Apply(float t)
+    {
+        var source = GameObject.GetComponent<AudioSource>();
+        if (source != null)
+        {
+            source.Volume = From + ((To - From) * t);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Input;
+using Grillvale.Engine.Scenes;
+
+namespace Grillvale.Engine.Widgets;
+
+/// <summary>
+/// Makes its object tappable. The hit area is <see cref="HitSize"/>, or the size of the widget
+/// on the same object; a tap goes to the front-most enabled button under the pointer, so an
+/// enabled button without callbacks blocks what lies behind it.
+/// </summary>
+public sealed class Button : Component
+{
+    /// <summary>Runs in order on every click.</summary>
+    public CallbackList OnClick { get; } = new();
+
+    /// <summary>A disabled button takes no taps and is drawn greyed.</summary>
+    public bool IsEnabled { get; set; } = true;
+
+    /// <summary>Hit area in the object's own space; zero means "the widget's size".</summary>
+    public Vector2 HitSize { get; set; }
+
+    /// <summary>Hit-test depth when the object has no widget.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>The key that presses this button on a keyboard, if any.</summary>
+    public Key Shortcut { get; set; }
+
+    public Vector2 EffectiveHitSize =>
+        HitSize != Vector2.Zero ? HitSize : GameObject.GetComponent<Widget>()?.Size ?? Vector2.Zero;
+
+    public int EffectiveDepth => GameObject.GetComponent<Widget>()?.Depth ?? Depth;
+
+    /// <summary>True when the button would take a tap now.</summary>
+    public bool IsTappable => IsEnabled && IsActiveAndEnabled;
+
+    /// <summary>Presses the button as a tap would.</summary>
+    public void Click()
+    {
+        if (IsTappable)
+        {
+            OnClick.Invoke();
+        }
+    }
+
+    public bool Contains(Vector2 layoutPoint)
+    {
+        var local = GameObject.InverseTransformPoint(layoutPoint);
+        var half = EffectiveHitSize / 2f;
+        return MathF.Abs(local.X) <= half.X && MathF.Abs(local.Y) <= half.Y;
+    }
+
+    protected override void Awake() => World.RegisterButton(this);
+}

@@ -1,0 +1,8 @@
+namespace Grillvale.Engine.Widgets;
+
+/// <summary>How a partly filled sprite is cut: from the left edge, or from the bottom edge.</summary>
+public enum FillDirection
+{
+    Horizontal,
+    Vertical,
+}

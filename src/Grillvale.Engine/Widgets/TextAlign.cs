@@ -1,0 +1,8 @@
+namespace Grillvale.Engine.Widgets;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}

@@ -1,0 +1,45 @@
+namespace Grillvale.Game.Core;
+
+/// <summary>Every sound the game plays, by name; the desktop host synthesizes each at start.
+/// An unknown name plays nothing.</summary>
+public static class SoundNames
+{
+    public const string Click = "Click";
+    public const string Plate = "Plate";
+    public const string FoodHit = "FoodHit";
+    public const string Cutlet = "Cutlet";
+    public const string Ketchup = "Ketchup";
+    public const string Mustard = "Mustard";
+    public const string Lettuce = "Lettuce";
+    public const string Tomato = "Tomato";
+    public const string Onion = "Onion";
+    public const string Cucumber = "Cucumber";
+    public const string Cheese = "Cheese";
+    public const string Sparga = "Sparga";
+    public const string Cola = "Cola";
+    public const string Juice = "Juice";
+    public const string Cake = "Cake";
+    public const string Potato = "Potato";
+    public const string Coins1 = "Coins1";
+    public const string Coins2 = "Coins2";
+    public const string WrongChoice = "WrongChoice";
+    public const string TrayIn = "TrayIn";
+    public const string TrayOut = "TrayOut";
+    public const string AlarmClock = "AlarmClock";
+    public const string PropellerTick = "PropellerTick";
+    public const string Applause = "Applause";
+    public const string ApplauseLight = "ApplauseLight";
+    public const string Jeer = "Jeer";
+    public const string Stamp = "Stamp";
+    public const string StarPop = "StarPop";
+    public const string ScoreTick = "ScoreTick";
+    public const string Whoosh = "Whoosh";
+    public const string WinBurst1 = "WinBurst1";
+    public const string WinBurst2 = "WinBurst2";
+
+    /// <summary>The looping tune of the main menu and the map.</summary>
+    public const string MenuMusic = "MenuMusic";
+
+    /// <summary>The quieter loop under a Burgers level and its result panel.</summary>
+    public const string GameMusic = "GameMusic";
+}

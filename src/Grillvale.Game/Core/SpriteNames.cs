@@ -1,0 +1,115 @@
+namespace Grillvale.Game.Core;
+
+/// <summary>
+/// Every picture the game draws, by name. The desktop host paints each of these in code at
+/// start; a name it does not know is drawn as a plain placeholder, so keep this list and the
+/// painter in step when a new picture is added.
+/// </summary>
+public static class SpriteNames
+{
+    // Plain shapes, tinted by the sprite colour.
+    public const string White = "White";
+    public const string Circle = "Circle";
+    public const string RoundedPanel = "RoundedPanel";
+    public const string ButtonBase = "ButtonBase";
+    public const string Shadow = "Shadow";
+    public const string Glow = "Glow";
+
+    // Ingredients: the tray pictures, button icons and board pictures all use these.
+    public const string BreadBot = "breadBot";
+    public const string BreadTop = "breadTop";
+    public const string Cutlet = "cutlet";
+    public const string Ketchup = "ketchup";
+    public const string Mustard = "mustard";
+    public const string Lettuce = "lettuce";
+    public const string Tomato = "tomato";
+    public const string Onion = "onion";
+    public const string Bacon = "bacon";
+    public const string Cucumber = "cucumber";
+    public const string Cheese = "cheese";
+    public const string Sparga = "sparga";
+    public const string Cola = "cola";
+    public const string Juice = "juice";
+    public const string Roll = "roll";
+    public const string Potato = "potato";
+    public const string Cake1 = "cake1";
+    public const string Cake2 = "cake2";
+
+    // Burgers screen.
+    public const string Tray = "Tray";
+    public const string OrderBoard = "OrderBoard";
+    public const string OrderArrow = "OrderArrow";
+    public const string OkSmall = "OkSmall";
+    public const string OkBig = "OkBig";
+    public const string ClockBase = "ClockBase";
+    public const string ClockFace = "ClockFace";
+    public const string ClockHandSecond = "ClockHandSecond";
+    public const string ClockHandMinute = "ClockHandMinute";
+    public const string TimeBarBack = "TimeBarBack";
+    public const string TimeBarFill = "TimeBarFill";
+    public const string AttentionSign = "AttentionSign";
+    public const string Counter = "Counter";
+    public const string KitchenBackground = "KitchenBackground";
+    public const string MoneyBadge = "MoneyBadge";
+    public const string TargetBadge = "TargetBadge";
+    public const string NewBadge = "NewBadge";
+
+    // Coin award frames.
+    public const string Coin1 = "Coin1";
+    public const string Coin2 = "Coin2";
+    public const string Coin3 = "Coin3";
+    public const string Coin4 = "Coin4";
+    public const string CoinRight1 = "CoinRight1";
+    public const string CoinRight2 = "CoinRight2";
+    public const string CoinRight3 = "CoinRight3";
+    public const string CoinLeft = "CoinLeft";
+
+    // Result panel.
+    public const string Star = "Star";
+    public const string StarEmpty = "StarEmpty";
+    public const string StampOk = "StampOk";
+    public const string StampCross = "StampCross";
+    public const string StampQuestion = "StampQuestion";
+    public const string PatternTile = "PatternTile";
+    public const string Confetti = "Confetti";
+    public const string Spark = "Spark";
+
+    // Icons for round buttons.
+    public const string IconPause = "IconPause";
+    public const string IconHome = "IconHome";
+    public const string IconReload = "IconReload";
+    public const string IconMap = "IconMap";
+    public const string IconPlay = "IconPlay";
+    public const string IconNext = "IconNext";
+    public const string IconPrev = "IconPrev";
+    public const string IconLeaderboard = "IconLeaderboard";
+    public const string IconShare = "IconShare";
+    public const string IconFacebook = "IconFacebook";
+    public const string IconTwitter = "IconTwitter";
+    public const string IconMoreGames = "IconMoreGames";
+    public const string IconPrivacy = "IconPrivacy";
+    public const string IconQuit = "IconQuit";
+    public const string IconTutor = "IconTutor";
+    public const string IconClose = "IconClose";
+    public const string IconLock = "IconLock";
+
+    // Loading screen and menus.
+    public const string Logo = "Logo";
+    public const string LoadingBarBack = "LoadingBarBack";
+    public const string LoadingBarFill = "LoadingBarFill";
+    public const string Propeller = "Propeller";
+    public const string MenuBackground = "MenuBackground";
+
+    // Location map: one backdrop per screen of 30 levels, and the level button states.
+    public const string MapScreen0 = "MapScreen0";
+    public const string MapScreen1 = "MapScreen1";
+    public const string MapScreen2 = "MapScreen2";
+    public const string MapScreen3 = "MapScreen3";
+    public const string MapScreen4 = "MapScreen4";
+    public const string MapScreen5 = "MapScreen5";
+    public const string LevelLocked = "LevelLocked";
+    public const string LevelOpen = "LevelOpen";
+    public const string LevelCurrent = "LevelCurrent";
+    public const string StarSmall = "StarSmall";
+    public const string StarSmallEmpty = "StarSmallEmpty";
+}

@@ -1,0 +1,27 @@
+using Grillvale.Engine.Scenes;
+using Grillvale.Game.Core;
+using Grillvale.Game.Scenes;
+
+namespace Grillvale.Game;
+
+/// <summary>Puts the game into a world: registers every scene and opens the first one.</summary>
+public static class GrillvaleGame
+{
+    public static void Install(World world, GameOptions options)
+    {
+        SceneRegistry.RegisterAll(world);
+        var first = options.StartScene ?? SceneNames.Loading;
+        if (!world.Scenes.HasScene(first))
+        {
+            world.Log.Warn("No scene named \"" + first + "\"; starting on the loading screen.");
+            first = SceneNames.Loading;
+        }
+
+        if (first == SceneNames.Game && options.StartLevel is int level)
+        {
+            world.Store.SetInt(ProgressKeys.CurrentLvl, level);
+        }
+
+        world.Scenes.Load(first);
+    }
+}
