@@ -24,6 +24,7 @@ public sealed partial class World
     private readonly List<AudioSource> audioSources = new();
     private readonly List<Sequence> sequences = new();
     private readonly Dictionary<(Type, string), MethodInfo> methods = new();
+    private readonly Dictionary<Type, object> singletons = new();
     private long nextOrder;
 
     public World(WorldServices services)
@@ -189,6 +190,17 @@ public sealed partial class World
     }
 
     public void Quit() => Platform.Quit();
+
+    /// <summary>The single instance of <typeparamref name="T"/> for this run, or null.</summary>
+    public T? GetSingleton<T>()
+        where T : class =>
+        singletons.TryGetValue(typeof(T), out var instance) && instance is not Component { IsDestroyed: true }
+            ? (T)instance
+            : null;
+
+    /// <summary>Makes <paramref name="instance"/> the single instance of its kind for this run.</summary>
+    public void SetSingleton<T>(T instance)
+        where T : class => singletons[typeof(T)] = instance;
 
     /// <summary>The front-most enabled button under a layout point, or null.</summary>
     public Button? HitTest(Vector2 point)

@@ -11,7 +11,7 @@ public static class SceneRegistry
         world.Scenes.Register(SceneNames.Loading, LoadingSceneBuilder.Build);
         world.Scenes.Register(SceneNames.MainMenu, PlainSceneBuilder.For("GRILLVALE"));
         world.Scenes.Register(SceneNames.Locations, PlainSceneBuilder.For("Locations"));
-        world.Scenes.Register(SceneNames.Game, PlainSceneBuilder.For("Burgers"));
+        world.Scenes.Register(SceneNames.Game, Game.GameSceneBuilder.Build);
         world.Scenes.Register(SceneNames.QuickTap, PlainSceneBuilder.For("Quick Tap"));
         world.Scenes.Register(SceneNames.ChooseDrink, PlainSceneBuilder.For("Choose Drink"));
         world.Scenes.Register(SceneNames.SpeedTest, PlainSceneBuilder.For("Speed Cake"));
