@@ -1,5 +1,6 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
 using Grillvale.Game.Scenes;
 
 namespace Grillvale.Game;
@@ -10,6 +11,9 @@ public static class GrillvaleGame
     public static void Install(World world, GameOptions options)
     {
         SceneRegistry.RegisterAll(world);
+
+        // Objects of the whole run, made before any scene so that a level started directly has them too.
+        MultilingualController.Ensure(world);
         var first = options.StartScene ?? SceneNames.Loading;
         if (!world.Scenes.HasScene(first))
         {
