@@ -2,6 +2,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Scenes;
+using Grillvale.Game.Services;
 
 namespace Grillvale.Game;
 
@@ -14,6 +15,7 @@ public static class GrillvaleGame
 
         // Objects of the whole run, made before any scene so that a level started directly has them too.
         MultilingualController.Ensure(world);
+        ServiceSettings.FromEnvironment(Environment.GetEnvironmentVariable, world.Log).InstallInto(world);
         var first = options.StartScene ?? SceneNames.Loading;
         if (!world.Scenes.HasScene(first))
         {
