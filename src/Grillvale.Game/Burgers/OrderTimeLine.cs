@@ -1,32 +1,110 @@
 using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Burgers.Clock;
+using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Burgers;
 
-/// <summary>The time bar of the current order.</summary>
+/// <summary>
+/// The time bar of the current order (frame clock): it fills as the order's time passes, gives
+/// the speed coefficient at completion and fails the order when the time runs out.
+/// </summary>
 public sealed class OrderTimeLine : Behaviour
 {
     public InputController? inputController;
     public GameController? gameController;
     public TimeController? timeController;
+    public Sprite? timeLineShade;
+    public Prefab? attentionSign;
+    public GameObject? menuListAnchor;
+    public float startTime;
     public bool allowTimeCounting;
+    public float timeForOneOrder = 10f;
+    public float remainingTime;
+    public bool timeIsPaused;
+    public float elapsedTime;
+
+    /// <summary>The whole time of the current order: the order time plus the level's extra seconds.</summary>
+    public float curOrderTime = 10f;
 
     public void GetStartTimeForTimeLine()
     {
+        World.Log.Info("GetStartTimeForTimeLine()");
+        var level = LevelReader.ClampToTable(World.Store.GetInt(ProgressKeys.CurrentLvl));
+        curOrderTime = timeForOneOrder + LevelTimes.ExtraOrderSeconds(level);
+        startTime = Clock.FrameTime;
+        elapsedTime = 0f;
+        remainingTime = curOrderTime;
+        allowTimeCounting = true;
     }
 
-    public float GetOrderTimeCoefficient() => 100f;
+    public void StartNewTimeLine()
+    {
+        if (timeIsPaused || !allowTimeCounting || timeController == null
+            || timeController.gameOver || !timeController.isNewElmTableShowed)
+        {
+            return;
+        }
+
+        if (remainingTime > 0f)
+        {
+            remainingTime = curOrderTime - (Clock.FrameTime - startTime) - elapsedTime;
+            if (timeLineShade != null)
+            {
+                timeLineShade.FillAmount = 1f - (remainingTime / curOrderTime);
+            }
+        }
+
+        if (remainingTime <= 0f)
+        {
+            World.Log.Info("Stop counting");
+            if (attentionSign != null && menuListAnchor != null)
+            {
+                World.Instantiate(attentionSign, menuListAnchor);
+            }
+
+            inputController?.PlayWrongChoiseSound();
+            inputController?.WrongChoice();
+            allowTimeCounting = false;
+        }
+    }
+
+    /// <summary>The percentage of the order's whole time still left.</summary>
+    public float GetOrderTimeCoefficient() => remainingTime / curOrderTime * 100f;
 
     public void StopCountingTimeLine() => allowTimeCounting = false;
 
     public void SetZeroTimeLine()
     {
+        if (timeLineShade != null)
+        {
+            timeLineShade.FillAmount = 0f;
+        }
     }
 
     public void StopGameForTutor()
     {
+        // A second pause must not count the same stretch twice.
+        if (timeIsPaused)
+        {
+            return;
+        }
+
+        timeIsPaused = true;
+        elapsedTime += Clock.FrameTime - startTime;
     }
 
     public void StartGameAfterTutor()
     {
+        // A resume without a pause would throw away the stretch being counted.
+        if (!timeIsPaused)
+        {
+            return;
+        }
+
+        startTime = Clock.FrameTime;
+        timeIsPaused = false;
     }
+
+    protected override void Update() => StartNewTimeLine();
 }

@@ -1,33 +1,312 @@
+using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Burgers.Clock;
+using Grillvale.Game.Core;
+using Grillvale.Game.Menus;
 
 namespace Grillvale.Game.Burgers;
 
-/// <summary>The level clock: waits for the new-ingredient table, counts the level down, ends it.</summary>
+/// <summary>
+/// The level clock: waits for the new-ingredient table, takes the start moment, counts the level
+/// down on the digits and the clock face (fixed clock), and at zero stops play and rings the bell.
+/// </summary>
 public sealed class TimeController : Behaviour
 {
+    /// <summary>The scene object that holds this controller and the game controller.</summary>
+    public const string ObjectName = "_GameController";
+
     public bool allowTimeCount;
     public bool isNewElmTableShowed;
     public bool gameOver;
-    public bool timeIsPaused;
+    public float startLvlTime;
     public InputController? inputController;
     public TopMenuController? topMenuController;
     public GameOverController? gameOverController;
+    public Label? timeMinLbl;
+    public Label? timeSecLbl_1;
+    public Label? timeSecLbl_2;
+    public TweenPosition? clokBaseTP;
     public OrderTimeLine? orderTimeLine;
-    public Grillvale.Game.Menus.PauseBtn? pauseBtnScript;
+    public PauseBtn? pauseBtnScript;
+    public float totalLvlTime;
+    public bool startGettingTime = true;
+    public float restTime;
+    public int _restTime;
+    public GameObject? centralAnchor;
+    public Prefab? timeIsUpLbl;
+    public int curLvl;
+    public string? alarmClock;
+    public TweenRotation? alarmClockTR;
+    public float elapsedTime;
+    public int seconds;
+    public string secondsStr = "";
+    public bool isGameOverMenuShowed;
+    public bool timeIsPaused;
+    public GameObject? secondArrow;
+    public GameObject? minArrow;
+    public float oneDegree = -6f;
+    public float secondDelay = 1f;
+    public float secDegreesCount;
+    public float nextIterationSec;
+    public float minuteDelay = 12f;
+    public float nextIterationMin;
+    public float minDegreesCount;
+
+    private AudioSource? audioSource;
+
+    public void SetLevelTime()
+    {
+        if (LevelTimes.TotalLvlTime(curLvl) is float time)
+        {
+            totalLvlTime = time;
+        }
+    }
+
+    public void ChangeLvlTime(int newTime) => totalLvlTime = newTime;
+
+    public void StartGame()
+    {
+        Invoke(nameof(StartMoveClokBase), 0.5f);
+        if (clokBaseTP != null)
+        {
+            clokBaseTP.OnFinished.Add(MoveTrayToCenter);
+            clokBaseTP.OnFinished.Add(ShowOrderMenu);
+        }
+    }
+
+    public void StartMoveClokBase() => clokBaseTP?.PlayForward();
+
+    public void MoveTrayToCenter() => inputController?.MoveTrayToCenter();
+
+    public void ShowOrderMenu() => topMenuController?.ShowOrderMenu();
+
+    public void GetStartTime()
+    {
+        if (!startGettingTime)
+        {
+            return;
+        }
+
+        startLvlTime = Clock.FixedTime;
+        StartGame();
+        startGettingTime = false;
+    }
 
     public void AllowTimeCounter() => allowTimeCount = true;
 
     public bool GetTimeCounterAllow() => allowTimeCount;
 
-    public void NewElmTableShowed() => isNewElmTableShowed = true;
+    public void StopTimeCounter()
+    {
+        allowTimeCount = false;
+        if (inputController != null)
+        {
+            inputController.allowMakeChoise = false;
+        }
+
+        if (orderTimeLine != null)
+        {
+            orderTimeLine.allowTimeCounting = false;
+        }
+    }
+
+    public void AllowPatternMoving() => gameOverController?.AllowPatternMoving();
+
+    public void AllowCountBurgerScore() => gameOverController?.AllowCountBurgerScore();
+
+    public void NewElmTableShowed()
+    {
+        isNewElmTableShowed = true;
+        World.Log.Info("isNewElmTableShowed: " + (isNewElmTableShowed ? "True" : "False")
+            + ", allowTimeCount: " + (allowTimeCount ? "True" : "False"));
+    }
 
     public bool GetNewElmTableShowed() => isNewElmTableShowed;
 
+    public void TimeCounter()
+    {
+        if (timeIsPaused || !isNewElmTableShowed)
+        {
+            return;
+        }
+
+        GetStartTime();
+        if (!allowTimeCount)
+        {
+            return;
+        }
+
+        restTime = totalLvlTime - (Clock.FixedTime - startLvlTime) - elapsedTime;
+        if (MathF.Floor(restTime) >= 0f)
+        {
+            ShowRestTime();
+            return;
+        }
+
+        if (!isGameOverMenuShowed)
+        {
+            EndOfTime();
+        }
+    }
+
+    /// <summary>Pause for the tutorial: the part counted so far is kept.</summary>
     public void StopGameForTutor()
     {
+        // Before the start moment nothing has been counted, and a second pause must not count
+        // the same stretch twice.
+        if (timeIsPaused)
+        {
+            return;
+        }
+
+        if (!startGettingTime)
+        {
+            elapsedTime += Clock.FixedTime - startLvlTime;
+        }
+
+        timeIsPaused = true;
     }
 
     public void StartGameAfterTutor()
     {
+        // A resume without a pause would throw away the stretch being counted.
+        if (!timeIsPaused)
+        {
+            return;
+        }
+
+        startLvlTime = Clock.FixedTime;
+        timeIsPaused = false;
+    }
+
+    public void StopAlarmBell_TR()
+    {
+        if (alarmClockTR != null)
+        {
+            alarmClockTR.Enabled = false;
+        }
+    }
+
+    public void ShowGameOverMenu() => Invoke(nameof(_ShowGameOverMenu), 2f);
+
+    public void _ShowGameOverMenu()
+    {
+        pauseBtnScript?.ClosePauseMenu();
+        var panel = gameOverController?.gameOverMenu;
+        if (panel == null)
+        {
+            World.Log.Info("No result panel on this screen; the level ends on the time-is-up label.");
+            return;
+        }
+
+        panel.SetActive(true);
+        gameOverController!.gameOverBorders?.SetActive(true);
+        var slideIn = panel.GetComponent<TweenPosition>();
+        if (slideIn == null)
+        {
+            return;
+        }
+
+        slideIn.OnFinished.Add(AllowPatternMoving);
+        slideIn.OnFinished.Add(AllowCountBurgerScore);
+        slideIn.PlayForward();
+    }
+
+    public void ClockArrowRotate()
+    {
+        if (!allowTimeCount)
+        {
+            return;
+        }
+
+        var now = Clock.FixedTime;
+        if (now > nextIterationSec)
+        {
+            Turn(secondArrow, secDegreesCount + oneDegree);
+            nextIterationSec = now + secondDelay;
+        }
+
+        if (now > nextIterationMin)
+        {
+            Turn(minArrow, minDegreesCount + oneDegree);
+            nextIterationMin = now + minuteDelay;
+        }
+    }
+
+    protected override void Start()
+    {
+        curLvl = LevelReader.ClampToTable(LevelReader.ReadOrCreate(World.Store));
+        audioSource = GameObject.GetComponent<AudioSource>();
+        SetLevelTime();
+        restTime = totalLvlTime;
+        ShowRestTime();
+    }
+
+    protected override void FixedUpdate()
+    {
+        TimeCounter();
+        ClockArrowRotate();
+    }
+
+    private static void Turn(GameObject? hand, float degrees)
+    {
+        if (hand != null)
+        {
+            hand.LocalRotation += degrees;
+        }
+    }
+
+    /// <summary>Minutes, tens and units of the seconds left.</summary>
+    private void ShowRestTime()
+    {
+        _restTime = (int)MathF.Floor(restTime);
+        seconds = (int)MathF.Floor(restTime % 60f);
+        SetText(timeMinLbl, _restTime >= 60 ? ClockDigits.One : ClockDigits.Zero);
+        secondsStr = ClockDigits.Text(seconds);
+        if (seconds > 9)
+        {
+            SetText(timeSecLbl_1, ClockDigits.Tens(seconds));
+            SetText(timeSecLbl_2, ClockDigits.Units(seconds));
+        }
+        else
+        {
+            SetText(timeSecLbl_1, ClockDigits.Zero);
+            SetText(timeSecLbl_2, secondsStr);
+        }
+    }
+
+    private void EndOfTime()
+    {
+        World.Log.Info("Game over");
+        if (timeIsUpLbl != null && centralAnchor != null)
+        {
+            var label = World.Instantiate(timeIsUpLbl, centralAnchor);
+            label.GetComponentInChildren<TweenScale>()?.OnFinished.Add(ShowGameOverMenu);
+        }
+
+        StopTimeCounter();
+        gameOver = true;
+        if (alarmClock != null)
+        {
+            audioSource?.PlayOneShot(alarmClock);
+        }
+
+        if (alarmClockTR != null)
+        {
+            alarmClockTR.Enabled = true;
+        }
+
+        Invoke(nameof(StopAlarmBell_TR), 1.6f);
+        isGameOverMenuShowed = true;
+    }
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
     }
 }

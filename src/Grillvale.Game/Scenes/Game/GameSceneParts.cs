@@ -49,4 +49,11 @@ public sealed class GameSceneParts
     public GameOverController GameOverController { get; set; } = null!;
 
     public PauseBtn PauseBtn { get; set; } = null!;
+
+    /// <summary>The coin awards (made by <see cref="ScoreHudBuilder"/>), for the input controller's coin fields.</summary>
+    public Prefab CoinLeftPrefab { get; set; } = null!;
+
+    public Prefab CoinCenterPrefab { get; set; } = null!;
+
+    public Prefab CoinRightPrefab { get; set; } = null!;
 }
