@@ -1,6 +1,7 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Menus;
 using Grillvale.Game.Scenes;
 using Grillvale.Game.Services;
 
@@ -16,6 +17,7 @@ public static class GrillvaleGame
         // Objects of the whole run, made before any scene so that a level started directly has them too.
         MultilingualController.Ensure(world);
         ServiceSettings.FromEnvironment(Environment.GetEnvironmentVariable, world.Log).InstallInto(world);
+        AdMobController.Ensure(world, Environment.GetEnvironmentVariable);
         var first = options.StartScene ?? SceneNames.Loading;
         if (!world.Scenes.HasScene(first))
         {

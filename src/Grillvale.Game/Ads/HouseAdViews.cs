@@ -1,0 +1,101 @@
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
+using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
+using Grillvale.Game.Scenes;
+
+namespace Grillvale.Game.Ads;
+
+/// <summary>
+/// Lays out the house adverts: the full-screen card and the bottom banner. Both are roots kept
+/// across loads and drawn above everything else (depth 500 and up).
+/// </summary>
+public static class HouseAdViews
+{
+    public const string CardName = "HouseInterstitial";
+    public const string CloseName = "HouseInterstitialClose";
+    public const string BannerName = "HouseBanner";
+    public const float BannerWidth = 640f;
+    public const float BannerHeight = 80f;
+
+    private static readonly Color4 Tomato = Color4.FromHex(0xE8452C);
+    private static readonly Color4 Night = Color4.FromHex(0x2A1A3E);
+
+    /// <summary>The full-screen card: a dimmed backdrop that takes every tap, a panel, the drawing, the line and a close button.</summary>
+    public static HouseAdView Card(World world, Action onClose)
+    {
+        HouseAdView? view = null;
+        world.Build(() =>
+        {
+            var root = world.CreateObject(CardName);
+            world.KeepAcrossLoads(root);
+            Ui.Blocker(root, "Dim", 500, Ui.Ink.WithAlpha(0.86f));
+            Ui.Sprite(root, "Glow", SpriteNames.Glow, 0f, 20f, 1100f, 700f, 501, Color4.FromHex(0xFFD36B, 0.55f));
+            Ui.Sprite(root, "Panel", SpriteNames.RoundedPanel, 0f, 0f, 760f, 480f, 502, Ui.Cream);
+            Ui.Sprite(root, "Stripe", SpriteNames.RoundedPanel, 0f, 190f, 760f, 100f, 503, Tomato);
+            Ui.Label(root, "Tag", "AD", -330f, 200f, 26, 504, Ui.Cream, 80f);
+            Ui.Label(root, "Title", "GRILLVALE", 0f, 192f, 48, 504, Ui.Cream, 600f).Outline = Ui.Ink;
+            var picture = Ui.Node(world, "Picture", root, 0f, 20f);
+            var headline = Ui.Label(root, "Headline", "", 0f, -165f, 44, 530, Ui.Ink, 700f);
+            headline.Wrap = true;
+
+            var close = Ui.Button(root, CloseName, SpriteNames.Circle, 350f, 210f, 76f, 76f, 540, onClose, Tomato);
+            close.HitSize = new(96f, 96f);
+            Ui.Sprite(close.GameObject, "Ring", SpriteNames.Circle, 0f, 0f, 84f, 84f, 539, Ui.Cream);
+            Ui.Sprite(close.GameObject, "Icon", SpriteNames.IconClose, 0f, 0f, 44f, 44f, 541, Ui.Cream);
+            root.SetActive(false);
+            view = new HouseAdView(root, picture, headline, 510, 1.05f);
+        });
+        return view!;
+    }
+
+    /// <summary>The strip at the bottom centre. It takes no taps, so nothing under it is ever cut off.</summary>
+    public static HouseAdView Banner(World world)
+    {
+        HouseAdView? view = null;
+        world.Build(() =>
+        {
+            var root = world.CreateObject(BannerName);
+            world.KeepAcrossLoads(root);
+            Ui.Sprite(root, "Strip", SpriteNames.RoundedPanel, 0f, 0f, BannerWidth, BannerHeight, 500, Night);
+            Ui.Sprite(root, "Edge", SpriteNames.RoundedPanel, 0f, 0f, BannerWidth - 10f, BannerHeight - 10f, 501, Color4.FromHex(0x47306A));
+            Ui.Label(root, "Tag", "AD", 290f, 22f, 18, 503, Color4.FromHex(0xFFD36B), 60f);
+            var picture = Ui.Node(world, "Picture", root, -235f, 0f);
+            var headline = Ui.Label(root, "Headline", "", 60f, 0f, 30, 520, Ui.Cream, 460f);
+            root.SetActive(false);
+            view = new HouseAdView(root, picture, headline, 505, 0.3f);
+        });
+        return view!;
+    }
+
+    /// <summary>Puts <paramref name="creative"/> on a view, replacing what it showed before.</summary>
+    public static void Present(HouseAdView view, HouseAdCreative creative, GameLanguage language)
+    {
+        var world = view.Root.World;
+        var children = view.Picture.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            children[i].Destroy();
+        }
+
+        world.Build(() =>
+        {
+            var depth = view.PictureDepth;
+            var s = view.PictureScale;
+            foreach (var piece in creative.Pieces)
+            {
+                Ui.Sprite(view.Picture, piece.Sprite, piece.Sprite, piece.X * s, piece.Y * s, piece.Width * s, piece.Height * s, depth++, Color4.FromHex(piece.Tint));
+            }
+        });
+        view.Headline.Text = creative.Text(language);
+    }
+
+    /// <summary>Places the banner's root for a screen position.</summary>
+    public static void Place(HouseAdView banner, BannerPosition position)
+    {
+        var y = position == BannerPosition.TopCenter
+            ? Layout.Top - (BannerHeight / 2f) - 6f
+            : Layout.Bottom + (BannerHeight / 2f) + 6f;
+        banner.Root.LocalPosition = new(0f, y);
+    }
+}
