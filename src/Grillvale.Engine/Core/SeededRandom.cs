@@ -3,7 +3,9 @@ namespace Grillvale.Engine.Core;
 /// <summary>The game's random source; seeded for repeatable tests.</summary>
 public sealed class SeededRandom : IRandom
 {
-    private const int FloatSteps = 1 << 24;
+    // A million and one evenly spaced values: fine enough for any position or delay, and coarse
+    // enough that both ends of an inclusive range really come up in play.
+    private const int FloatSteps = 1 << 20;
     private readonly Random random;
 
     public SeededRandom(int seed) => random = new Random(seed);
@@ -22,8 +24,15 @@ public sealed class SeededRandom : IRandom
 
     public float Range(float min, float max)
     {
-        // Draw on a grid that includes both ends.
+        // Draw on a grid that includes both ends; the top step is max itself, since
+        // min + (max - min) can round to a neighbour of max.
         var step = random.Next(FloatSteps + 1);
-        return min + ((max - min) * step / FloatSteps);
+        if (step == FloatSteps)
+        {
+            return max;
+        }
+
+        var value = min + ((max - min) * step / FloatSteps);
+        return min <= max ? Math.Clamp(value, min, max) : Math.Clamp(value, max, min);
     }
 }

@@ -6,14 +6,20 @@ namespace Grillvale.Engine.Rendering;
 /// <summary>The widgets of one frame, sorted back to front. Reused from frame to frame.</summary>
 public sealed class DrawList
 {
-    private static readonly Comparison<DrawItem> BackToFront = Compare;
-    private readonly List<DrawItem> items = new(256);
+    private DrawItem[] items = new DrawItem[256];
+    private DrawItem[] sorted = new DrawItem[256];
 
-    public int Count => items.Count;
+    // Depth in the high half, walk order in the low half: sorting plain numbers is several
+    // times faster than sorting the items with a comparison, and ties keep the walk order.
+    private long[] keys = new long[256];
+    private int count;
 
-    public DrawItem this[int index] => items[index];
+    public int Count => count;
 
-    internal void Clear() => items.Clear();
+    public DrawItem this[int index] =>
+        (uint)index < (uint)count ? items[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+    internal void Clear() => count = 0;
 
     internal void Add(Widget widget, Matrix3x2 transform, float alpha)
     {
@@ -24,14 +30,32 @@ public sealed class DrawList
             return;
         }
 
-        items.Add(new DrawItem(widget, transform, final, items.Count));
+        if (count == items.Length)
+        {
+            Grow();
+        }
+
+        items[count] = new DrawItem(widget, transform, final, count);
+        keys[count] = ((long)widget.Depth << 32) | (uint)count;
+        count++;
     }
 
-    internal void Sort() => items.Sort(BackToFront);
-
-    private static int Compare(DrawItem a, DrawItem b)
+    internal void Sort()
     {
-        var byDepth = a.Widget.Depth.CompareTo(b.Widget.Depth);
-        return byDepth != 0 ? byDepth : a.Order.CompareTo(b.Order);
+        Array.Sort(keys, 0, count);
+        for (var i = 0; i < count; i++)
+        {
+            sorted[i] = items[(int)(keys[i] & 0xFFFFFFFF)];
+        }
+
+        (items, sorted) = (sorted, items);
+    }
+
+    private void Grow()
+    {
+        var size = items.Length * 2;
+        Array.Resize(ref items, size);
+        Array.Resize(ref keys, size);
+        sorted = new DrawItem[size];
     }
 }

@@ -10,6 +10,9 @@ namespace Grillvale.Engine.Scenes;
 /// </summary>
 public abstract class Behaviour : Component
 {
+    // Bound once per name, so a call that schedules itself again costs nothing per run.
+    private Dictionary<string, Action>? calls;
+
     internal bool IsStarted { get; set; }
 
     /// <summary>The run's clocks.</summary>
@@ -22,7 +25,13 @@ public abstract class Behaviour : Component
     /// </summary>
     public void Invoke(string methodName, float seconds)
     {
-        var call = World.ResolveCall(this, methodName);
+        calls ??= new Dictionary<string, Action>(StringComparer.Ordinal);
+        if (!calls.TryGetValue(methodName, out var call))
+        {
+            call = World.ResolveCall(this, methodName);
+            calls[methodName] = call;
+        }
+
         World.Scheduler.Schedule(this, call, World.Clock.FrameTimeExact + Math.Max(0f, seconds));
     }
 

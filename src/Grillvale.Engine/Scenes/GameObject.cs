@@ -56,10 +56,29 @@ public sealed class GameObject
 
     internal long Order { get; }
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(LocalScale)
-        * Matrix3x2.CreateRotation(LocalRotation * (MathF.PI / 180f))
-        * Matrix3x2.CreateTranslation(LocalPosition);
+    /// <summary>The lists themselves, for the per-frame walks (no interface calls).</summary>
+    internal List<Component> ComponentList => components;
+
+    internal List<GameObject> ChildList => children;
+
+    /// <summary>Scale, then rotation, then translation.</summary>
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var s = LocalScale;
+            var p = LocalPosition;
+
+            // Most objects never turn; the draw walk builds this for every object each frame.
+            if (LocalRotation == 0f)
+            {
+                return new Matrix3x2(s.X, 0f, 0f, s.Y, p.X, p.Y);
+            }
+
+            var r = Matrix3x2.CreateRotation(LocalRotation * (MathF.PI / 180f));
+            return new Matrix3x2(s.X * r.M11, s.X * r.M12, s.Y * r.M21, s.Y * r.M22, p.X, p.Y);
+        }
+    }
 
     /// <summary>From this object's space to layout space.</summary>
     public Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;

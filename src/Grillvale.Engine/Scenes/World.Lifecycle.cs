@@ -139,6 +139,13 @@ public sealed partial class World
 
     private void Awaken(Component component)
     {
+        // Listed before its set-up runs, so starts keep set-up order even when a set-up
+        // builds objects of its own (those are set up, and listed, inside it).
+        if (component is Behaviour behaviour)
+        {
+            pendingStart.Add(behaviour);
+        }
+
         component.RunAwake();
         if (component.IsDestroyed)
         {
@@ -148,11 +155,6 @@ public sealed partial class World
         if (component.Enabled && component.GameObject.ActiveInHierarchy)
         {
             component.RunEnable();
-        }
-
-        if (component is Behaviour behaviour)
-        {
-            pendingStart.Add(behaviour);
         }
     }
 

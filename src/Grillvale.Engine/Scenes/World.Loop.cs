@@ -25,7 +25,8 @@ public sealed partial class World
     /// </summary>
     public void Advance(double realSeconds)
     {
-        var delta = Math.Clamp(realSeconds, 0.0, MaxFrameDelta);
+        // A broken timer (NaN) must not poison every clock for the rest of the run.
+        var delta = double.IsNaN(realSeconds) ? 0.0 : Math.Clamp(realSeconds, 0.0, MaxFrameDelta);
         InFrame = true;
         try
         {
@@ -33,9 +34,9 @@ public sealed partial class World
             Input.BeginFrame();
 
             fixedAccumulator += delta * Clock.TimeScale;
-            while (fixedAccumulator >= GameClock.FixedStep - 1e-9)
+            while (fixedAccumulator >= GameClock.FixedStepExact - 1e-9)
             {
-                fixedAccumulator -= GameClock.FixedStep;
+                fixedAccumulator -= GameClock.FixedStepExact;
                 Clock.StepFixed();
                 RunPendingStarts();
                 var count = behaviours.Count;
@@ -97,7 +98,7 @@ public sealed partial class World
 
         var matrix = obj.LocalMatrix * parent;
         var alpha = parentAlpha * obj.Alpha;
-        var components = obj.Components;
+        var components = obj.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Widget { Enabled: true, IsDestroyed: false } widget)
@@ -106,7 +107,7 @@ public sealed partial class World
             }
         }
 
-        var children = obj.Children;
+        var children = obj.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             Collect(children[i], matrix, alpha, list);
@@ -119,6 +120,13 @@ public sealed partial class World
         {
             pressedButton = HitTest(Input.PointerPosition);
             pressPosition = Input.PointerPosition;
+        }
+
+        // A press that has become a drag stays one, even if the finger comes back.
+        if (pressedButton != null && Input.PointerHeld
+            && Vector2.Distance(pressPosition, Input.PointerPosition) > DragThreshold)
+        {
+            pressedButton = null;
         }
 
         if (!Input.PointerReleased)

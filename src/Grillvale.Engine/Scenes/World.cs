@@ -214,9 +214,10 @@ public sealed partial class World
                 continue;
             }
 
-            // Equal depths: the later object draws on top, so it takes the tap.
+            // Equal depths: the one drawn on top takes the tap.
             var depth = button.EffectiveDepth;
-            if (best == null || depth > bestDepth || (depth == bestDepth && button.GameObject.Order > best.GameObject.Order))
+            if (best == null || depth > bestDepth
+                || (depth == bestDepth && HierarchyOrder.IsDrawnAfter(button.GameObject, best.GameObject)))
             {
                 best = button;
                 bestDepth = depth;
@@ -312,7 +313,7 @@ public sealed partial class World
 
         var wasActive = obj.ActiveInHierarchy;
         obj.IsDestroyed = true;
-        foreach (var component in obj.Components)
+        foreach (var component in obj.ComponentList)
         {
             if (component.IsDestroyed)
             {

@@ -10,12 +10,21 @@ public sealed class GameClock
     /// <summary>Game seconds per fixed step.</summary>
     public const float FixedStep = 0.02f;
 
+    /// <summary>The fixed step as the loop counts it: 0.02f is a little short of 0.02, which would drift.</summary>
+    internal const double FixedStepExact = 0.02;
+
+    /// <summary>
+    /// How early a due time may be met. Delays arrive as floats (0.1f is 0.1000000015), so a
+    /// call due "after 0.1 s" must still run on the frame where 0.1 s has passed.
+    /// </summary>
+    internal const double DueTolerance = 1e-6;
+
     private long fixedSteps;
 
     public float FixedDeltaTime => FixedStep;
 
     /// <summary>Fixed-step clock: fixed steps run so far times 0.02 s.</summary>
-    public float FixedTime => (float)(fixedSteps * (double)FixedStep);
+    public float FixedTime => (float)(fixedSteps * FixedStepExact);
 
     /// <summary>Frame clock: scaled seconds.</summary>
     public float FrameTime => (float)FrameTimeExact;

@@ -24,7 +24,7 @@ public sealed class Scheduler
     internal void Run(double now)
     {
         var firstNew = nextOrder;
-        while (queue.TryPeek(out var entry, out var key) && key.Due <= now + 1e-9)
+        while (queue.TryPeek(out var entry, out var key) && key.Due <= now + GameClock.DueTolerance)
         {
             queue.Dequeue();
             if (entry.Order >= firstNew)

@@ -3,7 +3,7 @@ namespace Grillvale.Engine.Timing;
 /// <summary>What a step-wise sequence can yield. Yielding null waits one frame.</summary>
 public abstract class Wait
 {
-    /// <summary>Waits game (scaled) seconds.</summary>
+    /// <summary>Waits game (scaled) seconds. A wait may be kept and yielded again; each yield starts it anew.</summary>
     public static Wait Seconds(float seconds) => new WaitSeconds(seconds, scaled: true);
 
     /// <summary>Waits real seconds, ignoring the time scale.</summary>

@@ -16,5 +16,5 @@ internal sealed class WaitSeconds : Wait
         until = (scaled ? clock.FrameTimeExact : clock.UnscaledTimeExact) + seconds;
 
     internal override bool IsOver(GameClock clock) =>
-        (scaled ? clock.FrameTimeExact : clock.UnscaledTimeExact) >= until - 1e-9;
+        (scaled ? clock.FrameTimeExact : clock.UnscaledTimeExact) >= until - GameClock.DueTolerance;
 }

@@ -23,7 +23,7 @@ public sealed class PlayTween : Component
         }
         else
         {
-            foreach (var component in target.Components)
+            foreach (var component in target.ComponentList)
             {
                 if (component is Tween tween && !tween.IsDestroyed)
                 {

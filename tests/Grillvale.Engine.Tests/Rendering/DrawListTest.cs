@@ -1,0 +1,109 @@
+using System.Numerics;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Hosting;
+using Grillvale.Engine.Rendering;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tests.Support;
+using Grillvale.Engine.Widgets;
+
+namespace Grillvale.Engine.Tests.Rendering;
+
+public class DrawListTest
+{
+    private readonly DrawList list = new();
+
+    [Fact]
+    public void LargerDepthDrawsInFrontAndTiesKeepTheHierarchyWalk()
+    {
+        var host = TestScene.Load(w =>
+        {
+            var panel = w.CreateObject("panel");
+            Add(w, "top", 5, null);
+            Add(w, "back", -3, panel);
+            Add(w, "first tie", 0, panel);
+            Add(w, "second tie", 0, null);
+            Add(w, "child tie", 0, panel);
+        });
+
+        Assert.Equal(["back", "first tie", "child tie", "second tie", "top"], Names(host));
+    }
+
+    [Fact]
+    public void AlphaMultipliesDownTheTreeAndInvisibleWidgetsAreLeftOut()
+    {
+        var host = TestScene.Load(w =>
+        {
+            var panel = w.CreateObject("panel");
+            panel.Alpha = 0.5f;
+            Add(w, "half", 0, panel).Color = new Color4(1, 0, 0, 0.5f);
+            Add(w, "gone", 0, panel).GameObject.Alpha = 0f;
+            Add(w, "off", 0, panel).Enabled = false;
+        });
+
+        host.World.CollectDrawList(list);
+
+        var item = Assert.Single(Items());
+        Assert.Equal(new Color4(1, 0, 0, 0.25f), item.Color);
+    }
+
+    [Fact]
+    public void ManyWidgetsAreAllSortedBackToFront()
+    {
+        var host = TestScene.Load(w =>
+        {
+            for (var i = 0; i < 1000; i++)
+            {
+                Add(w, "w" + i, w.Random.Range(-50, 50), null);
+            }
+        });
+
+        host.World.CollectDrawList(list);
+        host.World.CollectDrawList(list);
+
+        Assert.Equal(1000, list.Count);
+        for (var i = 1; i < list.Count; i++)
+        {
+            Assert.True(list[i - 1].Widget.Depth <= list[i].Widget.Depth);
+        }
+    }
+
+    [Fact]
+    public void EachItemCarriesItsObjectsPlaceOnScreen()
+    {
+        var host = TestScene.Load(w =>
+        {
+            var panel = w.CreateObject("panel");
+            panel.LocalPosition = new Vector2(100, 0);
+            panel.LocalScale = new Vector2(2, 2);
+            Add(w, "item", 0, panel).GameObject.LocalPosition = new Vector2(10, 5);
+        });
+
+        host.World.CollectDrawList(list);
+
+        Assert.Equal(new Vector2(120, 10), Vector2.Transform(Vector2.Zero, list[0].Transform));
+    }
+
+    private static Sprite Add(World w, string name, int depth, GameObject? parent)
+    {
+        var sprite = w.CreateObject(name, parent).AddComponent<Sprite>();
+        sprite.Depth = depth;
+        return sprite;
+    }
+
+    private List<string> Names(HeadlessHost host)
+    {
+        host.World.CollectDrawList(list);
+        return Items().Select(i => i.Widget.GameObject.Name).ToList();
+    }
+
+    private List<DrawItem> Items()
+    {
+        var items = new List<DrawItem>();
+        for (var i = 0; i < list.Count; i++)
+        {
+            items.Add(list[i]);
+        }
+
+        return items;
+    }
+}
