@@ -1,16 +1,97 @@
+using System.Numerics;
+using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Burgers.Result;
+using Grillvale.Game.Core;
+using Grillvale.Game.Menus;
 
 namespace Grillvale.Game.Burgers;
 
-/// <summary>The level result panel: counts the money up, gives the stars and the verdict.</summary>
+/// <summary>
+/// The level result panel: once it has slid in, the background drifts, the money is counted up
+/// figure by figure, the stars and the verdict follow, progress is stored and the buttons armed.
+/// </summary>
 public sealed class GameOverController : Behaviour
 {
+    /// <summary>Tag of every background tile, the scene's first one included.</summary>
+    public const string PatternTag = "GameOverBGPattern";
+
+    /// <summary>Side of one background tile; each new set is laid this far right and down.</summary>
+    public const float PatternSize = 1600f;
+
     public GameObject? gameOverMenu;
     public GameObject? gameOverBorders;
     public ScoreController? scoreController;
+    public GameObject? movingBG;
+    public Prefab? patternPrefab;
+    public Vector2 dir = new(-1f, 1f);
+    public float speed = 10f;
+    public Label? burgerScoreLbl;
+    public Label? additFoodScoreLbl;
+    public Label? bonusLbl;
+    public Label? targetScoreLbl;
+    public Label? totalScoreLbl;
+    public GameObject? okSprite;
+    public GameObject? crossSprite;
+    public GameObject? questionSignSprite;
     public GameObject? nextLvlBtn;
     public GameObject? playAgainBtn_Win;
     public GameObject? playAgainBtn;
+    public string? fooSound;
+    public string? applauseSound;
+    public string? applauseLightSound;
+    public string? stampSound;
+    public AudioSource? audioSource;
+    public string? scoreTicSound;
+    public TweenVolume? tvBgSound;
+    public GameObject? star1;
+    public GameObject? star2;
+    public GameObject? star3;
+    public GameObject? starBG;
+    public string? starSound;
+    public string? moveTraySound;
+    public GameObject? confettiPanel;
+    public Button? twitterBtnGameOver;
+    public Button? facebookBtnGameOver;
+    public Button? shareBtnGameOver;
+    public int patternCounter = 1;
+    public bool isBgSoundVolIncreased;
+    public bool allowPatternMoving;
+    public float delay = 42f;
+    public float nextIterationTime;
+    public float startTime;
+    public bool isStartTimeTaken;
+    public bool allowCountBurgerScore;
+    public float burgCountDelay = 0.05f;
+    public float nextIterBurgCount;
+    public int burgScoreForShowing;
+    public bool allowCountAdditFoodScore;
+    public float additFoodCountDelay = 0.05f;
+    public float nextIterAdditFoodCount;
+    public int additFoodScoreForShowing;
+    public bool allowCountBonus;
+    public float bonusCountDelay = 0.05f;
+    public float nextIterBonusCount;
+    public int bonusScoreForShowing;
+    public bool allowCountTotalScore;
+    public float totalScoreCountDelay = 0.05f;
+    public float nextIterTotalScoreCount;
+    public int totalScoreForShowing;
+    public bool allowShowConfetti;
+    public bool startShowingStars = true;
+    public bool startCompare = true;
+    public Prefab? winParticles1;
+    public Prefab? winParticles2;
+    public string? winParticleSound1;
+    public string? winParticleSound2;
+    public GameObject? youWinBG;
+    public GameObject? youWinLbl;
+
+    private readonly List<GameObject> patterns = new();
+    private TweenScale? targetScaleTween;
+    private bool isLevelLoading;
 
     public GameObject? NEXT_LVL_BTN_GO => nextLvlBtn;
 
@@ -18,19 +99,415 @@ public sealed class GameOverController : Behaviour
 
     public GameObject? PLAY_AGAIN_BTN_GO => playAgainBtn;
 
-    public void AllowPatternMoving()
+    private int TargetScore => scoreController?.targetScore ?? 0;
+
+    private int TotalScore => scoreController?.scoreWithBonus ?? 0;
+
+    public void AllowPatternMoving() => allowPatternMoving = true;
+
+    public void AllowCountBurgerScore() => Invoke(nameof(_AllowCountBurgerScore), 0.6f);
+
+    public void _AllowCountBurgerScore() => allowCountBurgerScore = true;
+
+    public void AllowCountAdditFoodScore() => Invoke(nameof(_AllowCountAdditFoodScore), 0.4f);
+
+    public void _AllowCountAdditFoodScore() => allowCountAdditFoodScore = true;
+
+    public void AllowCountBonus() => Invoke(nameof(_AllowCountBonus), 0.4f);
+
+    public void _AllowCountBonus() => allowCountBonus = true;
+
+    public void AllowCountTotalScore() => Invoke(nameof(_AllowCountTotalScore), 0.4f);
+
+    public void _AllowCountTotalScore() => allowCountTotalScore = true;
+
+    public void StopCountBurgerScore() => allowCountBurgerScore = false;
+
+    public void StopCountAdditFoodScore() => allowCountAdditFoodScore = false;
+
+    public void StopCountBonus() => allowCountBonus = false;
+
+    public void StopCountTotalScore() => allowCountTotalScore = false;
+
+    public void CountBurgerScore()
     {
+        if (!allowCountBurgerScore || Clock.FixedTime <= nextIterBurgCount)
+        {
+            return;
+        }
+
+        // The target appears with the first figure and pops on every tick of it.
+        targetScoreLbl?.SetNumber(scoreController?.targetScore ?? 0);
+        targetScaleTween?.PlayForward();
+        var real = scoreController?.scoreBurger ?? 0;
+        if (Tick(ref burgScoreForShowing, real, CountUpSteps.BurgerMoney(burgScoreForShowing), burgerScoreLbl))
+        {
+            allowCountBurgerScore = false;
+            AllowCountAdditFoodScore();
+        }
+
+        PlaySound(scoreTicSound);
+        nextIterBurgCount = Clock.FixedTime + burgCountDelay;
     }
 
-    public void AllowCountBurgerScore()
+    public void CountAdditFoodScore()
     {
+        if (!allowCountAdditFoodScore || Clock.FixedTime <= nextIterAdditFoodCount)
+        {
+            return;
+        }
+
+        var real = scoreController?.scoreAdditFood ?? 0;
+        if (Tick(ref additFoodScoreForShowing, real, CountUpSteps.SideItemMoney(additFoodScoreForShowing), additFoodScoreLbl))
+        {
+            allowCountAdditFoodScore = false;
+            AllowCountBonus();
+        }
+
+        PlaySound(scoreTicSound);
+        nextIterAdditFoodCount = Clock.FixedTime + additFoodCountDelay;
+    }
+
+    public void CountBonusScore()
+    {
+        if (!allowCountBonus || Clock.FixedTime <= nextIterBonusCount)
+        {
+            return;
+        }
+
+        var real = scoreController?.bonus ?? 0;
+        if (Tick(ref bonusScoreForShowing, real, CountUpSteps.Bonus(bonusScoreForShowing), bonusLbl))
+        {
+            allowCountBonus = false;
+            AllowCountTotalScore();
+        }
+
+        PlaySound(scoreTicSound);
+        nextIterBonusCount = Clock.FixedTime + bonusCountDelay;
+    }
+
+    public void CountTotalScore()
+    {
+        if (!allowCountTotalScore || Clock.FixedTime <= nextIterTotalScoreCount)
+        {
+            return;
+        }
+
+        var real = scoreController?.scoreWithBonus ?? 0;
+        if (Tick(ref totalScoreForShowing, real, CountUpSteps.Total(totalScoreForShowing), totalScoreLbl))
+        {
+            allowCountTotalScore = false;
+            ShowStars();
+        }
+
+        PlaySound(scoreTicSound);
+        nextIterTotalScoreCount = Clock.FixedTime + totalScoreCountDelay;
+    }
+
+    public void ShowStars() => Invoke(nameof(_ShowStars), 0.3f);
+
+    public void _ShowStars()
+    {
+        if (!startShowingStars)
+        {
+            return;
+        }
+
+        var target = TargetScore;
+        var total = TotalScore;
+        if (total >= target)
+        {
+            ShowStarBG();
+            var stars = LevelResult.Stars(total, target);
+            Invoke(nameof(ShowStar1), 0.9f);
+            if (stars >= 2)
+            {
+                Invoke(nameof(ShowStar2), 1.2f);
+            }
+
+            if (stars == 3)
+            {
+                Invoke(nameof(ShowStar3), 1.5f);
+                allowShowConfetti = true;
+            }
+
+            LevelResult.StoreStars(World.Store, CurrentLevel(), stars);
+        }
+
+        CompareResult();
+        startShowingStars = false;
+    }
+
+    public void ShowStarBG()
+    {
+        starBG?.SetActive(true);
+        PlaySound(moveTraySound);
+    }
+
+    public void ShowStar1() => ShowStar(star1);
+
+    public void ShowStar2() => ShowStar(star2);
+
+    public void ShowStar3() => ShowStar(star3);
+
+    public void CompareResult() => Invoke(nameof(_CompareResult), 0.3f);
+
+    public void _CompareResult()
+    {
+        if (!startCompare)
+        {
+            return;
+        }
+
+        questionSignSprite?.SetActive(false);
+        if (TotalScore < TargetScore)
+        {
+            crossSprite?.SetActive(true);
+            playAgainBtn?.SetActive(true);
+            Invoke(nameof(PlayStampSound), 0.2f);
+            Invoke(nameof(PlayFooSound), 0.4f);
+            playAgainBtn?.GetComponent<Button>()?.OnClick.Add(PlayAgainLvl);
+        }
+        else
+        {
+            okSprite?.SetActive(true);
+            nextLvlBtn?.SetActive(true);
+            playAgainBtn_Win?.SetActive(true);
+            Invoke(nameof(PlayStampSound), 0.2f);
+            var level = CurrentLevel();
+            if (level < LevelReader.LastLevel)
+            {
+                if (allowShowConfetti)
+                {
+                    Invoke(nameof(PlayApplauseSound), 0.4f);
+                    CreateWinParticle5();
+                    confettiPanel?.SetActive(true);
+                    allowShowConfetti = false;
+                }
+                else
+                {
+                    Invoke(nameof(PlayApplauseLightSound), 0.4f);
+                }
+            }
+            else
+            {
+                ShowWinAnimation();
+            }
+
+            LevelResult.Unlock(World.Store, LevelResult.NextLevel(level));
+            nextLvlBtn?.GetComponent<Button>()?.OnClick.Add(PlayNextLvl);
+            playAgainBtn_Win?.GetComponent<Button>()?.OnClick.Add(PlayAgainLvl);
+        }
+
+        // After the real callbacks: the advertising pacing may take the buttons over for one press.
+        GameObject.GetComponent<GameOverInterstitial>()?.ShowInterstitialInGrillvale();
+        startCompare = false;
+    }
+
+    public void ShowWinAnimation()
+    {
+        CreateWinParticle1();
+        PlaySound(winParticleSound1);
+        PlaySound(winParticleSound2);
+        youWinBG?.SetActive(true);
+        youWinLbl?.SetActive(true);
+        Invoke(nameof(CreateWinParticle2), 0.4f);
+        Invoke(nameof(CreateWinParticle3), 0.8f);
+        Invoke(nameof(CreateWinParticle4), 1.3f);
+        Invoke(nameof(CreateWinParticle5), 1.8f);
+    }
+
+    public void CreateWinParticle1() => CreateWinParticle(winParticles1, 0.048f, 0.406f);
+
+    public void CreateWinParticle2() => CreateWinParticle(winParticles2, -0.613f, 0.01f);
+
+    public void CreateWinParticle3() => CreateWinParticle(winParticles2, 0.764f, 0.151f);
+
+    public void CreateWinParticle4() => CreateWinParticle(winParticles2, -0.481f, 0.246f);
+
+    public void CreateWinParticle5() => CreateWinParticle(winParticles2, 0.048f, 0.406f);
+
+    public void PlayNextLvl()
+    {
+        // A second press before the scene reloads must not skip a level.
+        if (isLevelLoading)
+        {
+            return;
+        }
+
+        isLevelLoading = true;
+        World.Store.SetInt(ProgressKeys.CurrentLvl, LevelResult.NextLevel(CurrentLevel()));
+        Invoke(nameof(PlayGame), 0.5f);
     }
 
     public void PlayAgainLvl()
     {
+        if (isLevelLoading)
+        {
+            return;
+        }
+
+        isLevelLoading = true;
+        Invoke(nameof(PlayGame), 0.5f);
     }
 
-    public void PlayNextLvl()
+    public void PlayGame() => World.Scenes.Load(SceneNames.Game);
+
+    public void PlayApplauseSound() => PlaySound(applauseSound);
+
+    public void PlayApplauseLightSound() => PlaySound(applauseLightSound);
+
+    public void PlayFooSound() => PlaySound(fooSound);
+
+    public void PlayStampSound() => PlaySound(stampSound);
+
+    public void TwitterBtnGameOver()
     {
+    }
+
+    public void FacebookBtnGameOver()
+    {
+    }
+
+    public void ShareBtnGameOver()
+    {
+    }
+
+    public void MoveBackGround()
+    {
+        if (!allowPatternMoving)
+        {
+            return;
+        }
+
+        IncreaseBGSoundVol();
+        var now = Clock.FixedTime;
+        if (!isStartTimeTaken)
+        {
+            startTime = now;
+            isStartTimeTaken = true;
+        }
+
+        if (movingBG != null)
+        {
+            var step = dir / speed * Clock.FixedDeltaTime * WorldUnit.InLayout;
+            movingBG.Position += step;
+        }
+
+        if (nextIterationTime < now - startTime)
+        {
+            CreateNextPatterns();
+            nextIterationTime = now - startTime + delay;
+        }
+    }
+
+    public void CreateNextPatterns()
+    {
+        var n = patternCounter;
+        var previous = World.Find("PatternBottomRight" + NumberText(n - 1));
+        if (previous != null && movingBG != null && patternPrefab != null)
+        {
+            var p = previous.LocalPosition;
+            CreatePattern("PatternRight", n, p + new Vector2(PatternSize, 0f));
+            CreatePattern("PatternBottom", n, p + new Vector2(0f, -PatternSize));
+            CreatePattern("PatternBottomRight", n, p + new Vector2(PatternSize, -PatternSize));
+        }
+
+        // Sets two behind have drifted off the top left by now.
+        var old = NumberText(n - 2);
+        patterns.Clear();
+        World.FindAllWithTag(PatternTag, patterns);
+        foreach (var pattern in patterns)
+        {
+            if (pattern.Name == "PatternRight" + old || pattern.Name == "PatternBottom" + old || pattern.Name == "PatternBottomRight" + old)
+            {
+                World.Destroy(pattern);
+            }
+        }
+
+        patterns.Clear();
+        patternCounter = n + 1;
+    }
+
+    public void IncreaseBGSoundVol()
+    {
+        if (isBgSoundVolIncreased)
+        {
+            return;
+        }
+
+        tvBgSound?.PlayForward();
+        isBgSoundVolIncreased = true;
+    }
+
+    protected override void Start()
+    {
+        audioSource = GameObject.GetComponent<AudioSource>();
+        targetScaleTween = targetScoreLbl?.GameObject.GetComponent<TweenScale>();
+        twitterBtnGameOver?.OnClick.Add(TwitterBtnGameOver);
+        facebookBtnGameOver?.OnClick.Add(FacebookBtnGameOver);
+        shareBtnGameOver?.OnClick.Add(ShareBtnGameOver);
+    }
+
+    protected override void FixedUpdate()
+    {
+        MoveBackGround();
+        CountBurgerScore();
+        CountAdditFoodScore();
+        CountBonusScore();
+        CountTotalScore();
+    }
+
+    private static string NumberText(int value) => Grillvale.Engine.Core.NumberText.Int(value);
+
+    /// <summary>One count-up tick; true on the final tick, which shows the real figure.</summary>
+    private static bool Tick(ref int shown, int real, int step, Label? label)
+    {
+        if (shown < real)
+        {
+            shown += step;
+            label?.SetNumber(shown);
+            return false;
+        }
+
+        shown = real;
+        label?.SetNumber(shown);
+        return true;
+    }
+
+    /// <summary>The level that was played: "CurrentLvl" as the screen's controllers read it.</summary>
+    private int CurrentLevel() => LevelReader.ClampToTable(World.Store.GetInt(ProgressKeys.CurrentLvl));
+
+    private void ShowStar(GameObject? star)
+    {
+        star?.SetActive(true);
+        PlaySound(starSound);
+    }
+
+    private void PlaySound(string? sound)
+    {
+        if (sound != null)
+        {
+            audioSource?.PlayOneShot(sound);
+        }
+    }
+
+    private void CreatePattern(string name, int n, Vector2 localPosition)
+    {
+        var tile = World.Instantiate(patternPrefab!, movingBG);
+        tile.Name = name + NumberText(n);
+        tile.Tag = PatternTag;
+        tile.LocalPosition = localPosition;
+    }
+
+    private void CreateWinParticle(Prefab? template, float x, float y)
+    {
+        if (template != null)
+        {
+            var burst = World.Instantiate(template, WorldUnit.ToLayout(x, y));
+            burst.LocalRotation = 0f;
+        }
+
+        PlaySound(winParticleSound1);
     }
 }

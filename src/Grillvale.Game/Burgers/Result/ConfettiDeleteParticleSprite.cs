@@ -1,0 +1,9 @@
+using Grillvale.Engine.Scenes;
+
+namespace Grillvale.Game.Burgers.Result;
+
+/// <summary>On a confetti piece: removes it when its fall ends (bound to its position tween).</summary>
+public sealed class ConfettiDeleteParticleSprite : Behaviour
+{
+    public void DeleteSprite() => World.Destroy(GameObject);
+}
