@@ -9,11 +9,11 @@ public static class SceneRegistry
     public static void RegisterAll(World world)
     {
         world.Scenes.Register(SceneNames.Loading, LoadingSceneBuilder.Build);
-        world.Scenes.Register(SceneNames.MainMenu, PlainSceneBuilder.For("GRILLVALE"));
+        world.Scenes.Register(SceneNames.MainMenu, MainMenuSceneBuilder.Build);
         world.Scenes.Register(SceneNames.Locations, PlainSceneBuilder.For("Locations"));
         world.Scenes.Register(SceneNames.Game, Game.GameSceneBuilder.Build);
-        world.Scenes.Register(SceneNames.QuickTap, PlainSceneBuilder.For("Quick Tap"));
-        world.Scenes.Register(SceneNames.ChooseDrink, PlainSceneBuilder.For("Choose Drink"));
-        world.Scenes.Register(SceneNames.SpeedTest, PlainSceneBuilder.For("Speed Cake"));
+        world.Scenes.Register(SceneNames.QuickTap, MiniGamePlaceholderBuilder.For("PLAY_QUIK_TAP_BTN", "Быстрый тап", "GO_TO_MAIN_MENU_GAME_OVER_QUICK_TAP", "Главное меню"));
+        world.Scenes.Register(SceneNames.ChooseDrink, MiniGamePlaceholderBuilder.For("PLAY_CHOOSE_DRINK_BTN", "Выбери напиток", "GO_TO_MAIN_MENU_GAME_OVER_CHOOSE_DRINK", "Главное меню"));
+        world.Scenes.Register(SceneNames.SpeedTest, MiniGamePlaceholderBuilder.For("PLAY_SPEED_CAKE_BTN", "Торт на скорость", "GO_TO_MAIN_MENU_GAME_OVER_SPEED_CAKE", "Главное меню"));
     }
 }

@@ -1,0 +1,128 @@
+using Grillvale.Game.Core;
+using Grillvale.Game.Menus;
+
+namespace Grillvale.Game.Tests.Menus;
+
+public class MainMenuBtnsTest
+{
+    [Theory]
+    [InlineData("PlayBtn", SceneNames.Locations)]
+    [InlineData("PlayQuickTapBtn", SceneNames.QuickTap)]
+    [InlineData("PlayChooseDrinkBtn", SceneNames.ChooseDrink)]
+    [InlineData("PlaySpeedTestBtn", SceneNames.SpeedTest)]
+    public void GameButtonsLoadTheirSceneAQuarterSecondAfterThePress(string button, string scene)
+    {
+        var host = MenuHost.Start();
+
+        host.Tap(button);
+        host.Advance(0.2);
+        Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+
+        host.Advance(0.1);
+        Assert.Equal(scene, host.World.Scenes.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData("PlayQuickTapBtn", ProgressKeys.PlayQuickTapBtnFromMainMenu)]
+    [InlineData("PlayChooseDrinkBtn", ProgressKeys.PlayChooseDrinkFromMainMenu)]
+    [InlineData("PlaySpeedTestBtn", ProgressKeys.PlaySpeedTestBtnFromMainMenu)]
+    public void MiniGameButtonsStoreTheirFromMenuFlagAndFadeTheMusic(string button, string flag)
+    {
+        var host = MenuHost.Start();
+
+        host.Tap(button);
+        Assert.False(host.Store.HasKey(flag));
+        Assert.False(MenuHost.MenuMusic(host).destroyMe);
+
+        host.Advance(0.3);
+        Assert.Equal(1, host.Store.GetInt(flag));
+        Assert.True(MenuHost.MenuMusic(host).destroyMe);
+        Assert.False(host.Store.HasKey(ProgressKeys.PlayGrillvaleBtnFromMainMenu));
+    }
+
+    [Fact]
+    public void TheMapButtonKeepsTheMusicPlayingAndStoresNoFlag()
+    {
+        var host = MenuHost.Start();
+
+        host.Tap("PlayBtn");
+        host.Advance(0.3);
+
+        Assert.Equal(SceneNames.Locations, host.World.Scenes.ActiveSceneName);
+        Assert.False(MenuHost.MenuMusic(host).destroyMe);
+        Assert.Equal(SoundNames.MenuMusic, host.Audio.Music);
+        Assert.False(host.Store.HasKey(ProgressKeys.PlayGrillvaleBtnFromMainMenu));
+    }
+
+    [Fact]
+    public void EnterPressesTheBurgersButton()
+    {
+        var host = MenuHost.Start();
+
+        host.PressKey(Engine.Input.Key.Enter);
+        host.Advance(0.3);
+
+        Assert.Equal(SceneNames.Locations, host.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void AMiniGameStillLoadsWhenTheMusicIsGone()
+    {
+        var host = MenuHost.Start();
+        host.Find(DestroyBGSound.ObjectName).Destroy();
+
+        host.Tap("PlaySpeedTestBtn");
+        host.Advance(0.3);
+
+        Assert.Equal(SceneNames.SpeedTest, host.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void ExitQuitsThroughTheAdvertisingController()
+    {
+        var host = MenuHost.Start();
+
+        host.Tap("ExitBtn");
+
+        Assert.True(host.Platform.QuitRequested);
+    }
+
+    [Fact]
+    public void ExitDoesNothingWithoutTheAdvertisingController()
+    {
+        var host = MenuHost.Start();
+        host.Find(AdMobController.ObjectName).Destroy();
+
+        host.Tap("ExitBtn");
+        host.AdvanceFrames(2);
+
+        Assert.False(host.Platform.QuitRequested);
+        Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData("LeaderBoardsBtn")]
+    [InlineData("FacebookBtn")]
+    [InlineData("TwitterBtn")]
+    public void ServiceHookButtonsStayOnTheMenuAndOpenNothing(string button)
+    {
+        var host = MenuHost.Start();
+
+        host.Tap(button);
+        host.Advance(0.5);
+
+        Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+        Assert.Empty(host.Platform.Opened);
+    }
+
+    [Fact]
+    public void EveryButtonPressClicks()
+    {
+        var host = MenuHost.Start();
+
+        host.Tap("TwitterBtn");
+        host.Tap("PlayBtn");
+
+        Assert.Equal(2, host.Audio.Count(SoundNames.Click));
+    }
+}

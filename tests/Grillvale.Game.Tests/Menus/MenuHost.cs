@@ -1,0 +1,35 @@
+using Grillvale.Engine.Hosting;
+using Grillvale.Engine.Scenes;
+using Grillvale.Game.Core;
+using Grillvale.Game.Menus;
+
+namespace Grillvale.Game.Tests.Menus;
+
+/// <summary>Starts the game on a menu scene (or a level) of a headless host.</summary>
+internal static class MenuHost
+{
+    public static HeadlessHost Start(string scene = SceneNames.MainMenu, string language = "en_US.UTF-8", int seed = 1)
+    {
+        var host = new HeadlessHost(seed, systemLanguage: language);
+        GrillvaleGame.Install(host.World, new GameOptions { StartScene = scene, StartLevel = scene == SceneNames.Game ? 1 : null });
+        host.AdvanceFrames(1);
+        return host;
+    }
+
+    /// <summary>How many live root objects carry this name (Find only ever returns the first).</summary>
+    public static int CountRoots(World world, string name)
+    {
+        var n = 0;
+        foreach (var root in world.Roots)
+        {
+            if (!root.IsDestroyed && root.Name == name)
+            {
+                n++;
+            }
+        }
+
+        return n;
+    }
+
+    public static DestroyBGSound MenuMusic(HeadlessHost host) => host.Find(DestroyBGSound.ObjectName).Require<DestroyBGSound>();
+}
