@@ -1,0 +1,13 @@
+namespace Grillvale.Desktop.Host;
+
+/// <summary>What the process tells its caller.</summary>
+public static class ExitCodes
+{
+    public const int Ok = 0;
+
+    /// <summary>No window, a failed screenshot, or an error inside the game.</summary>
+    public const int Failure = 1;
+
+    /// <summary>A command line the game does not understand.</summary>
+    public const int Usage = 2;
+}

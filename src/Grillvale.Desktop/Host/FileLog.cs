@@ -1,0 +1,85 @@
+using System.Globalization;
+using Grillvale.Engine.Core;
+
+namespace Grillvale.Desktop.Host;
+
+/// <summary>
+/// The game's log: each entry one line with a timestamp, on stderr and appended to
+/// "grillvale.log" in the data folder. Without a usable file it still writes to stderr.
+/// </summary>
+public sealed class FileLog : ILog, IDisposable
+{
+    public const string FileName = "grillvale.log";
+
+    private readonly TextWriter console;
+    private readonly Func<DateTimeOffset> now;
+    private StreamWriter? file;
+
+    public FileLog(string? folder, TextWriter? console = null, Func<DateTimeOffset>? now = null)
+    {
+        this.console = console ?? Console.Error;
+        this.now = now ?? (() => DateTimeOffset.Now);
+        if (folder == null)
+        {
+            return;
+        }
+
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            file = new StreamWriter(stream) { AutoFlush = true };
+            FilePath = path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Write("WARN", "cannot write the log file \"" + path + "\" (" + e.Message + "); logging to stderr only", toConsole: true);
+        }
+    }
+
+    /// <summary>The log file, or null when only stderr is written.</summary>
+    public string? FilePath { get; }
+
+    public void Info(string line) => Write("INFO", line, toConsole: true);
+
+    public void Warn(string line) => Write("WARN", line, toConsole: true);
+
+    public void Error(string line) => Write("ERROR", line, toConsole: true);
+
+    /// <summary>A long entry (a stack trace) for the file only; stderr gets a short line from the caller.</summary>
+    public void ErrorToFile(string text) => Write("ERROR", text, toConsole: false);
+
+    public void Dispose()
+    {
+        file?.Dispose();
+        file = null;
+    }
+
+    private void Write(string level, string text, bool toConsole)
+    {
+        var stamp = now().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var line = stamp + " " + level + " " + text.ReplaceLineEndings(toConsole ? " " : Environment.NewLine + "    ");
+        if (toConsole)
+        {
+            console.WriteLine("grillvale: " + line);
+        }
+
+        if (file == null)
+        {
+            return;
+        }
+
+        try
+        {
+            file.WriteLine(line);
+        }
+        catch (IOException e)
+        {
+            // A full disk: say so once and carry on with stderr.
+            file.Dispose();
+            file = null;
+            console.WriteLine("grillvale: " + stamp + " WARN the log file stopped working (" + e.Message + ")");
+        }
+    }
+}

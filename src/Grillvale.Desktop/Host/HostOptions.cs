@@ -1,0 +1,33 @@
+namespace Grillvale.Desktop.Host;
+
+/// <summary>What the command line asked for. Defaults give the normal game in a 1280 x 720 window.</summary>
+public sealed record HostOptions
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    public const int DefaultScreenshotFrames = 120;
+
+    public bool ShowHelp { get; init; }
+
+    /// <summary>Where progress and the log go instead of the usual data folder.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>"en", "de" or "ru", or null for the system's language.</summary>
+    public string? Language { get; init; }
+
+    public string? Scene { get; init; }
+
+    /// <summary>With the "Game" scene: the level stored as "CurrentLvl" before it opens.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>When set: render <see cref="Frames"/> frames, save the picture here as PNG, exit.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public int Frames { get; init; } = DefaultScreenshotFrames;
+
+    public int WindowWidth { get; init; } = DefaultWidth;
+
+    public int WindowHeight { get; init; } = DefaultHeight;
+
+    public bool Fullscreen { get; init; }
+}

@@ -1,0 +1,46 @@
+using Grillvale.Engine.Input;
+using Raylib_cs;
+
+namespace Grillvale.Desktop.Host;
+
+/// <summary>
+/// Hands the mouse and keyboard of this frame to the engine: the left button is the finger,
+/// keys go through <see cref="KeyMap"/>, and F11 / Alt+Enter are kept for the window itself.
+/// </summary>
+public sealed class InputMapper
+{
+    /// <summary>F11 or Alt+Enter went down this frame.</summary>
+    public bool FullscreenToggled { get; private set; }
+
+    public void Read(InputState input, Letterbox letterbox)
+    {
+        FullscreenToggled = false;
+        input.PointerPosition = letterbox.ToLayout(Raylib.GetMousePosition());
+
+        // A click shorter than a frame still counts: held now, released next frame.
+        input.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
+
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0f)
+        {
+            input.QueueWheel(wheel);
+        }
+
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            var key = (KeyboardKey)code;
+            if (key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter))
+            {
+                FullscreenToggled = true;
+                continue;
+            }
+
+            var gameKey = KeyMap.ToGameKey(key);
+            if (gameKey != Key.None)
+            {
+                input.QueueKeyPress(gameKey);
+            }
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Grillvale.Desktop.Host;
+
+namespace Grillvale.Desktop.Tests.Host;
+
+public class DisplayCheckTest
+{
+    [Theory]
+    [InlineData(null, null, true, false)]
+    [InlineData("", "", true, false)]
+    [InlineData(" ", null, true, false)]
+    [InlineData(":0", null, true, true)]
+    [InlineData(":0", "wayland-0", true, true)]
+    [InlineData(null, "wayland-0", true, false)] // the window layer needs X11 (XWayland sets DISPLAY)
+    [InlineData(null, null, false, true)] // Windows and macOS always have a screen to try
+    public void AWindowIsOnlyTriedWhereAnXDisplayIsNamed(string? display, string? wayland, bool usesX11, bool expected)
+    {
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
+
+        Assert.Equal(expected, DisplayCheck.MayHaveDisplay(name => env.GetValueOrDefault(name), usesX11));
+    }
+}

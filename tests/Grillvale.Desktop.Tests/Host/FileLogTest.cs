@@ -1,0 +1,89 @@
+using Grillvale.Desktop.Host;
+
+namespace Grillvale.Desktop.Tests.Host;
+
+public sealed class FileLogTest : IDisposable
+{
+    private static readonly DateTimeOffset Moment = new(2025, 3, 4, 5, 6, 7, 89, TimeSpan.Zero);
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "grillvale-log-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void EachEntryIsOneTimestampedLineOnStderrAndInTheFileBesideTheStore()
+    {
+        var console = new StringWriter();
+        using (var log = new FileLog(folder, console, () => Moment))
+        {
+            log.Info("Scene Loading");
+            log.Warn("no audio device\nplaying silent");
+            log.Error("oops");
+            Assert.Equal(Path.Combine(folder, FileLog.FileName), log.FilePath);
+        }
+
+        string[] expected =
+        [
+            "2025-03-04 05:06:07.089 INFO Scene Loading",
+            "2025-03-04 05:06:07.089 WARN no audio device playing silent",
+            "2025-03-04 05:06:07.089 ERROR oops",
+        ];
+        Assert.Equal(expected, File.ReadAllLines(Path.Combine(folder, FileLog.FileName)));
+        Assert.Equal(expected.Select(l => "grillvale: " + l), console.ToString().ReplaceLineEndings("\n").TrimEnd('\n').Split('\n'));
+    }
+
+    [Fact]
+    public void ANewRunAppendsToTheOldLog()
+    {
+        using (var first = new FileLog(folder, TextWriter.Null, () => Moment))
+        {
+            first.Info("one");
+        }
+
+        using (var second = new FileLog(folder, TextWriter.Null, () => Moment))
+        {
+            second.Info("two");
+        }
+
+        Assert.Equal(2, File.ReadAllLines(Path.Combine(folder, FileLog.FileName)).Length);
+    }
+
+    [Fact]
+    public void AStackTraceGoesToTheFileOnly()
+    {
+        var console = new StringWriter();
+        using (var log = new FileLog(folder, console, () => Moment))
+        {
+            log.ErrorToFile("boom\n   at Somewhere()");
+        }
+
+        Assert.Equal("", console.ToString());
+        var lines = File.ReadAllLines(Path.Combine(folder, FileLog.FileName));
+        Assert.Equal("2025-03-04 05:06:07.089 ERROR boom", lines[0]);
+        Assert.Contains("at Somewhere()", lines[1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AnUnusableFolderLeavesStderrWorking()
+    {
+        // A file where the folder should be.
+        Directory.CreateDirectory(folder);
+        var blocked = Path.Combine(folder, "not-a-folder");
+        File.WriteAllText(blocked, "");
+        var console = new StringWriter();
+
+        using var log = new FileLog(blocked, console, () => Moment);
+        log.Info("still here");
+
+        Assert.Null(log.FilePath);
+        var lines = console.ToString().ReplaceLineEndings("\n").TrimEnd('\n').Split('\n');
+        Assert.Equal(2, lines.Length);
+        Assert.Contains("cannot write the log file", lines[0], StringComparison.Ordinal);
+        Assert.EndsWith("INFO still here", lines[1], StringComparison.Ordinal);
+    }
+}
