@@ -10,7 +10,7 @@ public static class SceneRegistry
     {
         world.Scenes.Register(SceneNames.Loading, LoadingSceneBuilder.Build);
         world.Scenes.Register(SceneNames.MainMenu, MainMenuSceneBuilder.Build);
-        world.Scenes.Register(SceneNames.Locations, PlainSceneBuilder.For("Locations"));
+        world.Scenes.Register(SceneNames.Locations, LocationsSceneBuilder.Build);
         world.Scenes.Register(SceneNames.Game, Game.GameSceneBuilder.Build);
         world.Scenes.Register(SceneNames.QuickTap, MiniGamePlaceholderBuilder.For("PLAY_QUIK_TAP_BTN", "Быстрый тап", "GO_TO_MAIN_MENU_GAME_OVER_QUICK_TAP", "Главное меню"));
         world.Scenes.Register(SceneNames.ChooseDrink, MiniGamePlaceholderBuilder.For("PLAY_CHOOSE_DRINK_BTN", "Выбери напиток", "GO_TO_MAIN_MENU_GAME_OVER_CHOOSE_DRINK", "Главное меню"));
