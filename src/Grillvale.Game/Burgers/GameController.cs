@@ -1,4 +1,10 @@
+using System.Numerics;
+using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Burgers.Orders;
+using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Burgers;
 
@@ -6,23 +12,367 @@ namespace Grillvale.Game.Burgers;
 public sealed class GameController : Behaviour
 {
     public GameObject? curTray;
+    public GameObject? centerAnchor;
+    public Prefab? trayPrefab;
+    public TopMenuController? topMenuController;
     public TimeController? timeController;
     public OrderTimeLine? orderTimeLine;
-    public TopMenuController? topMenuController;
-    public InputController? inputController;
+    public TweenPosition? trayTP;
+    public Vector2 startTrayPos = new(1369f, -88f);
+    public Vector2 centralTrayPos = new(-9f, -88f);
+    public Vector2 outTrayPos = new(-1358f, -88f);
+    public OrderedDictionary<string, bool> elmntsMainAvailability = new();
+    public OrderedDictionary<string, bool> elmntsAdditionalAvailability = new();
+    public List<string> elmntsMainForChoosing = new();
+    public List<string> elmntsAdditionalChoosing = new();
     public List<string> orderMain = new();
     public List<string> orderAdditional = new();
+    public List<GameObject> newAddedElmTableList = new();
+    public List<GameObject> burgerElementsBtnsList = new();
     public int curLvl;
+    public int curMaxBurgerLenght;
+    public int curMaxAdditElmntsLenght;
+    public InputController? inputController;
+    public AudioSource? audioSource;
+    public string? moveTrayToCenterSound;
+    public string? moveTrayOutSound;
+    public int? lastCreatedMainElmnt;
+    public int? lastCreatedAdditElmnt;
+
+    protected override void Start()
+    {
+        // Outside 1-180 the table has no row; such a store plays the nearest end and keeps its value.
+        curLvl = LevelReader.ClampToTable(LevelReader.ReadOrCreate(World.Store));
+        SetElementsAvailability();
+        SetMaxBurgerLenght();
+        CreateNewTray();
+        audioSource = GameObject.GetComponent<AudioSource>();
+    }
+
+    public void SetElementsAvailability()
+    {
+        var row = LevelTable.RowOf(curLvl);
+        if (row < 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < Ingredients.ButtonCount; i++)
+        {
+            var id = Ingredients.Canonical[i];
+            var available = LevelTable.IsAvailable(row, i);
+            if (i < Ingredients.FillingCount)
+            {
+                elmntsMainAvailability.Add(id, available);
+            }
+            else
+            {
+                elmntsAdditionalAvailability.Add(id, available);
+            }
+
+            if (i < burgerElementsBtnsList.Count)
+            {
+                burgerElementsBtnsList[i].SetActive(available);
+            }
+        }
+
+        var fresh = LevelTable.NewButtonAt(curLvl);
+        if (fresh >= 0)
+        {
+            PresentNewElement(fresh);
+        }
+        else
+        {
+            timeController?.NewElmTableShowed();
+        }
+
+        foreach (var (id, available) in elmntsMainAvailability)
+        {
+            if (available)
+            {
+                elmntsMainForChoosing.Add(id);
+            }
+        }
+
+        foreach (var (id, available) in elmntsAdditionalAvailability)
+        {
+            if (available)
+            {
+                elmntsAdditionalChoosing.Add(id);
+            }
+        }
+    }
+
+    public void SetMaxBurgerLenght()
+    {
+        if (curLvl < 6)
+        {
+            SetLengths(3, 1);
+        }
+        else if (curLvl <= 10)
+        {
+            SetLengths(4, 2);
+        }
+        else if (curLvl <= 30)
+        {
+            SetLengths(5, 2);
+        }
+        else if (curLvl <= 45)
+        {
+            SetLengths(6, 3);
+        }
+        else if (curLvl <= 60)
+        {
+            SetLengths(7, 3);
+        }
+        else if (curLvl <= 90)
+        {
+            SetLengths(8, 4);
+        }
+        else if (curLvl <= 120)
+        {
+            SetLengths(9, 5);
+        }
+        else if (curLvl <= 150)
+        {
+            SetLengths(10, 6);
+        }
+        else if (curLvl <= LevelTable.LastLevel)
+        {
+            SetLengths(11, 6);
+        }
+    }
+
+    public void StopElm2Tweenscale() => StopPulse(2);
+
+    public void StopElm3Tweenscale() => StopPulse(3);
+
+    public void StopElm4Tweenscale() => StopPulse(4);
+
+    public void StopElm5Tweenscale() => StopPulse(5);
+
+    public void StopElm6Tweenscale() => StopPulse(6);
+
+    public void StopElm7Tweenscale() => StopPulse(7);
+
+    public void StopElm9Tweenscale() => StopPulse(9);
+
+    public void StopElm11Tweenscale() => StopPulse(11);
+
+    public void StopElm12Tweenscale() => StopPulse(12);
+
+    public void StopElm13Tweenscale() => StopPulse(13);
+
+    public void StopElm15Tweenscale() => StopPulse(15);
+
+    public void CreateNewTray()
+    {
+        if (trayPrefab == null)
+        {
+            return;
+        }
+
+        curTray = World.Instantiate(trayPrefab, centerAnchor);
+        curTray.LocalPosition = startTrayPos;
+        trayTP = curTray.GetComponent<TweenPosition>();
+    }
 
     public void MakeNewOrder()
     {
+        if (timeController != null && timeController.gameOver)
+        {
+            return;
+        }
+
+        orderMain.Clear();
+        orderAdditional.Clear();
+        if (World.Random.Range(0, 2) == 2)
+        {
+            CreateAdditOrder();
+            if (inputController != null)
+            {
+                inputController.isMainOrderComplete = true;
+                inputController.isAdditOrderComplete = false;
+            }
+        }
+        else
+        {
+            CreateMainOrder();
+        }
+
+        topMenuController?.SetElementPosition();
+        topMenuController?.ShowOrderMenu();
+    }
+
+    public void CreateMainOrder()
+    {
+        orderMain.Add(Ingredients.BreadBot);
+        var count = World.Random.Range(1, curMaxBurgerLenght);
+        for (var n = 0; n < count; n++)
+        {
+            var i = World.Random.Range(0, elmntsMainForChoosing.Count - 1);
+
+            // A single choice could never differ from the last one; every level offers at least three.
+            while (lastCreatedMainElmnt == i && elmntsMainForChoosing.Count > 1)
+            {
+                i = World.Random.Range(0, elmntsMainForChoosing.Count - 1);
+            }
+
+            lastCreatedMainElmnt = i;
+            orderMain.Add(elmntsMainForChoosing[i]);
+        }
+
+        orderMain.Add(Ingredients.BreadTop);
+        lastCreatedMainElmnt = null;
+        if (World.Random.Range(0, 3) <= 1)
+        {
+            CreateAdditOrder();
+            if (inputController != null)
+            {
+                inputController.isAdditOrderComplete = false;
+            }
+        }
+        else if (inputController != null)
+        {
+            inputController.isAdditOrderComplete = true;
+        }
+
+        if (inputController != null)
+        {
+            inputController.isMainOrderComplete = false;
+        }
+    }
+
+    public void CreateAdditOrder()
+    {
+        var count = World.Random.Range(1, curMaxAdditElmntsLenght);
+        for (var n = 0; n < count; n++)
+        {
+            var i = World.Random.Range(0, elmntsAdditionalChoosing.Count - 1);
+            while (lastCreatedAdditElmnt == i && elmntsAdditionalChoosing.Count > 1)
+            {
+                i = World.Random.Range(0, elmntsAdditionalChoosing.Count - 1);
+            }
+
+            lastCreatedAdditElmnt = i;
+            orderAdditional.Add(elmntsAdditionalChoosing[i]);
+        }
     }
 
     public void MoveTrayToCenter()
     {
+        if (trayTP == null)
+        {
+            return;
+        }
+
+        trayTP.From = startTrayPos;
+        trayTP.To = centralTrayPos;
+        trayTP.PlayForward();
+        trayTP.OnFinished.Add(StartTimeForTimeLine);
+        trayTP.OnFinished.Add(AllowTimeCounting);
+        World.Log.Info("MoveTrayToCenter()");
+        PlayOnce(moveTrayToCenterSound);
     }
 
     public void MoveTrayOut()
     {
+        orderTimeLine?.SetZeroTimeLine();
+        if (trayTP != null)
+        {
+            trayTP.From = outTrayPos;
+            trayTP.To = centralTrayPos;
+            trayTP.OnFinished.Add(Destroy_GO);
+            trayTP.OnFinished.Add(CreateNewTray);
+            trayTP.PlayReverse();
+        }
+
+        topMenuController?.HideOrderMenu();
+        PlayOnce(moveTrayOutSound);
+    }
+
+    public void Destroy_GO()
+    {
+        if (curTray != null)
+        {
+            World.Destroy(curTray);
+        }
+    }
+
+    public void StartTimeForTimeLine()
+    {
+        orderTimeLine?.GetStartTimeForTimeLine();
+        World.Log.Info("Start time line");
+        trayTP?.OnFinished.Remove(StartTimeForTimeLine);
+    }
+
+    public void AllowTimeCounting() => timeController?.AllowTimeCounter();
+
+    private void PresentNewElement(int button)
+    {
+        if (button < newAddedElmTableList.Count)
+        {
+            var table = newAddedElmTableList[button];
+            table.Parent?.SetActive(true);
+            table.SetActive(true);
+        }
+
+        if (button < burgerElementsBtnsList.Count)
+        {
+            var pressed = burgerElementsBtnsList[button];
+            PulseOf(button)?.PlayForward();
+            pressed.GetComponent<Button>()?.OnClick.Add(StopCallback(button));
+        }
+    }
+
+    private Action StopCallback(int button) => button switch
+    {
+        2 => StopElm2Tweenscale,
+        3 => StopElm3Tweenscale,
+        4 => StopElm4Tweenscale,
+        5 => StopElm5Tweenscale,
+        6 => StopElm6Tweenscale,
+        7 => StopElm7Tweenscale,
+        9 => StopElm9Tweenscale,
+        11 => StopElm11Tweenscale,
+        12 => StopElm12Tweenscale,
+        13 => StopElm13Tweenscale,
+        15 => StopElm15Tweenscale,
+        _ => throw new ArgumentOutOfRangeException(nameof(button), button, "No ingredient is new on this button."),
+    };
+
+    private void StopPulse(int button)
+    {
+        var pulse = PulseOf(button);
+        if (pulse != null)
+        {
+            pulse.Enabled = false;
+        }
+    }
+
+    /// <summary>The pulse is the scale tween on the button's first child, its picture.</summary>
+    private TweenScale? PulseOf(int button)
+    {
+        if (button >= burgerElementsBtnsList.Count)
+        {
+            return null;
+        }
+
+        var children = burgerElementsBtnsList[button].Children;
+        return children.Count > 0 ? children[0].GetComponent<TweenScale>() : null;
+    }
+
+    private void SetLengths(int burger, int additional)
+    {
+        curMaxBurgerLenght = burger;
+        curMaxAdditElmntsLenght = additional;
+    }
+
+    private void PlayOnce(string? sound)
+    {
+        if (audioSource != null && sound != null)
+        {
+            audioSource.PlayOneShot(sound);
+        }
     }
 }

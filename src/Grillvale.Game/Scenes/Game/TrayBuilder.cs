@@ -1,0 +1,114 @@
+using System.Numerics;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
+using Grillvale.Game.Burgers;
+using Grillvale.Game.Burgers.Orders;
+using Grillvale.Game.Core;
+
+namespace Grillvale.Game.Scenes.Game;
+
+/// <summary>
+/// The tray template, the panel the placed ingredients wait on, the ingredients' tray pictures
+/// and the wrong-choice label.
+/// </summary>
+public static class TrayBuilder
+{
+    public const string FoodTag = "Food";
+    public const string FoodAdditionalTag = "FoodAdditional";
+
+    /// <summary>One slide of the tray, in or out; it must end well within 0.8 s.</summary>
+    public const float TraySlideSeconds = 0.6f;
+
+    public const int TrayDepth = 2;
+    public const int FoodDepth = 3;
+    public const int WrongLabelDepth = 140;
+
+    public static void Build(GameSceneParts parts)
+    {
+        var game = parts.GameController;
+        var input = parts.InputController;
+        game.trayPrefab = Tray();
+        input.orderPanel = Ui.Node(parts.World, "OrderPanel", parts.CenterAnchor);
+        input.wrongLabel = WrongLabel();
+
+        input.breadBotBigPref = BurgerItem(Ingredients.BreadBot);
+        input.breadTopBigPref = BurgerItem(Ingredients.BreadTop);
+        input.cutletBigPref = BurgerItem(Ingredients.Cutlet);
+        input.ketchupBigPref = BurgerItem(Ingredients.Ketchup);
+        input.mustardBigPref = BurgerItem(Ingredients.Mustard);
+        input.lettuceBigPref = BurgerItem(Ingredients.Lettuce);
+        input.tomatoBigPref = BurgerItem(Ingredients.Tomato);
+        input.onionBigPref = BurgerItem(Ingredients.Onion);
+        input.baconBigPref = BurgerItem(Ingredients.Bacon);
+        input.cucumberBigPref = BurgerItem(Ingredients.Cucumber);
+        input.cheeseBigPref = BurgerItem(Ingredients.Cheese);
+        input.spargaBigPref = BurgerItem(Ingredients.Sparga);
+        input.colaBigPref = SideItem(Ingredients.Cola);
+        input.juiceBigPref = SideItem(Ingredients.Juice);
+        input.rollBigPref = SideItem(Ingredients.Roll);
+        input.potatoBigPref = SideItem(Ingredients.Potato);
+        input.cake1BigPref = SideItem(Ingredients.Cake1);
+        input.cake2BigPref = SideItem(Ingredients.Cake2);
+    }
+
+    /// <summary>
+    /// A long tray seen from above the counter: the burger stands on its left, the side items
+    /// spread over the rest. Its position tween is played forward to come in and back to leave.
+    /// </summary>
+    private static Prefab Tray() =>
+        new("Tray", root =>
+        {
+            Ui.Sprite(root, "TrayTop", SpriteNames.RoundedPanel, 4f, -76f, 1010f, 124f, TrayDepth, Color4.FromHex(0xC23B22));
+            Ui.Sprite(root, "TrayInlay", SpriteNames.RoundedPanel, 4f, -72f, 970f, 100f, TrayDepth, Color4.FromHex(0xE0583A));
+            Ui.Sprite(root, "TrayRim", SpriteNames.Tray, 4f, -140f, 1050f, 50f, TrayDepth);
+            var slide = root.AddComponent<TweenPosition>();
+            slide.Duration = TraySlideSeconds;
+            slide.Ease = Ease.EaseInOut;
+            slide.Enabled = false;
+        });
+
+    /// <summary>A burger item lands with a small squash, which the next item's nudge plays back.</summary>
+    private static Prefab BurgerItem(string id) =>
+        new(id + "Big", root =>
+        {
+            root.Tag = FoodTag;
+            var look = IngredientLooks.Of(id);
+            Ui.AddSprite(root, id, look.Width, look.Height, FoodDepth);
+            var squash = root.AddComponent<TweenScale>();
+            squash.From = Vector2.One;
+            squash.To = new Vector2(1.05f, 1f);
+            squash.Duration = 0.12f;
+            squash.Ease = Ease.EaseOut;
+        });
+
+    private static Prefab SideItem(string id) =>
+        new(id + "Big", root =>
+        {
+            root.Tag = FoodAdditionalTag;
+            var look = IngredientLooks.Of(id);
+            Ui.AddSprite(root, id, look.Width, look.Height, FoodDepth);
+        });
+
+    /// <summary>"Wrong!" pops up over the tray, fades and removes itself.</summary>
+    private static Prefab WrongLabel() =>
+        new("WrongLabel", root =>
+        {
+            var label = Ui.AddLabel(root, "Wrong!", 84, WrongLabelDepth, Color4.FromHex(0xE8342A), 500f);
+            label.Outline = Ui.Cream;
+            root.LocalScale = new Vector2(0.3f, 0.3f);
+            var pop = root.AddComponent<TweenScale>();
+            pop.From = new Vector2(0.3f, 0.3f);
+            pop.To = Vector2.One;
+            pop.Duration = 0.25f;
+            pop.Ease = Ease.BackOut;
+            var fade = root.AddComponent<TweenAlpha>();
+            fade.From = 1f;
+            fade.To = 0f;
+            fade.Duration = 0.35f;
+            fade.StartDelay = 0.55f;
+            fade.Enabled = false;
+            pop.OnFinished.Add(fade.PlayForward);
+            fade.OnFinished.Add(root.Destroy);
+        });
+}
