@@ -22,11 +22,10 @@ public static class MiniGamePlaceholderBuilder
 
         var root = Ui.Node(world, "CenterAnchor", null);
         Ui.Sprite(root, "Background", SpriteNames.MenuBackground, 0f, 0f, Layout.Width, Layout.Height, 0);
-        Ui.Sprite(root, "Panel", SpriteNames.RoundedPanel, 0f, 20f, 760f, 380f, 5, Ui.Cream);
-        Ui.Label(root, "Title", title, 0f, 110f, 80, 10, Ui.Cream, 700f).Outline = Ui.Ink;
+        Ui.Label(root, "Title", title, 0f, 120f, 96, 10, Ui.Cream, 1100f).Outline = Ui.Ink;
 
         var home = RoundButtonFactory.Create(root, "HomeBtn", 0f, -40f, 130f, SpriteNames.IconHome, 20);
         home.OnClick.Add(home.GameObject.AddComponent<HomeButton>().HomeBtn);
-        Ui.Label(root, "HomeLbl", menu, 0f, -135f, 40, 10, Ui.Ink, 600f);
+        Ui.Label(root, "HomeLbl", menu, 0f, -140f, 40, 10, Ui.Cream, 600f).Outline = Ui.Ink;
     };
 }
