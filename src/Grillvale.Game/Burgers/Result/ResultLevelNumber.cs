@@ -1,0 +1,14 @@
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Core;
+
+namespace Grillvale.Game.Burgers.Result;
+
+/// <summary>Shows the number of the level just played on the result panel's title when the panel opens.</summary>
+public sealed class ResultLevelNumber : Behaviour
+{
+    public Label? levelLbl;
+
+    protected override void Start() =>
+        levelLbl?.SetNumber(LevelReader.ClampToTable(World.Store.GetInt(ProgressKeys.CurrentLvl)));
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Effects;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Core;
+
+namespace Grillvale.Game.Burgers.Result;
+
+/// <summary>The templates the result panel copies at run time: background tiles, confetti pieces, win bursts.</summary>
+public static class ResultTemplates
+{
+    public const int PatternDepth = 301;
+    public const int ConfettiDepth = 335;
+    public const int BurstDepth = 338;
+
+    /// <summary>Pieces of one background tile along each side; the pattern repeats every piece.</summary>
+    private const int PatternPieces = 8;
+
+    private static IReadOnlyList<Color4> Gold { get; } =
+    [
+        Color4.FromHex(0xFFD23F), Color4.FromHex(0xFFF1A8), Color4.FromHex(0xFFB52E), Color4.White,
+    ];
+
+    private static IReadOnlyList<Color4> Party { get; } =
+    [
+        Color4.FromHex(0xFF5A4E), Color4.FromHex(0x4FC3F7), Color4.FromHex(0xFFD23F),
+        Color4.FromHex(0x7BD95B), Color4.FromHex(0xFF9A3C), Color4.FromHex(0xC77DFF), Color4.White,
+    ];
+
+    /// <summary>One background tile, <see cref="GameOverController.PatternSize"/> square, tagged for clean-up.</summary>
+    public static Prefab Pattern() => new("GameOverBGPattern", FillPattern);
+
+    /// <summary>Fills <paramref name="root"/> as a background tile (the scene's first tile uses it too).</summary>
+    public static void FillPattern(GameObject root)
+    {
+        root.Tag = GameOverController.PatternTag;
+        var piece = GameOverController.PatternSize / PatternPieces;
+        var start = (-GameOverController.PatternSize / 2f) + (piece / 2f);
+        for (var row = 0; row < PatternPieces; row++)
+        {
+            for (var column = 0; column < PatternPieces; column++)
+            {
+                var node = root.World.CreateObject("Piece", root);
+                node.LocalPosition = new Vector2(start + (column * piece), start + (row * piece));
+
+                // A hair of overlap hides the seams between pieces.
+                var sprite = node.AddComponent<Sprite>();
+                sprite.SpriteName = SpriteNames.PatternTile;
+                sprite.Size = new Vector2(piece + 1f, piece + 1f);
+                sprite.Depth = PatternDepth;
+            }
+        }
+    }
+
+    /// <summary>A confetti piece of one colour: it spins and falls off the bottom of the screen, then removes itself.</summary>
+    public static Prefab ConfettiPiece(string name, Color4 color) =>
+        new(name, root =>
+        {
+            var sprite = root.AddComponent<Sprite>();
+            sprite.SpriteName = SpriteNames.Confetti;
+            sprite.Size = new Vector2(28f, 17f);
+            sprite.Depth = ConfettiDepth;
+            sprite.Color = color;
+            var spin = root.AddComponent<TweenRotation>();
+            spin.From = 0f;
+            spin.To = 900f;
+            spin.Duration = 3.4f;
+            var fall = root.AddComponent<TweenPosition>();
+            fall.From = Vector2.Zero;
+            fall.To = new Vector2(0f, -880f);
+            fall.Duration = 3.4f;
+            fall.Ease = Ease.EaseIn;
+            var delete = root.AddComponent<ConfettiDeleteParticleSprite>();
+            fall.OnFinished.Add(delete.DeleteSprite);
+        });
+
+    /// <summary>The big golden burst that opens the win animation.</summary>
+    public static Prefab WinParticles1() =>
+        new("WinParticles1", root =>
+        {
+            var burst = root.AddComponent<ParticleBurst>();
+            burst.SpriteName = SpriteNames.Spark;
+            burst.Count = 70;
+            burst.Palette = Gold;
+            burst.MinSpeed = 260f;
+            burst.MaxSpeed = 720f;
+            burst.Gravity = new Vector2(0f, -520f);
+            burst.Drag = 0.6f;
+            burst.MinSize = 18f;
+            burst.MaxSize = 46f;
+            burst.MinLifetime = 1.1f;
+            burst.MaxLifetime = 1.9f;
+            burst.FadeTime = 0.7f;
+            burst.Depth = BurstDepth;
+        });
+
+    /// <summary>The smaller coloured bursts that follow it, and the one of a three-star result.</summary>
+    public static Prefab WinParticles2() =>
+        new("WinParticles2", root =>
+        {
+            var burst = root.AddComponent<ParticleBurst>();
+            burst.SpriteName = SpriteNames.Spark;
+            burst.Count = 45;
+            burst.Palette = Party;
+            burst.MinSpeed = 180f;
+            burst.MaxSpeed = 520f;
+            burst.Gravity = new Vector2(0f, -480f);
+            burst.Drag = 0.5f;
+            burst.MinSize = 14f;
+            burst.MaxSize = 34f;
+            burst.MinLifetime = 0.9f;
+            burst.MaxLifetime = 1.5f;
+            burst.FadeTime = 0.6f;
+            burst.Depth = BurstDepth;
+        });
+
+    /// <summary>The seven confetti colours, in the order the confetti layer's fields list them.</summary>
+    public static IReadOnlyList<Color4> ConfettiColors { get; } =
+    [
+        Color4.White, Color4.FromHex(0xF0433A), Color4.FromHex(0x3A6FF0), Color4.FromHex(0xFFD23F),
+        Color4.FromHex(0x4CC75A), Color4.FromHex(0xFF8C2A), Color4.FromHex(0x7FD6FF),
+    ];
+}
