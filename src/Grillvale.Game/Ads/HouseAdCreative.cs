@@ -13,9 +13,9 @@ public sealed record HouseAdCreative(string English, string German, string Russi
     /// <summary>The modes the house adverts take turns presenting.</summary>
     public static readonly ImmutableArray<HouseAdCreative> All =
     [
-        new("Try Quick Tap!", "Probier Schnell Tippen!", "Попробуй Быстрый Тап!", QuickTapPieces()),
-        new("Try Choose Drink!", "Probier Waehle Getraenk!", "Попробуй Выбери Напиток!", ChooseDrinkPieces()),
-        new("Try Speed Cake!", "Probier Rascher Kuchen!", "Попробуй Скоростной Торт!", SpeedCakePieces()),
+        new("Try Quick Tap!", "Probier Schnell Tippen!", "Попробуй Быстрый тап!", QuickTapPieces()),
+        new("Try Choose Drink!", "Probier Waehle Getraenk!", "Попробуй Выбери напиток!", ChooseDrinkPieces()),
+        new("Try Speed Cake!", "Probier Rascher Kuchen!", "Попробуй Торт на скорость!", SpeedCakePieces()),
         new("Cook all 180 Burgers levels!", "Koche alle 180 Burger-Level!", "Пройди все 180 уровней Бургеров!", BurgersPieces()),
     ];
 

@@ -1,0 +1,87 @@
+using Grillvale.Engine.Input;
+using Grillvale.Game.Core;
+using Grillvale.Game.Menus;
+
+namespace Grillvale.Game.Tests.Ads;
+
+public class BackKeyTest
+{
+    [Theory]
+    [InlineData(SceneNames.Game)]
+    [InlineData(SceneNames.Locations)]
+    public void BackFromTheMapOrALevelGoesToTheMainMenuAtNormalSpeed(string scene)
+    {
+        var ads = AdFixture.Start(scene);
+        ads.Host.World.Clock.TimeScale = 0.005f;
+
+        ads.Host.PressKey(Key.Back);
+
+        Assert.Equal(SceneNames.MainMenu, ads.Host.World.Scenes.ActiveSceneName);
+        Assert.Equal(1f, ads.Host.World.Clock.TimeScale);
+        Assert.Equal(1, ads.Service.Count("HideBanner"));
+        Assert.False(ads.Host.Platform.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.QuickTap)]
+    [InlineData(SceneNames.ChooseDrink)]
+    [InlineData(SceneNames.SpeedTest)]
+    public void BackFromAMiniGameDropsItsMusicAndGoesToTheMainMenu(string scene)
+    {
+        var ads = AdFixture.Start(scene);
+
+        // Kept across loads, so only the back key itself can have removed it.
+        var music = ads.Host.World.CreateObject(AdMobController.BackgroundMusicName);
+        ads.Host.World.KeepAcrossLoads(music);
+        ads.Host.PressKey(Key.Back);
+
+        Assert.True(music.IsDestroyed);
+        Assert.Equal(SceneNames.MainMenu, ads.Host.World.Scenes.ActiveSceneName);
+        Assert.Equal(1, ads.Service.Count("HideBanner"));
+    }
+
+    [Fact]
+    public void BackInTheMainMenuQuits()
+    {
+        var ads = AdFixture.Start(SceneNames.MainMenu);
+
+        ads.Host.PressKey(Key.Back);
+
+        Assert.True(ads.Host.Platform.QuitRequested);
+    }
+
+    [Fact]
+    public void BackOnTheLoadingScreenDoesNothing()
+    {
+        var ads = AdFixture.Start(SceneNames.Loading);
+
+        ads.Host.PressKey(Key.Back);
+        ads.Host.AdvanceFrames(2);
+
+        Assert.Equal(SceneNames.Loading, ads.Host.World.Scenes.ActiveSceneName);
+        Assert.False(ads.Host.Platform.QuitRequested);
+        Assert.Equal(0, ads.Service.Count("HideBanner"));
+    }
+
+    [Fact]
+    public void BackInAPausedLevelIsNotLostBetweenFixedSteps()
+    {
+        var ads = AdFixture.Start(SceneNames.Game);
+        var pause = ads.Host.Find("PauseBtn").Require<PauseBtn>();
+        pause.Pause_BTN();
+        ads.Host.AdvanceFrames(3);
+        Assert.Equal(0.005f, ads.Host.World.Clock.TimeScale);
+
+        // At 0.005 a fixed step falls only every 4 s; the press comes on one frame between them.
+        ads.Host.PressKey(Key.Back);
+        ads.Host.AdvanceFrames(5);
+
+        Assert.Equal(SceneNames.MainMenu, ads.Host.World.Scenes.ActiveSceneName);
+        Assert.Equal(1f, ads.Host.World.Clock.TimeScale);
+
+        // The main menu runs at normal speed: a second of real time is a second of game time.
+        var before = ads.Host.World.Clock.FixedTime;
+        ads.Host.Advance(1.0);
+        Assert.InRange(ads.Host.World.Clock.FixedTime - before, 0.98f, 1.02f);
+    }
+}
