@@ -1,0 +1,16 @@
+using System.Runtime.CompilerServices;
+
+namespace Grillvale.Desktop.Art.Shapes;
+
+public sealed class CircleShape(float cx, float cy, float radius) : IShape
+{
+    public Bounds Bounds { get; } = new(cx - radius, cy - radius, cx + radius, cy + radius);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float Distance(float x, float y)
+    {
+        var dx = x - cx;
+        var dy = y - cy;
+        return MathF.Sqrt((dx * dx) + (dy * dy)) - radius;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Grillvale.Desktop.Sound;
+
+public enum FilterKind
+{
+    None,
+    LowPass,
+    BandPass,
+    HighPass,
+}

@@ -1,0 +1,226 @@
+using System.Runtime.InteropServices;
+using Grillvale.Engine.Audio;
+using Raylib_cs;
+
+namespace Grillvale.Desktop.Sound;
+
+/// <summary>
+/// The game's sounds on the audio device. One-shots are raylib sounds with a few voices each,
+/// so quick repeats overlap instead of cutting each other off. Each music loop is an in-memory
+/// WAV streamed by raylib's music player, which wraps to the start inside its own buffer: the
+/// loop is seamless at any frame rate, and the only per-frame work is feeding the stream.
+/// Without an audio device the bank stays silent and every call does nothing.
+/// </summary>
+public sealed unsafe class SoundBank : IAudioOutput, IDisposable
+{
+    private const int VoicesPerSound = 3;
+
+    private readonly Dictionary<string, Voices> sounds = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Loop> loops = new(StringComparer.Ordinal);
+    private readonly bool ownsDevice;
+    private Loop? playing;
+    private float playingVolume = -1f;
+    private bool disposed;
+
+    private SoundBank(bool ownsDevice) => this.ownsDevice = ownsDevice;
+
+    /// <summary>True when sounds really reach a device.</summary>
+    public bool IsAudible => ownsDevice;
+
+    /// <summary>Opens the audio device and bakes every sound; with no device, a silent bank and one log line.</summary>
+    public static SoundBank TryOpen(Action<string> log)
+    {
+        try
+        {
+            Raylib.InitAudioDevice();
+            if (!Raylib.IsAudioDeviceReady())
+            {
+                log("No audio device: the game runs silent.");
+                return new SoundBank(false);
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+            log($"No audio: the sound library could not be loaded ({e.GetType().Name}); the game runs silent.");
+            return new SoundBank(false);
+        }
+
+        var bank = new SoundBank(true);
+        bank.Bake(new SoundLibrary(), log);
+        return bank;
+    }
+
+    public void PlayOneShot(string sound, float volume)
+    {
+        if (!ownsDevice || !sounds.TryGetValue(sound, out var voices))
+        {
+            return;
+        }
+
+        var voice = voices.Sounds[voices.Next];
+        voices.Next = (voices.Next + 1) % voices.Sounds.Length;
+        Raylib.SetSoundVolume(voice, Math.Clamp(volume, 0f, 1f));
+        Raylib.PlaySound(voice);
+    }
+
+    public void UpdateMusic(string? clip, float volume)
+    {
+        if (!ownsDevice)
+        {
+            return;
+        }
+
+        if (!string.Equals(clip, playing?.Name, StringComparison.Ordinal))
+        {
+            if (playing != null)
+            {
+                Raylib.StopMusicStream(playing.Music);
+                playing = null;
+            }
+
+            if (clip != null && loops.TryGetValue(clip, out var next))
+            {
+                playing = next;
+                playingVolume = -1f;
+                Raylib.PlayMusicStream(next.Music);
+            }
+        }
+
+        if (playing == null)
+        {
+            return;
+        }
+
+        var v = Math.Clamp(volume, 0f, 1f);
+        if (v != playingVolume)
+        {
+            Raylib.SetMusicVolume(playing.Music, v);
+            playingVolume = v;
+        }
+
+        Raylib.UpdateMusicStream(playing.Music);
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        foreach (var voices in sounds.Values)
+        {
+            for (var i = voices.Sounds.Length - 1; i >= 1; i--)
+            {
+                Raylib.UnloadSoundAlias(voices.Sounds[i]);
+            }
+
+            Raylib.UnloadSound(voices.Sounds[0]);
+        }
+
+        foreach (var loop in loops.Values)
+        {
+            Raylib.StopMusicStream(loop.Music);
+            Raylib.UnloadMusicStream(loop.Music);
+            NativeMemory.Free(loop.Wav);
+        }
+
+        sounds.Clear();
+        loops.Clear();
+        playing = null;
+        if (ownsDevice)
+        {
+            Raylib.CloseAudioDevice();
+        }
+    }
+
+    private void Bake(SoundLibrary library, Action<string> log)
+    {
+        // Synthesis is pure and independent per sound, so it runs in parallel; raylib calls stay on this thread.
+        var names = library.Names.ToArray();
+        var pcm = new short[names.Length][];
+        Parallel.For(0, names.Length, i => library.TrySynthesize(names[i], out pcm[i]));
+        for (var i = 0; i < names.Length; i++)
+        {
+            if (SoundLibrary.IsMusic(names[i]))
+            {
+                var loop = LoadLoop(names[i], pcm[i]);
+                if (Raylib.IsMusicValid(loop.Music))
+                {
+                    loops[names[i]] = loop;
+                }
+                else
+                {
+                    log($"Music \"{names[i]}\" could not be streamed; it stays silent.");
+                    NativeMemory.Free(loop.Wav);
+                }
+            }
+            else
+            {
+                sounds[names[i]] = LoadVoices(pcm[i]);
+            }
+        }
+    }
+
+    private static Voices LoadVoices(short[] pcm)
+    {
+        Raylib_cs.Sound first;
+        fixed (short* data = pcm)
+        {
+            var wave = new Wave
+            {
+                SampleCount = (uint)pcm.Length,
+                SampleRate = SoundBuffer.SampleRate,
+                SampleSize = 16,
+                Channels = 1,
+                Data = data,
+            };
+
+            // raylib copies the samples into the sound, so the managed array may move afterwards.
+            first = Raylib.LoadSoundFromWave(wave);
+        }
+
+        var voices = new Raylib_cs.Sound[VoicesPerSound];
+        voices[0] = first;
+        for (var i = 1; i < voices.Length; i++)
+        {
+            voices[i] = Raylib.LoadSoundAlias(first);
+        }
+
+        return new Voices(voices);
+    }
+
+    private static Loop LoadLoop(string name, short[] pcm)
+    {
+        // The music player reads the WAV in place for as long as it plays, so it lives in
+        // unmanaged memory that the garbage collector never moves; freed on Dispose.
+        var bytes = WavFile.Encode(pcm, SoundBuffer.SampleRate);
+        var wav = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
+        bytes.CopyTo(new Span<byte>(wav, bytes.Length));
+        Music music;
+        fixed (byte* fileType = ".wav\0"u8)
+        {
+            music = Raylib.LoadMusicStreamFromMemory((sbyte*)fileType, wav, bytes.Length);
+        }
+
+        music.Looping = true;
+        return new Loop(name, music, wav);
+    }
+
+    private sealed class Voices(Raylib_cs.Sound[] sounds)
+    {
+        public Raylib_cs.Sound[] Sounds { get; } = sounds;
+
+        public int Next { get; set; }
+    }
+
+    private sealed class Loop(string name, Music music, byte* wav)
+    {
+        public string Name { get; } = name;
+
+        public Music Music { get; } = music;
+
+        public byte* Wav { get; } = wav;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Grillvale.Desktop.Sound;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}
