@@ -186,6 +186,9 @@ public sealed class TimeController : Behaviour
         if (alarmClockTR != null)
         {
             alarmClockTR.Enabled = false;
+
+            // The shake stops wherever it is; the clock rests upright.
+            alarmClockTR.GameObject.LocalRotation = 0f;
         }
     }
 
@@ -216,7 +219,8 @@ public sealed class TimeController : Behaviour
 
     public void ClockArrowRotate()
     {
-        if (!allowTimeCount)
+        // A tray that moves after the end of time allows counting again; the hands stay stopped.
+        if (!allowTimeCount || gameOver)
         {
             return;
         }

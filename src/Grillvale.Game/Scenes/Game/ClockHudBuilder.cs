@@ -6,6 +6,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
 
 namespace Grillvale.Game.Scenes.Game;
 
@@ -147,6 +148,7 @@ public static class ClockHudBuilder
             Ui.Sprite(root, "TimeIsUpPlate", SpriteNames.RoundedPanel, 0f, 0f, 620f, 150f, TimeIsUpDepth - 2, new Color4(0.23f, 0.12f, 0.05f, 0.82f));
             var label = Ui.Label(root, "TIME_IS_UP_LBL_BURGERS", "Time is up!", 0f, 4f, 92, TimeIsUpDepth, Color4.FromHex(0xFFD23F), 600f);
             label.Outline = Ui.Ink;
+            LocalizationTimeIsUpPrefab.AttachTo(root, label);
             var grow = root.AddComponent<TweenScale>();
             grow.From = Vector2.Zero;
             grow.To = Vector2.One;

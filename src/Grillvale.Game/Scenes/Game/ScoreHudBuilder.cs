@@ -69,7 +69,7 @@ public static class ScoreHudBuilder
             var flight = flyer.AddComponent<TweenPosition>();
             flight.Duration = 0.55f;
             flight.StartDelay = 0.35f + wait;
-            flight.Ease = Ease.EaseIn;
+            flight.Ease = Ease.EaseInOut;
             flight.Enabled = false;
             var pop = flyer.AddComponent<TweenScale>();
             pop.From = new(0.2f, 0.2f);
