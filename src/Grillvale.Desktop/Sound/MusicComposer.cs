@@ -11,14 +11,14 @@ internal static class MusicComposer
     private const float Length = Bars * 4 * Beat;
 
     // Chord tones as MIDI notes, bass note first.
-    private static readonly float[] C = [48, 60, 64, 67];
-    private static readonly float[] G = [43, 59, 62, 67];
-    private static readonly float[] Am = [45, 60, 64, 69];
-    private static readonly float[] F = [41, 60, 65, 69];
-    private static readonly float[] FHigh = [41, 65, 69, 72];
-    private static readonly float[] Dm = [38, 62, 65, 69];
-    private static readonly float[] Bb = [46, 62, 65, 70];
-    private static readonly float[] CHigh = [48, 64, 67, 72];
+    private static float[] C => [48, 60, 64, 67];
+    private static float[] G => [43, 59, 62, 67];
+    private static float[] Am => [45, 60, 64, 69];
+    private static float[] F => [41, 60, 65, 69];
+    private static float[] FHigh => [41, 65, 69, 72];
+    private static float[] Dm => [38, 62, 65, 69];
+    private static float[] Bb => [46, 62, 65, 70];
+    private static float[] CHigh => [48, 64, 67, 72];
 
     /// <summary>The cheerful menu tune in C: bouncing bass, off-beat chords, a skipping lead and a light beat.</summary>
     public static SoundBuffer MenuMusic()

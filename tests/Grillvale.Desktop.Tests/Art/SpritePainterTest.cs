@@ -124,6 +124,24 @@ public sealed class SpritePainterTest(PaintedSprites sprites) : IClassFixture<Pa
     public void BackdropsAreFullyOpaque(string name) => Assert.Equal(1.0, VisibleFraction(sprites.Get(name), 255));
 
     [Fact]
+    public void ThePatternTileJoinsItsNeighboursWithoutASeam()
+    {
+        var tile = sprites.Get(SpriteNames.PatternTile);
+        double across = 0, down = 0;
+        for (var i = 0; i < tile.Width; i++)
+        {
+            across += Difference(tile.At(0, i), tile.At(tile.Width - 1, i));
+            down += Difference(tile.At(i, 0), tile.At(i, tile.Height - 1));
+        }
+
+        Assert.True(across / tile.Height < 12, "the left and right edges do not meet");
+        Assert.True(down / tile.Width < 12, "the top and bottom edges do not meet");
+
+        static int Difference((byte R, byte G, byte B, byte A) a, (byte R, byte G, byte B, byte A) b) =>
+            Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+    }
+
+    [Fact]
     public void TheSixLocationsLookDifferent()
     {
         string[] screens = [SpriteNames.MapScreen0, SpriteNames.MapScreen1, SpriteNames.MapScreen2, SpriteNames.MapScreen3, SpriteNames.MapScreen4, SpriteNames.MapScreen5];
