@@ -14,6 +14,7 @@ namespace Grillvale.Desktop.Sound;
 public sealed unsafe class SoundBank : IAudioOutput, IDisposable
 {
     private const int VoicesPerSound = 3;
+    private const int MusicBufferFrames = 4096;
 
     private readonly Dictionary<string, Voices> sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Loop> loops = new(StringComparer.Ordinal);
@@ -201,7 +202,11 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
         Music music;
         fixed (byte* fileType = ".wav\0"u8)
         {
+            // Larger stream buffers (about 0.2 s) ride out a slow frame, such as a scene load,
+            // without a gap; latency does not matter for a background tune.
+            Raylib.SetAudioStreamBufferSizeDefault(MusicBufferFrames);
             music = Raylib.LoadMusicStreamFromMemory((sbyte*)fileType, wav, bytes.Length);
+            Raylib.SetAudioStreamBufferSizeDefault(0);
         }
 
         music.Looping = true;
