@@ -8,7 +8,7 @@ namespace Grillvale.Game.Ads;
 
 /// <summary>
 /// Lays out the house adverts: the full-screen card and the bottom banner. Both are roots kept
-/// across loads and drawn above everything else (depth 500 and up).
+/// across loads and drawn above everything else (depth 500 and up), the card above the banner.
 /// </summary>
 public static class HouseAdViews
 {
@@ -29,22 +29,22 @@ public static class HouseAdViews
         {
             var root = world.CreateObject(CardName);
             world.KeepAcrossLoads(root);
-            Ui.Blocker(root, "Dim", 500, Ui.Ink.WithAlpha(0.86f));
-            Ui.Sprite(root, "Glow", SpriteNames.Glow, 0f, 20f, 1100f, 700f, 501, Color4.FromHex(0xFFD36B, 0.55f));
-            Ui.Sprite(root, "Panel", SpriteNames.RoundedPanel, 0f, 0f, 760f, 480f, 502, Ui.Cream);
-            Ui.Sprite(root, "Stripe", SpriteNames.RoundedPanel, 0f, 190f, 760f, 100f, 503, Tomato);
-            Ui.Label(root, "Tag", "AD", -330f, 200f, 26, 504, Ui.Cream, 80f);
-            Ui.Label(root, "Title", "GRILLVALE", 0f, 192f, 48, 504, Ui.Cream, 600f).Outline = Ui.Ink;
+            Ui.Blocker(root, "Dim", 550, Ui.Ink.WithAlpha(0.86f));
+            Ui.Sprite(root, "Glow", SpriteNames.Glow, 0f, 20f, 1100f, 700f, 551, Color4.FromHex(0xFFD36B, 0.55f));
+            RoundedBox(root, "Panel", 0f, 0f, 760f, 480f, 36f, 552, Ui.Cream);
+            RoundedBox(root, "Stripe", 0f, 190f, 760f, 100f, 36f, 553, Tomato);
+            Ui.Label(root, "Tag", "AD", -330f, 200f, 26, 554, Ui.Cream, 80f);
+            Ui.Label(root, "Title", "GRILLVALE", 0f, 192f, 48, 554, Ui.Cream, 600f).Outline = Ui.Ink;
             var picture = Ui.Node(world, "Picture", root, 0f, 20f);
-            var headline = Ui.Label(root, "Headline", "", 0f, -165f, 44, 530, Ui.Ink, 700f);
+            var headline = Ui.Label(root, "Headline", "", 0f, -165f, 44, 580, Ui.Ink, 700f);
             headline.Wrap = true;
 
-            var close = Ui.Button(root, CloseName, SpriteNames.Circle, 350f, 210f, 76f, 76f, 540, onClose, Tomato);
+            var close = Ui.Button(root, CloseName, SpriteNames.Circle, 350f, 210f, 76f, 76f, 590, onClose, Tomato);
             close.HitSize = new(96f, 96f);
-            Ui.Sprite(close.GameObject, "Ring", SpriteNames.Circle, 0f, 0f, 84f, 84f, 539, Ui.Cream);
-            Ui.Sprite(close.GameObject, "Icon", SpriteNames.IconClose, 0f, 0f, 44f, 44f, 541, Ui.Cream);
+            Ui.Sprite(close.GameObject, "Ring", SpriteNames.Circle, 0f, 0f, 84f, 84f, 589, Ui.Cream);
+            Ui.Sprite(close.GameObject, "Icon", SpriteNames.IconClose, 0f, 0f, 44f, 44f, 591, Ui.Cream);
             root.SetActive(false);
-            view = new HouseAdView(root, picture, headline, 510, 1.05f);
+            view = new HouseAdView(root, picture, headline, 560, 1.05f);
         });
         return view!;
     }
@@ -57,8 +57,8 @@ public static class HouseAdViews
         {
             var root = world.CreateObject(BannerName);
             world.KeepAcrossLoads(root);
-            Ui.Sprite(root, "Strip", SpriteNames.RoundedPanel, 0f, 0f, BannerWidth, BannerHeight, 500, Night);
-            Ui.Sprite(root, "Edge", SpriteNames.RoundedPanel, 0f, 0f, BannerWidth - 10f, BannerHeight - 10f, 501, Color4.FromHex(0x47306A));
+            RoundedBox(root, "Strip", 0f, 0f, BannerWidth, BannerHeight, 20f, 500, Night);
+            RoundedBox(root, "Edge", 0f, 0f, BannerWidth - 10f, BannerHeight - 10f, 16f, 501, Color4.FromHex(0x47306A));
             Ui.Label(root, "Tag", "AD", 290f, 22f, 18, 503, Color4.FromHex(0xFFD36B), 60f);
             var picture = Ui.Node(world, "Picture", root, -235f, 0f);
             var headline = Ui.Label(root, "Headline", "", 60f, 0f, 30, 520, Ui.Cream, 460f);
@@ -88,6 +88,25 @@ public static class HouseAdViews
             }
         });
         view.Headline.Text = creative.Text(language);
+    }
+
+    /// <summary>
+    /// A box with round corners from a plain square and four discs: it stays crisp at any size,
+    /// where a stretched panel picture would blur its corners.
+    /// </summary>
+    private static void RoundedBox(GameObject parent, string name, float x, float y, float width, float height, float radius, int depth, Color4 color)
+    {
+        var box = Ui.Node(parent.World, name, parent, x, y);
+        Ui.Sprite(box, "Across", SpriteNames.White, 0f, 0f, width, height - (2f * radius), depth, color);
+        Ui.Sprite(box, "Down", SpriteNames.White, 0f, 0f, width - (2f * radius), height, depth, color);
+        var cx = (width / 2f) - radius;
+        var cy = (height / 2f) - radius;
+        for (var i = 0; i < 4; i++)
+        {
+            var sx = i % 2 == 0 ? -1f : 1f;
+            var sy = i < 2 ? -1f : 1f;
+            Ui.Sprite(box, "Corner", SpriteNames.Circle, sx * cx, sy * cy, 2f * radius, 2f * radius, depth, color);
+        }
     }
 
     /// <summary>Places the banner's root for a screen position.</summary>

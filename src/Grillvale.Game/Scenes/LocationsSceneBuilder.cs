@@ -25,12 +25,21 @@ public static class LocationsSceneBuilder
 
     private static readonly Color4 ArrowColor = Color4.FromHex(0xFF8A1F);
     private static readonly Color4 HomeColor = Color4.FromHex(0x3DA5D9);
+    private static readonly Color4 PatternTint = Color4.White.WithAlpha(0.16f);
     private static readonly Color4 RibbonColor = Color4.FromHex(0x3B1F0E, 0.78f);
 
     public static void Build(World world)
     {
         var center = Ui.Node(world, "CenterAnchor", null);
         Ui.Sprite(center, "BaseBackground", SpriteNames.MenuBackground, 0f, 0f, Layout.Width, Layout.Height, 0);
+
+        // The menus' drifting food pattern, seen at the map's outer edges behind the screens.
+        var pattern = MenuPatternTemplate.Create(0, PatternTint);
+        var firstTile = Ui.Node(world, "_1stBgPattern", center);
+        MenuPatternTemplate.Fill(firstTile, 0, PatternTint);
+        firstTile.LocalPosition = MenuPatternTemplate.ArrivedAt;
+        firstTile.Require<TweenPosition>().From = MenuPatternTemplate.ArrivedAt;
+        firstTile.SetActive(false);
 
         var strip = Ui.Node(world, "CalendarsPanel", center);
         var grids = new GameObject[HorizontalDragCamera.ScreenCount];
@@ -60,8 +69,8 @@ public static class LocationsSceneBuilder
         var nextPrev = arrows.AddComponent<NextPrevButtons>();
         nextPrev.horizontalDragCamera = camera;
         var binder = arrows.AddComponent<LocalizationLocationsMenu>();
-        (binder.PREV_BTN, binder.PREV_BTN_RU) = Arrow(arrows, "PrevBtn", -574f, SpriteNames.IconPrev, "Prev", "Назад", Key.Left, nextPrev.PrevBtn);
-        (binder.NEXT_BTN, binder.NEXT_BTN_RU) = Arrow(arrows, "NextBtn", 574f, SpriteNames.IconNext, "Next", "Далее", Key.Right, nextPrev.NextBtn);
+        (binder.PREV_BTN, binder.PREV_BTN_RU) = Arrow(arrows, "PrevBtn", -566f, SpriteNames.IconPrev, "Prev", "Назад", Key.Left, nextPrev.PrevBtn);
+        (binder.NEXT_BTN, binder.NEXT_BTN_RU) = Arrow(arrows, "NextBtn", 566f, SpriteNames.IconNext, "Next", "Далее", Key.Right, nextPrev.NextBtn);
 
         BuildHomeButton(world, center);
         BuildPageDots(world, center, camera);
@@ -71,6 +80,8 @@ public static class LocationsSceneBuilder
         controller.calendarGridsArr = grids;
         controller.lvlBtnTemplate = LevelButtonTemplate.Create();
         controller.centerAnchor = center;
+        controller.bgPatternTemplate = pattern;
+        controller._1stBgPattern = firstTile;
         controller.screenStarLabels = starLabels;
 
         var music = Ui.Node(world, "CreateBGSoundMainMenu", null);

@@ -122,13 +122,21 @@ public class HouseAdServiceTest
 
         ads.ShowBanner();
         Assert.True(house.IsBannerShowing);
-        var banner = host.Find(HouseAdViews.BannerName);
-        var strip = banner.FindChild("Strip")!.Require<Sprite>();
-        Assert.Equal(640f, strip.Width);
-        Assert.Equal(80f, strip.Height);
-        Assert.Equal(0f, banner.Position.X);
-        Assert.InRange(strip.WorldCorners.BottomLeft.Y, -360f, -350f);
-        Assert.True(strip.Depth >= 500);
+        var widgets = new List<Widget>();
+        host.Find(HouseAdViews.BannerName).GetComponentsInChildren(widgets);
+        var (left, right, bottom, top) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var widget in widgets)
+        {
+            var c = widget.WorldCorners;
+            (left, right) = (MathF.Min(left, c.BottomLeft.X), MathF.Max(right, c.TopRight.X));
+            (bottom, top) = (MathF.Min(bottom, c.BottomLeft.Y), MathF.Max(top, c.TopRight.Y));
+            Assert.True(widget.Depth >= 500);
+        }
+
+        Assert.Equal(640f, right - left, 1);
+        Assert.Equal(0f, (left + right) / 2f, 1);
+        Assert.Equal(80f, top - bottom, 1);
+        Assert.InRange(bottom, -360f, -350f);
 
         ads.HideBanner();
         Assert.False(house.IsBannerShowing);

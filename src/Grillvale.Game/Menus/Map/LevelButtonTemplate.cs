@@ -14,7 +14,7 @@ namespace Grillvale.Game.Menus.Map;
 /// </summary>
 public static class LevelButtonTemplate
 {
-    public const float Size = 96f;
+    public const float Size = 92f;
 
     /// <summary>Depth of the badge; its parts draw just in front of it.</summary>
     public const int BadgeDepth = 10;

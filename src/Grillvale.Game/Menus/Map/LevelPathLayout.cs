@@ -15,8 +15,8 @@ public sealed class LevelPathLayout : Component
     public const int Columns = 6;
     public const int Rows = 5;
     public const float ColumnPitch = 168f;
-    public const float RowPitch = 118f;
-    public const float TopRow = 226f;
+    public const float RowPitch = 122f;
+    public const float TopRow = 228f;
 
     private static readonly Color4 LitStone = Color4.FromHex(0xFFD34D);
     private static readonly Color4 DarkStone = Color4.FromHex(0xFFF4D6, 0.55f);
@@ -47,11 +47,10 @@ public sealed class LevelPathLayout : Component
         var b = SlotPosition(index + 1);
         if ((index + 1) % Columns != 0)
         {
-            for (var i = 1; i <= 3; i++)
-            {
-                into.Add(Vector2.Lerp(a, b, i / 4f));
-            }
-
+            // Three stones in the gap between the two badges.
+            into.Add(Vector2.Lerp(a, b, 0.36f));
+            into.Add(Vector2.Lerp(a, b, 0.5f));
+            into.Add(Vector2.Lerp(a, b, 0.64f));
             return;
         }
 
@@ -59,10 +58,10 @@ public sealed class LevelPathLayout : Component
         var side = MathF.Sign(a.X);
         var mid = (a + b) / 2f;
         var half = (a.Y - b.Y) / 2f;
-        for (var i = 1; i <= 3; i++)
+        for (var i = 0; i < 3; i++)
         {
-            var angle = MathF.PI * i / 4f;
-            into.Add(new Vector2(mid.X + (side * 62f * MathF.Sin(angle)), mid.Y + (half * MathF.Cos(angle))));
+            var angle = MathF.PI * (0.3f + (0.2f * i));
+            into.Add(new Vector2(mid.X + (side * 84f * MathF.Sin(angle)), mid.Y + (half * MathF.Cos(angle))));
         }
     }
 

@@ -51,6 +51,12 @@ public sealed class LvlMenuBtn : Behaviour
     public void LockedLvl()
     {
         lockSprite?.SetActive(true);
+
+        // Locked badges stand back a little, so the open part of the path catches the eye.
+        if (bgSprites != null)
+        {
+            bgSprites.LocalScale = new(0.88f, 0.88f);
+        }
         if (button != null)
         {
             button.IsEnabled = false;
