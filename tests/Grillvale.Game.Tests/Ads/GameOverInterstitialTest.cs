@@ -1,4 +1,8 @@
+using Grillvale.Engine.Hosting;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
+using Grillvale.Game.Menus;
 
 namespace Grillvale.Game.Tests.Ads;
 
@@ -140,8 +144,29 @@ public class GameOverInterstitialTest
         Assert.Equal(9, fixture.Host.Store.GetInt(ProgressKeys.CurrentLvl));
     }
 
+    [Fact]
+    public void OnTheBurgersScreenItTakesTheThreeResultButtonsOfItsController()
+    {
+        var host = new HeadlessHost(2);
+        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.Game, StartLevel = 4 });
+        host.AdvanceFrames(2);
+
+        // The panel waits hidden until the level ends; shown, its parts start.
+        var holder = host.Find("CenterAnchor").FindChild("GameOverMenu")!;
+        holder.SetActive(true);
+        host.AdvanceFrames(1);
+        var result = holder.Require<GameOverInterstitial>();
+        var controller = holder.Require<GameOverController>();
+
+        Assert.Same(controller, result.gameOverController);
+        Assert.Same(controller.nextLvlBtn!.GetComponentInChildren<Button>(), result.nextLvlBtn);
+        Assert.Same(controller.playAgainBtn_Win!.GetComponentInChildren<Button>(), result.playAgainWinBtn);
+        Assert.Same(controller.playAgainBtn!.GetComponentInChildren<Button>(), result.playAgainBtn);
+        Assert.NotNull(result.nextLvlBtn);
+    }
+
     // The draws are the seeded source's; the first seed that gives the wanted case is used.
-    private static ResultFixture FirstSeedWhere(Func<Grillvale.Game.Menus.GameOverInterstitial, bool> wanted, bool verdict = false, int level = 3)
+    private static ResultFixture FirstSeedWhere(Func<GameOverInterstitial, bool> wanted, bool verdict = false, int level = 3)
     {
         for (var seed = 1; seed < 200; seed++)
         {
