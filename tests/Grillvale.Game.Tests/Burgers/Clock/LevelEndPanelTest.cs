@@ -12,9 +12,12 @@ public class LevelEndPanelTest
         var scene = ClockScene.Start(1);
         var over = scene.Time.gameOverController;
         Assert.NotNull(over);
-        var (panel, borders, slideIn) = StandInPanel(scene);
+        var (panel, borders, slideIn) = over.gameOverMenu?.GetComponent<TweenPosition>() is { } real && over.gameOverBorders != null
+            ? (over.gameOverMenu, over.gameOverBorders, real)
+            : StandInPanel(scene);
         over.gameOverMenu = panel;
         over.gameOverBorders = borders;
+        Assert.False(panel.ActiveSelf);
         scene.UntilCounting();
         Assert.True(scene.Host.AdvanceUntil(() => scene.Time.gameOver, 70));
         var grow = scene.Host.Find("TimeIsUpLbl(Clone)").Require<TweenScale>();
