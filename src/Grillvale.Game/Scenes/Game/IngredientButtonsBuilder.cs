@@ -20,11 +20,11 @@ public static class IngredientButtonsBuilder
     public const int PictureDepth = 94;
     public const int KeyCapDepth = 96;
 
-    public const float ButtonWidth = 90f;
-    public const float ButtonHeight = 58f;
-    public const float Spacing = 98f;
-    public const float UpperRowY = -264f;
-    public const float LowerRowY = -327f;
+    public const float ButtonWidth = 96f;
+    public const float ButtonHeight = 50f;
+    public const float Spacing = 104f;
+    public const float UpperRowY = -278f;
+    public const float LowerRowY = -332f;
 
     private static readonly Color4 ButtonTint = Color4.FromHex(0xFFF4D6);
     private static readonly Color4 KeyCapColor = Color4.FromHex(0x3B1F0E);
@@ -85,7 +85,7 @@ public static class IngredientButtonsBuilder
 
         // The picture is the button's first child: it carries the pulse of a new ingredient.
         var look = IngredientLooks.Of(id);
-        var fit = MathF.Min(68f / look.Width, 44f / look.Height);
+        var fit = MathF.Min(74f / look.Width, 36f / look.Height);
         var picture = Ui.Sprite(button.GameObject, "Picture", id, 4f, 2f, look.Width * fit, look.Height * fit, PictureDepth).GameObject;
         var pulse = picture.AddComponent<TweenScale>();
         pulse.From = Vector2.One;

@@ -7,7 +7,7 @@ public static class KitchenBuilder
     public const int CounterDepth = 1;
 
     /// <summary>The counter's top edge; the ingredient buttons sit on its front below it.</summary>
-    public const float CounterTop = -150f;
+    public const float CounterTop = -40f;
 
     public static void Build(GameSceneParts parts)
     {

@@ -49,10 +49,13 @@ public static class NewElmTablesBuilder
         var table = Ui.Node(world, TableName(id), backdrop);
         var shower = table.AddComponent<NewElmTableShow>();
 
-        Ui.Sprite(table, "Card", SpriteNames.RoundedPanel, 0f, 10f, 520f, 420f, CardDepth, Ui.Cream);
-        Ui.Sprite(table, "CardBand", SpriteNames.RoundedPanel, 0f, 178f, 520f, 84f, CardDepth + 1, Color4.FromHex(0xE8552F));
-        Ui.Label(table, "NewElmTitle", "New ingredient!", 0f, 180f, 44, TextDepth, Ui.Cream, 500f).Outline = Ui.Ink;
-        Ui.Sprite(table, "NewBadge", SpriteNames.NewBadge, 190f, 122f, 90f, 40f, TextDepth);
+        RoundedRect.Build(table, "CardEdge", 0f, 10f, 528f, 428f, 40f, CardDepth, Ui.Ink);
+        RoundedRect.Build(table, "Card", 0f, 10f, 520f, 420f, 36f, CardDepth + 1, Ui.Cream);
+        RoundedRect.Build(table, "CardBand", 0f, 180f, 520f, 80f, 36f, CardDepth + 2, Color4.FromHex(0xE8552F));
+        Ui.Sprite(table, "CardBandFoot", SpriteNames.White, 0f, 156f, 520f, 32f, CardDepth + 2, Color4.FromHex(0xE8552F));
+        Ui.Label(table, "NewElmTitle", "New ingredient!", 0f, 182f, 44, TextDepth, Ui.Cream, 500f).Outline = Ui.Ink;
+        var badge = Ui.Sprite(table, "NewBadge", SpriteNames.NewBadge, 196f, 112f, 90f, 40f, TextDepth).GameObject;
+        Ui.AddLabel(badge, "NEW", 22, TextDepth + 1, Ui.Cream, 80f).Outline = Ui.Ink;
 
         // The picture at twice its tray size at most, breathing gently to catch the eye.
         var look = IngredientLooks.Of(id);

@@ -59,9 +59,10 @@ public static class TrayBuilder
     private static Prefab Tray() =>
         new("Tray", root =>
         {
-            Ui.Sprite(root, "TrayTop", SpriteNames.RoundedPanel, 4f, -76f, 1010f, 124f, TrayDepth, Color4.FromHex(0xC23B22));
-            Ui.Sprite(root, "TrayInlay", SpriteNames.RoundedPanel, 4f, -72f, 970f, 100f, TrayDepth, Color4.FromHex(0xE0583A));
-            Ui.Sprite(root, "TrayRim", SpriteNames.Tray, 4f, -140f, 1050f, 50f, TrayDepth);
+            // The tray reaches from behind the burger (x -440) past the last cake place (x 550).
+            RoundedRect.Build(root, "TrayTop", 64f, -61f, 990f, 172f, 34f, TrayDepth, Color4.FromHex(0xC23B22));
+            RoundedRect.Build(root, "TrayPaper", 64f, -59f, 958f, 142f, 24f, TrayDepth, Color4.FromHex(0xF3DDB4));
+            Ui.Sprite(root, "TrayRim", SpriteNames.Tray, 64f, -150f, 1010f, 40f, TrayDepth);
             var slide = root.AddComponent<TweenPosition>();
             slide.Duration = TraySlideSeconds;
             slide.Ease = Ease.EaseInOut;
