@@ -154,6 +154,7 @@ public static class LocationsSceneBuilder
         for (var i = 0; i < HorizontalDragCamera.ScreenCount; i++)
         {
             var x = (i - ((HorizontalDragCamera.ScreenCount - 1) / 2f)) * 34f;
+            dots.rings.Add(Ui.Sprite(node, "Ring" + NumberText.Int(i), SpriteNames.Circle, x, 0f, 24f, 24f, 99, Ui.Ink.WithAlpha(0.6f)));
             dots.dots.Add(Ui.Sprite(node, "Dot" + NumberText.Int(i), SpriteNames.Circle, x, 0f, 16f, 16f, 100));
         }
     }

@@ -13,6 +13,9 @@ public sealed class MapPageDots : Behaviour
     public HorizontalDragCamera? horizontalDragCamera;
     public List<Sprite> dots = new();
 
+    /// <summary>A dark ring under each dot, so the row reads on light and dark screens alike.</summary>
+    public List<Sprite> rings = new();
+
     private int shown = -1;
 
     protected override void Update()
@@ -30,6 +33,10 @@ public sealed class MapPageDots : Behaviour
             dots[i].Color = lit ? Lit : Unlit;
             var size = lit ? 24f : 16f;
             dots[i].Size = new(size, size);
+            if (i < rings.Count)
+            {
+                rings[i].Size = new(size + 8f, size + 8f);
+            }
         }
     }
 }
