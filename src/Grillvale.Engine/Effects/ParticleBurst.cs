@@ -52,10 +52,13 @@ public sealed class ParticleBurst : Behaviour
 
     public float MaxSpin { get; set; } = 360f;
 
-    /// <summary>Side of a piece in layout units.</summary>
+    /// <summary>Width of a piece in layout units.</summary>
     public float MinSize { get; set; } = 16f;
 
     public float MaxSize { get; set; } = 32f;
+
+    /// <summary>Height of a piece over its width (paper strips are flatter than sparks).</summary>
+    public float HeightRatio { get; set; } = 1f;
 
     public float MinLifetime { get; set; } = 1f;
 
@@ -105,7 +108,7 @@ public sealed class ParticleBurst : Behaviour
             var sprite = piece.AddComponent<Sprite>();
             sprite.SpriteName = SpriteName;
             var size = random.Range(MinSize, MaxSize);
-            sprite.Size = new Vector2(size, size);
+            sprite.Size = new Vector2(size, size * HeightRatio);
             sprite.Depth = Depth;
             colors[i] = Palette.Count == 0 ? Color4.White : Palette[random.Range(0, Palette.Count - 1)];
             sprite.Color = colors[i];

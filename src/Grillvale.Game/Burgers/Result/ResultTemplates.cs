@@ -20,13 +20,13 @@ public static class ResultTemplates
 
     private static IReadOnlyList<Color4> Gold { get; } =
     [
-        Color4.FromHex(0xFFD23F), Color4.FromHex(0xFFF1A8), Color4.FromHex(0xFFB52E), Color4.White,
+        Color4.White, Color4.FromHex(0xFFF1A8), Color4.FromHex(0xFFE066),
     ];
 
     private static IReadOnlyList<Color4> Party { get; } =
     [
         Color4.FromHex(0xFF5A4E), Color4.FromHex(0x4FC3F7), Color4.FromHex(0xFFD23F),
-        Color4.FromHex(0x7BD95B), Color4.FromHex(0xFF9A3C), Color4.FromHex(0xC77DFF), Color4.White,
+        Color4.FromHex(0x7BD95B), Color4.FromHex(0xFF9A3C), Color4.FromHex(0xC77DFF),
     ];
 
     /// <summary>One background tile, <see cref="GameOverController.PatternSize"/> square, tagged for clean-up.</summary>
@@ -76,43 +76,48 @@ public static class ResultTemplates
             fall.OnFinished.Add(delete.DeleteSprite);
         });
 
-    /// <summary>The big golden burst that opens the win animation.</summary>
+    /// <summary>The big burst of golden stars that opens the win animation.</summary>
     public static Prefab WinParticles1() =>
         new("WinParticles1", root =>
         {
             var burst = root.AddComponent<ParticleBurst>();
-            burst.SpriteName = SpriteNames.Spark;
-            burst.Count = 70;
+            burst.SpriteName = SpriteNames.Star;
+            burst.Count = 40;
             burst.Palette = Gold;
-            burst.MinSpeed = 260f;
-            burst.MaxSpeed = 720f;
-            burst.Gravity = new Vector2(0f, -520f);
-            burst.Drag = 0.6f;
-            burst.MinSize = 18f;
-            burst.MaxSize = 46f;
-            burst.MinLifetime = 1.1f;
-            burst.MaxLifetime = 1.9f;
-            burst.FadeTime = 0.7f;
+            burst.MinSpeed = 280f;
+            burst.MaxSpeed = 760f;
+            burst.Gravity = new Vector2(0f, -620f);
+            burst.Drag = 0.7f;
+            burst.MinSpin = -240f;
+            burst.MaxSpin = 240f;
+            burst.MinSize = 26f;
+            burst.MaxSize = 56f;
+            burst.MinLifetime = 1.3f;
+            burst.MaxLifetime = 2.1f;
+            burst.FadeTime = 0.6f;
             burst.Depth = BurstDepth;
         });
 
-    /// <summary>The smaller coloured bursts that follow it, and the one of a three-star result.</summary>
+    /// <summary>The smaller bursts of coloured paper that follow it, and the one of a three-star result.</summary>
     public static Prefab WinParticles2() =>
         new("WinParticles2", root =>
         {
             var burst = root.AddComponent<ParticleBurst>();
-            burst.SpriteName = SpriteNames.Spark;
-            burst.Count = 45;
+            burst.SpriteName = SpriteNames.Confetti;
+            burst.Count = 50;
             burst.Palette = Party;
-            burst.MinSpeed = 180f;
-            burst.MaxSpeed = 520f;
-            burst.Gravity = new Vector2(0f, -480f);
-            burst.Drag = 0.5f;
-            burst.MinSize = 14f;
-            burst.MaxSize = 34f;
-            burst.MinLifetime = 0.9f;
-            burst.MaxLifetime = 1.5f;
-            burst.FadeTime = 0.6f;
+            burst.MinSpeed = 220f;
+            burst.MaxSpeed = 620f;
+            burst.Gravity = new Vector2(0f, -560f);
+            burst.Drag = 0.9f;
+            burst.MinSpin = -720f;
+            burst.MaxSpin = 720f;
+            burst.MinSize = 24f;
+            burst.MaxSize = 38f;
+            burst.HeightRatio = 0.6f;
+            burst.MinLifetime = 1.1f;
+            burst.MaxLifetime = 1.8f;
+            burst.FadeTime = 0.5f;
             burst.Depth = BurstDepth;
         });
 

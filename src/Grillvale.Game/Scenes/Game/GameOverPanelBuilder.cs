@@ -25,13 +25,16 @@ public static class GameOverPanelBuilder
     public const float SlideSeconds = 0.8f;
 
     private const int VeilDepth = 300;
-    private const int GlowDepth = 302;
     private const int CardDepth = 304;
     private const int TitleDepth = 307;
     private const int StarDepth = 314;
     private const int ButtonDepth = 322;
     private const int WinCaptionDepth = 326;
     private const int FrameDepth = 339;
+
+    /// <summary>Where the win caption of the last level stands on the card, under the stars.</summary>
+    private const float WinCaptionX = 348f;
+    private const float WinCaptionY = -72f;
 
     private static readonly Color4 CardColor = Color4.FromHex(0xFFF4D6);
     private static readonly Color4 CardEdge = Color4.FromHex(0x3B1F0E);
@@ -72,7 +75,6 @@ public static class GameOverPanelBuilder
         controller.winParticles2 = ResultTemplates.WinParticles2();
 
         BuildBackground(panel, controller);
-        BuildWinBackdrop(panel, controller);
         var card = Ui.Node(world, "Card", panel, 0f, 10f);
         ResultShapes.RoundedBox(card, "CardShadow", 8f, -12f, 1090f, 540f, 40f, CardDepth - 2, Color4.FromHex(0x7A3A12));
         ResultShapes.RoundedBox(card, "CardEdge", 0f, 0f, 1090f, 540f, 40f, CardDepth - 1, CardEdge);
@@ -83,6 +85,7 @@ public static class GameOverPanelBuilder
         BuildStars(card, controller);
         BuildButtons(panel, controller, binder);
         BuildShareButtons(card, controller);
+        BuildWinBackdrop(card, controller);
         BuildWinCaption(card, controller);
         BuildConfetti(panel, controller);
         ResultTutorPlaceholders.Build(center, binder);
@@ -142,7 +145,7 @@ public static class GameOverPanelBuilder
         var caption = Ui.Label(ribbon, "LEVEL_COMPLETED_LBL_GAME_OVER_BURGERS", "Level completed:", -110f, 3f, 46, TitleDepth, Ui.Cream, 520f);
         caption.Align = TextAlign.Right;
         caption.Outline = CardEdge;
-        var number = Ui.Label(ribbon, "LevelNumLbl", "1", 255f, 3f, 50, TitleDepth, Color4.FromHex(0xFFD23F), 200f);
+        var number = Ui.Label(ribbon, "LevelNumLbl", "1", 268f, 3f, 50, TitleDepth, Color4.FromHex(0xFFD23F), 200f);
         number.Align = TextAlign.Left;
         number.Outline = CardEdge;
         number.GameObject.AddComponent<ResultLevelNumber>().levelLbl = number;
@@ -201,7 +204,7 @@ public static class GameOverPanelBuilder
         var next = ResultButton(row, "NextLvlBtn", 190f, 370f, 104f, Color4.FromHex(0x5CC245));
         var nextCaption = ButtonCaption(next, "NEXT_LEVEL_GAME_OVER_BURGERS", "Next level", 2.42f, 50);
         binder.NEXT_LEVEL_GAME_OVER_BURGERS = nextCaption;
-        binder.NEXT_LEVEL_GAME_OVER_BURGERS_RU = RussianCaption.Twin(nextCaption, "NEXT_LEVEL_GAME_OVER_BURGERS_RU", "Следующий уровень", 34);
+        binder.NEXT_LEVEL_GAME_OVER_BURGERS_RU = RussianCaption.Twin(nextCaption, "NEXT_LEVEL_GAME_OVER_BURGERS_RU", "Следующий уровень", 31);
         controller.nextLvlBtn = next;
 
         var loss = ResultButton(row, "PlayAgainBtn", 0f, 470f, 116f, Color4.FromHex(0xFF9A3C));
@@ -244,17 +247,21 @@ public static class GameOverPanelBuilder
         return button;
     }
 
-    /// <summary>A golden glow behind the card after the very last level.</summary>
-    private static void BuildWinBackdrop(GameObject panel, GameOverController controller)
+    /// <summary>After the very last level: a pulsing golden glow and a ribbon under the win caption.</summary>
+    private static void BuildWinBackdrop(GameObject card, GameOverController controller)
     {
-        var glow = Ui.Sprite(panel, "YouWinBG", SpriteNames.Glow, 0f, 20f, 1700f, 1100f, GlowDepth, Color4.FromHex(0xFFE066, 0.9f)).GameObject;
+        var backdrop = Ui.Node(card.World, "YouWinBG", card, WinCaptionX, WinCaptionY);
+        var glow = Ui.Sprite(backdrop, "YouWinGlow", SpriteNames.Glow, 0f, 0f, 560f, 320f, WinCaptionDepth - 3, Color4.FromHex(0xFFD23F, 0.95f)).GameObject;
         var pulse = glow.AddComponent<TweenAlpha>();
-        pulse.From = 0.55f;
+        pulse.From = 0.45f;
         pulse.To = 1f;
-        pulse.Duration = 0.9f;
+        pulse.Duration = 0.8f;
         pulse.Style = TweenStyle.PingPong;
-        glow.SetActive(false);
-        controller.youWinBG = glow;
+        ResultShapes.RoundedBox(backdrop, "YouWinRibbonEdge", 0f, 0f, 344f, 132f, 30f, WinCaptionDepth - 2, CardEdge);
+        ResultShapes.RoundedBox(backdrop, "YouWinRibbon", 0f, 0f, 330f, 118f, 24f, WinCaptionDepth - 1, Ribbon);
+        ResultShapes.PopIn(backdrop, 0.45f);
+        backdrop.SetActive(false);
+        controller.youWinBG = backdrop;
     }
 
     /// <summary>The caption of the very last level, in the player's language.</summary>
@@ -267,7 +274,7 @@ public static class GameOverPanelBuilder
             GameLanguage.Russian => "Все 180 уровней\nпройдены!",
             _ => "All 180 levels\ndone!",
         };
-        var caption = Ui.Label(card, "YouWinLbl", text, 300f, -70f, 44, WinCaptionDepth, Color4.FromHex(0xFFD23F), 420f);
+        var caption = Ui.Label(card, "YouWinLbl", text, WinCaptionX, WinCaptionY + 2f, 36, WinCaptionDepth, Color4.FromHex(0xFFD23F), 320f);
         caption.Height = 120f;
         caption.Outline = CardEdge;
         ResultShapes.PopIn(caption.GameObject, 0.5f);
