@@ -69,8 +69,7 @@ public sealed class DesktopHost
     // Everything that holds GPU or audio resources is released here, before the window closes.
     private int RunInWindow()
     {
-        var painter = new SpritePainter();
-        using var atlas = new FallbackAtlas(painter);
+        using var atlas = SpriteAtlas.Bake(new SpritePainter(), log.Warn);
         using var font = new GameFont(FontLoader.Load(log.Warn));
         using var grey = new GreyShader(log);
         using var audio = SoundBank.TryOpen(log.Warn);
