@@ -89,7 +89,7 @@ public static class IngredientButtonsBuilder
         var picture = Ui.Sprite(button.GameObject, "Picture", id, 4f, 2f, look.Width * fit, look.Height * fit, PictureDepth).GameObject;
         var pulse = picture.AddComponent<TweenScale>();
         pulse.From = Vector2.One;
-        pulse.To = new Vector2(1.25f, 1.25f);
+        pulse.To = new Vector2(1.2f, 1.2f);
         pulse.Duration = 0.45f;
         pulse.Ease = Ease.EaseInOut;
         pulse.Style = TweenStyle.PingPong;

@@ -26,7 +26,7 @@ public static class OrderBoardBuilder
     public const float SlideSeconds = 0.4f;
 
     /// <summary>Where the board's anchor rests under the centre anchor while an order is shown.</summary>
-    public static readonly Vector2 RestPosition = new(0f, 172f);
+    public static readonly Vector2 RestPosition = new(0f, 150f);
 
     /// <summary>Above the screen, where the board waits between orders.</summary>
     public static readonly Vector2 HiddenPosition = new(0f, 620f);
@@ -36,8 +36,9 @@ public static class OrderBoardBuilder
         var anchor = parts.MenuListAnchor;
         var board = parts.TopMenuController;
 
-        // The paper covers the board's pictures: x -190 to 130, y -190 to 190 around the anchor.
-        Ui.Sprite(anchor, "OrderBoardBack", SpriteNames.OrderBoard, -30f, 13f, 353f, 453f, BackingDepth);
+        // The paper covers x -190 to 130 and y -178 to 209 around the anchor: the pictures of
+        // the tallest burger (y -160 to 160) stay under its red header.
+        Ui.Sprite(anchor, "OrderBoardBack", SpriteNames.OrderBoard, -30f, 29f, 353f, 462f, BackingDepth);
 
         var slide = anchor.AddComponent<TweenPosition>();
         slide.From = HiddenPosition;
