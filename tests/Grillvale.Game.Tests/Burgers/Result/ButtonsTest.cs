@@ -1,0 +1,103 @@
+using Grillvale.Engine.Storage;
+using Grillvale.Game.Core;
+
+namespace Grillvale.Game.Tests.Burgers.Result;
+
+public class ButtonsTest
+{
+    [Theory]
+    [InlineData(7, 8)]
+    [InlineData(179, 180)]
+    [InlineData(180, 180)]
+    public void NextLevelStoresTheNextLevelAndReloadsHalfASecondLater(int level, int next)
+    {
+        var scene = ResultScene.Start(level);
+        scene.PlayToVerdict(200);
+        var old = scene.Over;
+        scene.Host.Advance(0.5);
+
+        scene.Tap(old.nextLvlBtn!);
+        Assert.Equal(next, scene.Store.GetInt(ProgressKeys.CurrentLvl));
+        scene.Host.Advance(0.4);
+        Assert.False(old.IsDestroyed);
+
+        scene.Host.Advance(0.15);
+        Assert.True(old.IsDestroyed);
+        Assert.Equal(SceneNames.Game, scene.Host.World.Scenes.ActiveSceneName);
+        Assert.Equal(next, scene.Score.curLvl);
+    }
+
+    [Fact]
+    public void PressingNextLevelTwiceBeforeTheReloadSkipsNoLevel()
+    {
+        var scene = ResultScene.Start(7);
+        scene.PlayToVerdict(200);
+        scene.Host.Advance(0.5);
+
+        scene.Tap(scene.Over.nextLvlBtn!);
+        scene.Tap(scene.Over.nextLvlBtn!);
+        scene.Host.Advance(1);
+
+        Assert.Equal(8, scene.Store.GetInt(ProgressKeys.CurrentLvl));
+        Assert.Equal(8, scene.Score.curLvl);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlayAgainReloadsTheSameLevel(bool won)
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.MaxLvlNum, 9);
+        var scene = ResultScene.Start(9, store);
+        scene.PlayToVerdict(won ? 200 : 10);
+        var old = scene.Over;
+        scene.Host.Advance(0.5);
+
+        scene.Tap(won ? old.playAgainBtn_Win! : old.playAgainBtn!);
+        scene.Host.Advance(0.6);
+
+        Assert.True(old.IsDestroyed);
+        Assert.Equal(9, store.GetInt(ProgressKeys.CurrentLvl));
+        Assert.Equal(9, scene.Score.curLvl);
+        Assert.False(scene.Over.gameOverMenu!.ActiveSelf);
+    }
+
+    [Fact]
+    public void NoResultButtonShowsOrWorksBeforeTheVerdict()
+    {
+        var scene = ResultScene.Start(7);
+        scene.Earn(200);
+        scene.OpenPanel();
+        scene.Host.Advance(1.5);
+        var over = scene.Over;
+
+        Assert.False(scene.Shows(over.nextLvlBtn));
+        Assert.False(scene.Shows(over.playAgainBtn_Win));
+        Assert.False(scene.Shows(over.playAgainBtn));
+        scene.Host.Tap(0f, -262f);
+        scene.Host.Advance(1);
+        Assert.False(over.IsDestroyed);
+        Assert.Equal(7, scene.Store.GetInt(ProgressKeys.CurrentLvl));
+    }
+
+    [Fact]
+    public void TheShareButtonsAreHooksThatDoNothing()
+    {
+        var scene = ResultScene.Start(7);
+        scene.PlayToVerdict(200);
+        var over = scene.Over;
+        var before = scene.Store.GetInt(ProgressKeys.CurrentLvl);
+
+        foreach (var share in new[] { over.twitterBtnGameOver!, over.facebookBtnGameOver!, over.shareBtnGameOver! })
+        {
+            Assert.Equal(1, share.OnClick.Count);
+            scene.Tap(share.GameObject);
+        }
+
+        scene.Host.Advance(1);
+        Assert.False(over.IsDestroyed);
+        Assert.Empty(scene.Host.Platform.Opened);
+        Assert.Equal(before, scene.Store.GetInt(ProgressKeys.CurrentLvl));
+    }
+}
