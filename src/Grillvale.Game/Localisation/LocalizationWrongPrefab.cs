@@ -21,6 +21,13 @@ public sealed class LocalizationWrongPrefab : TextBinder
     public static LocalizationWrongPrefab AttachTo(GameObject templateRoot, Label label)
     {
         ArgumentNullException.ThrowIfNull(templateRoot);
+        ArgumentNullException.ThrowIfNull(label);
+        if (label.GameObject == templateRoot)
+        {
+            // Hiding the caption would hide the whole message, its Russian label with it.
+            throw new ArgumentException("The caption must sit on a child of the template root.", nameof(label));
+        }
+
         var binder = templateRoot.AddComponent<LocalizationWrongPrefab>();
         binder.WRONG_LBL_BURGERS = label;
         binder.WRONG_LBL_BURGERS_RU = RussianCaption.Twin(label, nameof(WRONG_LBL_BURGERS_RU), RussianText);

@@ -1,5 +1,7 @@
 using Grillvale.Engine.Storage;
+using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
+using Grillvale.Game.Menus;
 
 namespace Grillvale.Game.Tests.Burgers.Result;
 
@@ -99,5 +101,33 @@ public class ButtonsTest
         Assert.False(over.IsDestroyed);
         Assert.Empty(scene.Host.Platform.Opened);
         Assert.Equal(before, scene.Store.GetInt(ProgressKeys.CurrentLvl));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void TheAdvertisingPacingActsAtTheVerdictAfterTheRealCallbacksAreIn(int seed)
+    {
+        var scene = ResultScene.Start(7, seed: seed);
+        scene.Earn(200);
+        scene.OpenPanel(quietAdverts: false);
+        var pacing = scene.Over.GameObject.Require<GameOverInterstitial>();
+        pacing.ran = 0;
+        scene.UntilVerdict();
+
+        var next = scene.Over.nextLvlBtn!.Require<Button>();
+        if (pacing.IsTakenOver)
+        {
+            // The take-over cleared what the verdict had added: only the swallowing press is left.
+            Assert.Equal(1, next.OnClick.Count);
+            Assert.True(next.OnClick.Contains(pacing.ShowBannerTrick));
+        }
+        else
+        {
+            Assert.Contains("ShowInterstitialInGrillvale", scene.Host.Log.Lines);
+            Assert.True(next.OnClick.Contains(scene.Over.PlayNextLvl));
+        }
     }
 }

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Grillvale.Engine.Effects;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Storage;
+using Grillvale.Engine.Tweens;
+using Grillvale.Game.Core;
+
+namespace Grillvale.Game.Tests.Burgers.Result;
+
+public class WinAnimationTest
+{
+    [Fact]
+    public void WinningTheLastLevelPlaysTheWinAnimationInsteadOfApplause()
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.MaxLvlNum, 180);
+        var scene = ResultScene.Start(180, store);
+        scene.PlayToVerdict(100, 40, 25);
+        var over = scene.Over;
+
+        Assert.True(scene.Shows(over.youWinBG));
+        Assert.True(scene.Shows(over.youWinLbl));
+        Assert.Equal([new Vector2(17.28f, 146.16f)], BurstPlaces(scene, "WinParticles1(Clone)"));
+        Assert.Equal(1, scene.Host.Audio.Count(SoundNames.WinBurst2));
+
+        scene.Host.Advance(1.9);
+        var later = BurstPlaces(scene, "WinParticles2(Clone)");
+        Assert.Equal(4, later.Count);
+        Assert.Contains(new Vector2(-220.68f, 3.6f), later);
+        Assert.Contains(new Vector2(275.04f, 54.36f), later);
+        Assert.Contains(new Vector2(-173.16f, 88.56f), later);
+        Assert.Contains(new Vector2(17.28f, 146.16f), later);
+
+        // One burst sound per burst and one with the animation itself.
+        Assert.Equal(6, scene.Host.Audio.Count(SoundNames.WinBurst1));
+        Assert.Equal(0, scene.Host.Audio.Count(SoundNames.Applause));
+        Assert.Equal(0, scene.Host.Audio.Count(SoundNames.ApplauseLight));
+        Assert.False(scene.Shows(over.confettiPanel));
+        Assert.Equal(180, store.GetInt(ProgressKeys.MaxLvlNum));
+    }
+
+    [Fact]
+    public void ThreeStarsBeforeTheLastLevelBringOneBurstAndTheConfetti()
+    {
+        var scene = ResultScene.Start(7);
+        scene.PlayToVerdict(95);
+        var over = scene.Over;
+
+        Assert.Equal([new Vector2(17.28f, 146.16f)], BurstPlaces(scene, "WinParticles2(Clone)"));
+        Assert.Empty(BurstPlaces(scene, "WinParticles1(Clone)"));
+        Assert.True(scene.Shows(over.confettiPanel));
+        Assert.False(over.allowShowConfetti);
+        Assert.False(scene.Shows(over.youWinBG));
+
+        scene.Host.Advance(2);
+        var anchor = over.confettiPanel!.FindChild("TopCanfettiAnchor")!;
+        Assert.Equal(12, anchor.Children.Count);
+        for (var i = 0; i < 12; i++)
+        {
+            var point = anchor.Children[i];
+            Assert.Equal("CreationPoint_" + i, point.Name);
+            Assert.Equal(new Vector2((100f * i) - 550f, 0f), point.LocalPosition);
+        }
+
+        var pieces = 0;
+        foreach (var point in anchor.Children)
+        {
+            pieces += point.Children.Count;
+        }
+
+        // Five waves of twelve coin tosses.
+        Assert.InRange(pieces, 10, 50);
+    }
+
+    [Fact]
+    public void BurstsAndFallenConfettiClearThemselvesAway()
+    {
+        var scene = ResultScene.Start(7);
+        scene.PlayToVerdict(95);
+        var anchor = scene.Over.confettiPanel!.FindChild("TopCanfettiAnchor")!;
+
+        scene.Host.Advance(10);
+
+        Assert.Empty(BurstPlaces(scene, "WinParticles2(Clone)"));
+        var pieces = 0;
+        foreach (var point in anchor.Children)
+        {
+            foreach (var piece in point.Children)
+            {
+                // Every piece left is still falling: spent ones are gone.
+                Assert.True(piece.Require<TweenPosition>().Enabled);
+                pieces++;
+            }
+        }
+
+        Assert.InRange(pieces, 1, 12 * 10);
+    }
+
+    private static List<Vector2> BurstPlaces(ResultScene scene, string name)
+    {
+        var places = new List<Vector2>();
+        foreach (var root in scene.Host.World.Roots)
+        {
+            if (root.Name == name && !root.IsDestroyed)
+            {
+                Assert.NotNull(root.GetComponent<ParticleBurst>());
+                Assert.Equal(0f, root.LocalRotation);
+                places.Add(Round(root.Position));
+            }
+        }
+
+        return places;
+    }
+
+    private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2));
+}
