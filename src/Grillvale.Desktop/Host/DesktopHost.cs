@@ -18,6 +18,7 @@ public sealed class DesktopHost
     public const string Title = "Grillvale";
     public const int TargetFps = 60;
     public const int ScreenshotSeed = 1;
+    public const string NoWindowMessage = "grillvale: cannot open a window (no display, or no OpenGL 3.3 driver)";
 
     // Separate alpha blending keeps the render texture opaque under see-through sprites.
     private const int GlOne = 1;
@@ -47,7 +48,7 @@ public sealed class DesktopHost
     {
         if (!OpenWindow())
         {
-            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            Console.Error.WriteLine(NoWindowMessage);
             return ExitCodes.Failure;
         }
 

@@ -17,8 +17,9 @@ public sealed class InputMapper
         FullscreenToggled = false;
         input.PointerPosition = letterbox.ToLayout(Raylib.GetMousePosition());
 
-        // A click shorter than a frame still counts: held now, released next frame.
-        input.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
+        // Raylib keeps only the button's last state per frame: a press and release that both
+        // arrive between two frames (synthetic clicks) are not seen. Real clicks last longer.
+        input.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
 
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f)
