@@ -85,43 +85,22 @@ public sealed class Renderer
 
     private void DrawSprite(Sprite sprite, Matrix3x2 matrix, Color4 color)
     {
-        var fill = sprite.FillAmount;
-        if (fill <= 0f || sprite.Width == 0f || sprite.Height == 0f)
+        var q = SpriteQuad.For(sprite);
+        if (q.IsEmpty)
         {
             return;
         }
 
-        var hw = sprite.Width / 2f;
-        var hh = sprite.Height / 2f;
-        float left = -hw, right = hw, bottom = -hh, top = hh;
-        float u0 = 0f, u1 = 1f, v0 = 0f, v1 = 1f;
-        if (sprite.Fill == FillDirection.Horizontal)
-        {
-            right = left + (sprite.Width * fill);
-            u1 = fill;
-        }
-        else
-        {
-            top = bottom + (sprite.Height * fill);
-            v0 = 1f - fill;
-        }
-
-        if (sprite.FlipX)
-        {
-            u0 = 1f - u0;
-            u1 = 1f - u1;
-        }
-
         Quad.Draw(
             textures(sprite.SpriteName),
-            Vector2.Transform(new Vector2(left, top), matrix),
-            Vector2.Transform(new Vector2(left, bottom), matrix),
-            Vector2.Transform(new Vector2(right, bottom), matrix),
-            Vector2.Transform(new Vector2(right, top), matrix),
-            u0,
-            v0,
-            u1,
-            v1,
+            Vector2.Transform(new Vector2(q.Left, q.Top), matrix),
+            Vector2.Transform(new Vector2(q.Left, q.Bottom), matrix),
+            Vector2.Transform(new Vector2(q.Right, q.Bottom), matrix),
+            Vector2.Transform(new Vector2(q.Right, q.Top), matrix),
+            q.U0,
+            q.V0,
+            q.U1,
+            q.V1,
             Quad.ToColor(color));
     }
 
