@@ -404,7 +404,7 @@ public sealed class GameOverController : Behaviour
     public void CreateNextPatterns()
     {
         var n = patternCounter;
-        var previous = World.Find("PatternBottomRight" + NumberText(n - 1));
+        var previous = World.Find("PatternBottomRight" + Decimal(n - 1));
         if (previous != null && movingBG != null && patternPrefab != null)
         {
             var p = previous.LocalPosition;
@@ -414,7 +414,7 @@ public sealed class GameOverController : Behaviour
         }
 
         // Sets two behind have drifted off the top left by now.
-        var old = NumberText(n - 2);
+        var old = Decimal(n - 2);
         patterns.Clear();
         World.FindAllWithTag(PatternTag, patterns);
         foreach (var pattern in patterns)
@@ -458,7 +458,7 @@ public sealed class GameOverController : Behaviour
         CountTotalScore();
     }
 
-    private static string NumberText(int value) => Grillvale.Engine.Core.NumberText.Int(value);
+    private static string Decimal(int value) => Grillvale.Engine.Core.NumberText.Int(value);
 
     /// <summary>One count-up tick; true on the final tick, which shows the real figure.</summary>
     private static bool Tick(ref int shown, int real, int step, Label? label)
@@ -495,7 +495,7 @@ public sealed class GameOverController : Behaviour
     private void CreatePattern(string name, int n, Vector2 localPosition)
     {
         var tile = World.Instantiate(patternPrefab!, movingBG);
-        tile.Name = name + NumberText(n);
+        tile.Name = name + Decimal(n);
         tile.Tag = PatternTag;
         tile.LocalPosition = localPosition;
     }
