@@ -33,6 +33,7 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
     {
         try
         {
+            AlsaMessages.Silence();
             Raylib.InitAudioDevice();
             if (!Raylib.IsAudioDeviceReady())
             {
