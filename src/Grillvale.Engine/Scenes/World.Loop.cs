@@ -15,6 +15,7 @@ public sealed partial class World
     /// <summary>A press that moves further than this (layout units) is a drag, not a tap.</summary>
     public const float DragThreshold = 12f;
 
+    private readonly bool[] shortcutUsed = new bool[(int)Key.Z + 1];
     private double fixedAccumulator;
     private Button? pressedButton;
     private Vector2 pressPosition;
@@ -149,12 +150,20 @@ public sealed partial class World
 
     private void DispatchShortcuts()
     {
+        Array.Clear(shortcutUsed);
         var count = buttons.Count;
         for (var i = 0; i < count; i++)
         {
+            // A key presses its button only where a tap on the button's centre would reach it,
+            // so a menu or card laid over a screen keeps its keys from the buttons underneath.
             var button = buttons[i];
-            if (button.Shortcut != Key.None && Input.WasPressed(button.Shortcut) && button.IsTappable)
+            // One press clicks one button: a click that opens a menu must not also press the
+            // menu's own button for the same key.
+            var key = button.Shortcut;
+            if (key != Key.None && !shortcutUsed[(int)key] && Input.WasPressed(key) && button.IsTappable
+                && HitTest(button.GameObject.Position) == button)
             {
+                shortcutUsed[(int)key] = true;
                 button.Click();
             }
         }

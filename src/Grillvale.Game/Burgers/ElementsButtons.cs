@@ -9,156 +9,44 @@ public sealed class ElementsButtons : Behaviour
 {
     public InputController? inputCtrl;
 
-    /// <summary>
-    /// The buttons by ingredient id. A key press clicks its button even under a pause menu or
-    /// the new-ingredient table; such a press counts only when a tap on the button's centre
-    /// would reach it.
-    /// </summary>
+    /// <summary>The buttons by ingredient id.</summary>
     public readonly Dictionary<string, Button> ingredientButtons = new();
 
-    public void BREAD_BOT_BTN()
-    {
-        if (Reachable(Ingredients.BreadBot))
-        {
-            inputCtrl?.CreateBreadBot();
-        }
-    }
+    public void BREAD_BOT_BTN() => inputCtrl?.CreateBreadBot();
 
-    public void BREAD_TOP_BTN()
-    {
-        if (Reachable(Ingredients.BreadTop))
-        {
-            inputCtrl?.CreateBreadTop();
-        }
-    }
+    public void BREAD_TOP_BTN() => inputCtrl?.CreateBreadTop();
 
-    public void CUTLET_BTN()
-    {
-        if (Reachable(Ingredients.Cutlet))
-        {
-            inputCtrl?.CreateCutlet();
-        }
-    }
+    public void CUTLET_BTN() => inputCtrl?.CreateCutlet();
 
-    public void KETCHUP_BTN()
-    {
-        if (Reachable(Ingredients.Ketchup))
-        {
-            inputCtrl?.CreateKetchup();
-        }
-    }
+    public void KETCHUP_BTN() => inputCtrl?.CreateKetchup();
 
-    public void MUSTARD_BTN()
-    {
-        if (Reachable(Ingredients.Mustard))
-        {
-            inputCtrl?.CreateMustard();
-        }
-    }
+    public void MUSTARD_BTN() => inputCtrl?.CreateMustard();
 
-    public void LETTUCE_BTN()
-    {
-        if (Reachable(Ingredients.Lettuce))
-        {
-            inputCtrl?.CreateLettuce();
-        }
-    }
+    public void LETTUCE_BTN() => inputCtrl?.CreateLettuce();
 
-    public void TOMATO_BTN()
-    {
-        if (Reachable(Ingredients.Tomato))
-        {
-            inputCtrl?.CreateTomato();
-        }
-    }
+    public void TOMATO_BTN() => inputCtrl?.CreateTomato();
 
-    public void ONION_BTN()
-    {
-        if (Reachable(Ingredients.Onion))
-        {
-            inputCtrl?.CreateOnion();
-        }
-    }
+    public void ONION_BTN() => inputCtrl?.CreateOnion();
 
-    public void BACON_BTN()
-    {
-        if (Reachable(Ingredients.Bacon))
-        {
-            inputCtrl?.CreateBacon();
-        }
-    }
+    public void BACON_BTN() => inputCtrl?.CreateBacon();
 
-    public void CUCUMBER_BTN()
-    {
-        if (Reachable(Ingredients.Cucumber))
-        {
-            inputCtrl?.CreateCucumber();
-        }
-    }
+    public void CUCUMBER_BTN() => inputCtrl?.CreateCucumber();
 
-    public void CHEESE_BTN()
-    {
-        if (Reachable(Ingredients.Cheese))
-        {
-            inputCtrl?.CreateCheese();
-        }
-    }
+    public void CHEESE_BTN() => inputCtrl?.CreateCheese();
 
-    public void SPARGA_BTN()
-    {
-        if (Reachable(Ingredients.Sparga))
-        {
-            inputCtrl?.CreateSparga();
-        }
-    }
+    public void SPARGA_BTN() => inputCtrl?.CreateSparga();
 
-    public void COLA_BTN()
-    {
-        if (Reachable(Ingredients.Cola))
-        {
-            inputCtrl?.CreateCola();
-        }
-    }
+    public void COLA_BTN() => inputCtrl?.CreateCola();
 
-    public void JUICE_BTN()
-    {
-        if (Reachable(Ingredients.Juice))
-        {
-            inputCtrl?.CreateJuice();
-        }
-    }
+    public void JUICE_BTN() => inputCtrl?.CreateJuice();
 
-    public void ROLL_BTN()
-    {
-        if (Reachable(Ingredients.Roll))
-        {
-            inputCtrl?.CreateRoll();
-        }
-    }
+    public void ROLL_BTN() => inputCtrl?.CreateRoll();
 
-    public void POTATO_BTN()
-    {
-        if (Reachable(Ingredients.Potato))
-        {
-            inputCtrl?.CreatePotato();
-        }
-    }
+    public void POTATO_BTN() => inputCtrl?.CreatePotato();
 
-    public void CAKE1_BTN()
-    {
-        if (Reachable(Ingredients.Cake1))
-        {
-            inputCtrl?.CreateCake1();
-        }
-    }
+    public void CAKE1_BTN() => inputCtrl?.CreateCake1();
 
-    public void CAKE2_BTN()
-    {
-        if (Reachable(Ingredients.Cake2))
-        {
-            inputCtrl?.CreateCake2();
-        }
-    }
+    public void CAKE2_BTN() => inputCtrl?.CreateCake2();
 
     /// <summary>The click operation bound to the button of <paramref name="id"/>.</summary>
     public Action ClickOf(string id) => id switch
@@ -186,7 +74,4 @@ public sealed class ElementsButtons : Behaviour
 
     protected override void Start() =>
         inputCtrl = World.Find("_InputController")?.GetComponent<InputController>();
-
-    private bool Reachable(string id) =>
-        !ingredientButtons.TryGetValue(id, out var button) || World.HitTest(button.GameObject.Position) == button;
 }

@@ -143,11 +143,37 @@ public class ButtonHitTest
     [Fact]
     public void AShortcutKeyPressesItsButton()
     {
+        front.Shortcut = Key.Back;
+
+        host.PressKey(Key.Back);
+
+        Assert.Equal(["front"], clicks);
+    }
+
+    [Fact]
+    public void AShortcutKeyDoesNotReachAButtonThatATapCouldNotReach()
+    {
         back.Shortcut = Key.Back;
 
         host.PressKey(Key.Back);
 
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void OneKeyPressClicksOneButtonEvenWhenTheClickUncoversAnother()
+    {
+        // A pause button whose click raises the menu's own resume button on the same key.
+        back.Shortcut = Key.Space;
+        front.Shortcut = Key.Space;
+        back.GameObject.LocalPosition = new Vector2(300, 0);
+        front.GameObject.SetActive(false);
+        back.OnClick.Add(() => front.GameObject.SetActive(true));
+
+        host.PressKey(Key.Space);
+
         Assert.Equal(["back"], clicks);
+        Assert.True(front.GameObject.ActiveSelf);
     }
 
     private Button MakeButton(World w, string name, int depth, GameObject? parent)

@@ -67,6 +67,7 @@ public static class PauseMenuBuilder
         // Where the pause button was, above the backdrop: the way back into the level.
         var resume = RoundButton(menu, "ResumeBtn", Layout.Right - 58f, Layout.Top - 56f, 84f, SpriteNames.IconPlay, MenuDepth + 20);
         resume.OnClick.Add(pause.Pause_BTN);
+        resume.Shortcut = Key.Space;
 
         menu.SetActive(false);
         pause.pauseMenuGO = menu;

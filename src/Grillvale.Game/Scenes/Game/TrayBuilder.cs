@@ -5,6 +5,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
 
 namespace Grillvale.Game.Scenes.Game;
 
@@ -95,7 +96,8 @@ public static class TrayBuilder
     private static Prefab WrongLabel() =>
         new("WrongLabel", root =>
         {
-            var label = Ui.AddLabel(root, "Wrong!", 84, WrongLabelDepth, Color4.FromHex(0xE8342A), 500f);
+            var label = Ui.Label(root, "WRONG_LBL_BURGERS", "WRONG!", 0f, 0f, 84, WrongLabelDepth, Color4.FromHex(0xE8342A), 500f);
+            LocalizationWrongPrefab.AttachTo(root, label);
             label.Outline = Ui.Cream;
             root.LocalScale = new Vector2(0.3f, 0.3f);
             var pop = root.AddComponent<TweenScale>();
