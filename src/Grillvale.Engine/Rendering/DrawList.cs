@@ -9,8 +9,9 @@ public sealed class DrawList
     private DrawItem[] items = new DrawItem[256];
     private DrawItem[] sorted = new DrawItem[256];
 
-    // Depth in the high half, walk order in the low half: sorting plain numbers is several
-    // times faster than sorting the items with a comparison, and ties keep the walk order.
+    // Layer in the top 16 bits, depth in the next 16, walk order in the low half: sorting plain
+    // numbers is several times faster than sorting the items with a comparison, and ties keep
+    // the walk order.
     private long[] keys = new long[256];
     private int count;
 
@@ -21,7 +22,7 @@ public sealed class DrawList
 
     internal void Clear() => count = 0;
 
-    internal void Add(Widget widget, Matrix3x2 transform, float alpha)
+    internal void Add(Widget widget, Matrix3x2 transform, float alpha, int layer = 0)
     {
         var color = widget.Color;
         var final = color.WithAlpha(color.A * alpha);
@@ -36,7 +37,7 @@ public sealed class DrawList
         }
 
         items[count] = new DrawItem(widget, transform, final, count);
-        keys[count] = ((long)widget.Depth << 32) | (uint)count;
+        keys[count] = SortKey(layer, widget.Depth, count);
         count++;
     }
 
@@ -49,6 +50,13 @@ public sealed class DrawList
         }
 
         (items, sorted) = (sorted, items);
+    }
+
+    internal static long SortKey(int layer, int depth, int order)
+    {
+        var l = (long)Math.Clamp(layer, 0, short.MaxValue);
+        var d = (long)(Math.Clamp(depth, short.MinValue, short.MaxValue) - short.MinValue);
+        return (l << 48) | (d << 32) | (uint)order;
     }
 
     private void Grow()

@@ -51,6 +51,30 @@ public sealed class GameObject
     /// <summary>Degrees about the screen axis; positive turns counter-clockwise.</summary>
     public float LocalRotation { get; set; }
 
+    /// <summary>
+    /// Draws this object and everything under it in front of every lower layer, whatever the
+    /// depths there (a menu over a screen whose depths keep rising). Unset: the parent's layer,
+    /// 0 at the root. Taps follow the same order.
+    /// </summary>
+    public int? DrawLayer { get; set; }
+
+    /// <summary>The layer this object draws in.</summary>
+    public int EffectiveDrawLayer
+    {
+        get
+        {
+            for (var o = this; o != null; o = o.Parent)
+            {
+                if (o.DrawLayer is int layer)
+                {
+                    return layer;
+                }
+            }
+
+            return 0;
+        }
+    }
+
     /// <summary>Multiplies the alpha of this object's widgets and of all its children.</summary>
     public float Alpha { get; set; } = 1f;
 

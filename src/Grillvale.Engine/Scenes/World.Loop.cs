@@ -84,13 +84,13 @@ public sealed partial class World
         list.Clear();
         for (var i = 0; i < roots.Count; i++)
         {
-            Collect(roots[i], Matrix3x2.Identity, 1f, list);
+            Collect(roots[i], Matrix3x2.Identity, 1f, 0, list);
         }
 
         list.Sort();
     }
 
-    private static void Collect(GameObject obj, Matrix3x2 parent, float parentAlpha, DrawList list)
+    private static void Collect(GameObject obj, Matrix3x2 parent, float parentAlpha, int parentLayer, DrawList list)
     {
         if (!obj.ActiveInHierarchy || obj.IsDestroyed)
         {
@@ -99,19 +99,20 @@ public sealed partial class World
 
         var matrix = obj.LocalMatrix * parent;
         var alpha = parentAlpha * obj.Alpha;
+        var layer = obj.DrawLayer ?? parentLayer;
         var components = obj.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Widget { Enabled: true, IsDestroyed: false } widget)
             {
-                list.Add(widget, matrix, alpha);
+                list.Add(widget, matrix, alpha, layer);
             }
         }
 
         var children = obj.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
-            Collect(children[i], matrix, alpha, list);
+            Collect(children[i], matrix, alpha, layer, list);
         }
     }
 

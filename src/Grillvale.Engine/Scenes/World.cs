@@ -206,6 +206,7 @@ public sealed partial class World
     public Button? HitTest(Vector2 point)
     {
         Button? best = null;
+        var bestLayer = int.MinValue;
         var bestDepth = int.MinValue;
         foreach (var button in buttons)
         {
@@ -214,12 +215,14 @@ public sealed partial class World
                 continue;
             }
 
-            // Equal depths: the one drawn on top takes the tap.
+            // Layer first, then depth, as drawn; at equal ones the one drawn on top takes the tap.
+            var layer = button.GameObject.EffectiveDrawLayer;
             var depth = button.EffectiveDepth;
-            if (best == null || depth > bestDepth
-                || (depth == bestDepth && HierarchyOrder.IsDrawnAfter(button.GameObject, best.GameObject)))
+            if (best == null || layer > bestLayer || (layer == bestLayer && (depth > bestDepth
+                || (depth == bestDepth && HierarchyOrder.IsDrawnAfter(button.GameObject, best.GameObject)))))
             {
                 best = button;
+                bestLayer = layer;
                 bestDepth = depth;
             }
         }

@@ -28,6 +28,7 @@ public static class HouseAdViews
         world.Build(() =>
         {
             var root = world.CreateObject(CardName);
+            root.DrawLayer = DrawLayers.Adverts;
             world.KeepAcrossLoads(root);
             Ui.Blocker(root, "Dim", 550, Ui.Ink.WithAlpha(0.86f));
             Ui.Sprite(root, "Glow", SpriteNames.Glow, 0f, 20f, 1100f, 700f, 551, Color4.FromHex(0xFFD36B, 0.55f));
@@ -56,6 +57,7 @@ public static class HouseAdViews
         world.Build(() =>
         {
             var root = world.CreateObject(BannerName);
+            root.DrawLayer = DrawLayers.Adverts;
             world.KeepAcrossLoads(root);
             RoundedBox(root, "Strip", 0f, 0f, BannerWidth, BannerHeight, 20f, 500, Night);
             RoundedBox(root, "Edge", 0f, 0f, BannerWidth - 10f, BannerHeight - 10f, 16f, 501, Color4.FromHex(0x47306A));

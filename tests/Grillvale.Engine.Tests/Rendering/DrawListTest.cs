@@ -29,6 +29,24 @@ public class DrawListTest
     }
 
     [Fact]
+    public void AHigherLayerDrawsInFrontOfAnyDepthBelowIt()
+    {
+        var host = TestScene.Load(w =>
+        {
+            var menu = w.CreateObject("menu");
+            menu.DrawLayer = 2;
+            var card = w.CreateObject("card", menu);
+            Add(w, "menu backdrop", -10, card);
+            Add(w, "tall burger", 30000, null);
+            var inner = w.CreateObject("inner", card);
+            inner.DrawLayer = 1;
+            Add(w, "lower inside menu", 50, inner);
+        });
+
+        Assert.Equal(["tall burger", "lower inside menu", "menu backdrop"], Names(host));
+    }
+
+    [Fact]
     public void AlphaMultipliesDownTheTreeAndInvisibleWidgetsAreLeftOut()
     {
         var host = TestScene.Load(w =>

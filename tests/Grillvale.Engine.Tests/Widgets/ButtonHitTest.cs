@@ -141,6 +141,16 @@ public class ButtonHitTest
     }
 
     [Fact]
+    public void ATapGoesToTheHigherLayerWhateverTheDepths()
+    {
+        back.GameObject.DrawLayer = 1;
+
+        host.Tap(0, 0);
+
+        Assert.Equal(["back"], clicks);
+    }
+
+    [Fact]
     public void AShortcutKeyPressesItsButton()
     {
         front.Shortcut = Key.Back;

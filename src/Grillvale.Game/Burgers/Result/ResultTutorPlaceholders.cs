@@ -16,6 +16,7 @@ public static class ResultTutorPlaceholders
     public static GameObject Build(GameObject center, Localization_BURGERS binder)
     {
         var panel = Ui.Node(center.World, "TutorPanel", center);
+        panel.DrawLayer = DrawLayers.Cards;
         binder.DONT_SHOW_AGAIN_BURGERS_TUTOR = Caption(panel, "DONT_SHOW_AGAIN_BURGERS_TUTOR", "Don't show again", -300f, 28);
         binder.DONT_SHOW_AGAIN_BURGERS_TUTOR_RU = Twin(binder.DONT_SHOW_AGAIN_BURGERS_TUTOR, "Больше не показывать");
         binder.DISCRIPT_LBL_1_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_1_BURGERS_TUTOR", "This is the order from your client", 0f, 34);

@@ -143,6 +143,7 @@ public static class ClockHudBuilder
     private static Prefab TimeIsUpLabel() =>
         new("TimeIsUpLbl", root =>
         {
+            root.DrawLayer = DrawLayers.Messages;
             root.LocalPosition = new(0f, 40f);
             root.LocalScale = Vector2.Zero;
             Ui.Sprite(root, "TimeIsUpPlate", SpriteNames.RoundedPanel, 0f, 0f, 620f, 150f, TimeIsUpDepth - 2, new Color4(0.23f, 0.12f, 0.05f, 0.82f));

@@ -48,6 +48,7 @@ public static class GameOverPanelBuilder
 
         var borders = BuildBorders(center);
         var panel = Ui.Node(world, "GameOverMenu", center, HiddenPosition.X, HiddenPosition.Y);
+        panel.DrawLayer = DrawLayers.Result;
         var slide = panel.AddComponent<TweenPosition>();
         slide.From = HiddenPosition;
         slide.To = Vector2.Zero;
@@ -114,6 +115,7 @@ public static class GameOverPanelBuilder
     private static GameObject BuildBorders(GameObject center)
     {
         var borders = Ui.Node(center.World, "GameOverBorders", center);
+        borders.DrawLayer = DrawLayers.Result;
         Ui.Blocker(borders, "GameOverVeil", VeilDepth, new Color4(0.12f, 0.06f, 0.02f, 0.45f));
         const float Bar = 16f;
         Ui.Sprite(borders, "FrameTop", SpriteNames.White, 0f, Layout.Top - (Bar / 2f), Layout.Width, Bar, FrameDepth, CardEdge);

@@ -32,6 +32,7 @@ public static class NewElmTablesBuilder
     public static void Build(GameSceneParts parts)
     {
         var backdrop = Ui.Node(parts.World, BackdropName, parts.CenterAnchor);
+        backdrop.DrawLayer = DrawLayers.Cards;
         Ui.Blocker(backdrop, "NewElmBackdrop", BackdropDepth, new Color4(0.08f, 0.04f, 0.02f, 0.68f));
         var tables = parts.GameController.newAddedElmTableList;
         tables.Clear();

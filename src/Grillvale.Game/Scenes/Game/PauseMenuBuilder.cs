@@ -40,6 +40,7 @@ public static class PauseMenuBuilder
         pause.tutorBtn = tutorButton;
 
         var menu = Ui.Node(world, "PauseMenu", parts.CenterAnchor);
+        menu.DrawLayer = DrawLayers.Pause;
         var backdrop = Ui.Blocker(menu, "PauseMenuBG", MenuDepth, Ui.Ink.WithAlpha(0f));
         var dim = backdrop.GameObject.AddComponent<TweenColor>();
         dim.From = Ui.Ink.WithAlpha(0f);

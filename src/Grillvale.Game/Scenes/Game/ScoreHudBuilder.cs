@@ -64,6 +64,7 @@ public static class ScoreHudBuilder
     private static Prefab CoinAward(string name, float offsetX, float wait, GameObject landing, Action<GameObject> addCoin) =>
         new(name, root =>
         {
+            root.DrawLayer = DrawLayers.Messages;
             root.LocalPosition = CoinStart;
             var flyer = Ui.Node(root.World, "Flyer", root, offsetX, 0f);
             var flight = flyer.AddComponent<TweenPosition>();

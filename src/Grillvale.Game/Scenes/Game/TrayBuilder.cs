@@ -96,6 +96,7 @@ public static class TrayBuilder
     private static Prefab WrongLabel() =>
         new("WrongLabel", root =>
         {
+            root.DrawLayer = DrawLayers.Messages;
             var label = Ui.Label(root, "WRONG_LBL_BURGERS", "WRONG!", 0f, 0f, 84, WrongLabelDepth, Color4.FromHex(0xE8342A), 500f);
             LocalizationWrongPrefab.AttachTo(root, label);
             label.Outline = Ui.Cream;
