@@ -1,41 +1,21 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
-using Grillvale.Game.Burgers.Result;
 
 namespace Grillvale.Game.Localisation;
 
 /// <summary>The "WRONG!" message: each copy of the template puts its own text on when it starts.</summary>
-public sealed class LocalizationWrongPrefab : TextBinder
+public sealed class LocalizationWrongPrefab : MessageTextBinder
 {
     /// <summary>The Russian label's text.</summary>
     public const string RussianText = "ОШИБКА!";
 
-    public Label? WRONG_LBL_BURGERS;
+    public Label? WRONG_LBL_BURGERS => Caption;
 
-    public GameObject? WRONG_LBL_BURGERS_RU;
+    public GameObject? WRONG_LBL_BURGERS_RU => RussianCaption;
 
-    /// <summary>
-    /// Binds the message of a template: call it in the template's recipe with the root and the
-    /// caption (on a child of the root). It also builds the hidden Russian label beside the caption.
-    /// </summary>
-    public static LocalizationWrongPrefab AttachTo(GameObject templateRoot, Label label)
-    {
-        ArgumentNullException.ThrowIfNull(templateRoot);
-        ArgumentNullException.ThrowIfNull(label);
-        if (label.GameObject == templateRoot)
-        {
-            // Hiding the caption would hide the whole message, its Russian label with it.
-            throw new ArgumentException("The caption must sit on a child of the template root.", nameof(label));
-        }
+    protected override string Entry => nameof(WRONG_LBL_BURGERS);
 
-        var binder = templateRoot.AddComponent<LocalizationWrongPrefab>();
-        binder.WRONG_LBL_BURGERS = label;
-        binder.WRONG_LBL_BURGERS_RU = RussianCaption.Twin(label, nameof(WRONG_LBL_BURGERS_RU), RussianText);
-        return binder;
-    }
-
-    protected override IEnumerable<Binding> Bindings()
-    {
-        yield return new(WRONG_LBL_BURGERS, nameof(WRONG_LBL_BURGERS), WRONG_LBL_BURGERS_RU);
-    }
+    /// <summary>Binds the message of the wrong-choice template (caption on a child of the root).</summary>
+    public static LocalizationWrongPrefab AttachTo(GameObject templateRoot, Label label) =>
+        Attach<LocalizationWrongPrefab>(templateRoot, label, RussianText);
 }
