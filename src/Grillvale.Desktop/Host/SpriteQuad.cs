@@ -15,7 +15,11 @@ public readonly record struct SpriteQuad(float Left, float Right, float Bottom, 
     public static SpriteQuad For(Sprite sprite)
     {
         ArgumentNullException.ThrowIfNull(sprite);
-        return For(sprite.Width, sprite.Height, sprite.FillAmount, sprite.Fill, sprite.FlipX);
+        var q = For(sprite.Width, sprite.Height, sprite.FillAmount, sprite.Fill, sprite.FlipX);
+        var c = sprite.BoxCenter;
+        return c == System.Numerics.Vector2.Zero
+            ? q
+            : q with { Left = q.Left + c.X, Right = q.Right + c.X, Bottom = q.Bottom + c.Y, Top = q.Top + c.Y };
     }
 
     public static SpriteQuad For(float width, float height, float fillAmount, FillDirection fill, bool flipX)

@@ -34,7 +34,11 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
         try
         {
             AlsaMessages.Silence();
+
+            // Raylib's own warning for a missing device would be a second line for one fact.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             if (!Raylib.IsAudioDeviceReady())
             {
                 log("No audio device: the game runs silent.");

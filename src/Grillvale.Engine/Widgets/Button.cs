@@ -47,6 +47,11 @@ public sealed class Button : Component
     public bool Contains(Vector2 layoutPoint)
     {
         var local = GameObject.InverseTransformPoint(layoutPoint);
+        if (HitSize == Vector2.Zero && GameObject.GetComponent<Widget>() is { } widget)
+        {
+            local -= widget.BoxCenter;
+        }
+
         var half = EffectiveHitSize / 2f;
         return MathF.Abs(local.X) <= half.X && MathF.Abs(local.Y) <= half.Y;
     }

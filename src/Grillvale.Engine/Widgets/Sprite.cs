@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Grillvale.Engine.Widgets;
 
 /// <summary>A picture by name from the game's picture set, tinted by its colour.</summary>
@@ -16,6 +18,15 @@ public sealed class Sprite : Widget
 
     /// <summary>Draws the picture mirrored left to right.</summary>
     public bool FlipX { get; set; }
+
+    /// <summary>
+    /// The point of the picture that sits on the object's position, 0 to 1 from the bottom-left:
+    /// (0.5, 0.5) is the centre, (0.5, 1) the middle of the top edge (a picture that hangs below
+    /// its place, as stacked burger items do).
+    /// </summary>
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    public override Vector2 BoxCenter => new((0.5f - Pivot.X) * Width, (0.5f - Pivot.Y) * Height);
 
     private float fillAmount = 1f;
 }

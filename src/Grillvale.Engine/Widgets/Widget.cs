@@ -28,14 +28,19 @@ public abstract class Widget : Component
         }
     }
 
+    /// <summary>Where the centre of the box lies in the object's own space (the origin unless moved by a pivot).</summary>
+    public virtual Vector2 BoxCenter => Vector2.Zero;
+
     /// <summary>The four corners in the object's own space: bottom-left, top-left, top-right, bottom-right.</summary>
     public Corners LocalCorners
     {
         get
         {
+            var c = BoxCenter;
             var hw = Width / 2f;
             var hh = Height / 2f;
-            return new Corners(new Vector2(-hw, -hh), new Vector2(-hw, hh), new Vector2(hw, hh), new Vector2(hw, -hh));
+            return new Corners(
+                c + new Vector2(-hw, -hh), c + new Vector2(-hw, hh), c + new Vector2(hw, hh), c + new Vector2(hw, -hh));
         }
     }
 

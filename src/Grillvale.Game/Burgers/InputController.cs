@@ -368,7 +368,9 @@ public sealed class InputController : Behaviour
 
     public void AllowMakeChoice()
     {
-        allowMakeChoise = true;
+        // A tray that was already on its way when time ran out arrives empty: it must not open
+        // the taps the clock has closed.
+        allowMakeChoise = timeController == null || !timeController.gameOver;
         wrongChoice = false;
         colaInstCount = 0;
         juiceInstCount = 0;

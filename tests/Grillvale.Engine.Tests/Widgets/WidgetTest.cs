@@ -27,6 +27,28 @@ public class WidgetTest
         Assert.Equal(new Vector2(-20, -10), sprite.LocalCorners[0]);
     }
 
+    [Fact]
+    public void APivotMovesTheBoxAndTheTapAreaButNotThePlace()
+    {
+        Sprite sprite = null!;
+        var clicks = 0;
+        var host = TestScene.Load(w =>
+        {
+            sprite = w.CreateObject("hanging").AddComponent<Sprite>();
+            sprite.Size = new Vector2(40, 20);
+            sprite.Pivot = new Vector2(0.5f, 1f);
+            sprite.GameObject.AddComponent<Button>().OnClick.Add(() => clicks++);
+        });
+
+        Assert.Equal(new Vector2(-20, -20), sprite.LocalCorners.BottomLeft);
+        Assert.Equal(new Vector2(20, 0), sprite.LocalCorners.TopRight);
+
+        host.Tap(0, 5);
+        Assert.Equal(0, clicks);
+        host.Tap(0, -15);
+        Assert.Equal(1, clicks);
+    }
+
     [Theory]
     [InlineData(-0.5f, 0f)]
     [InlineData(0.25f, 0.25f)]

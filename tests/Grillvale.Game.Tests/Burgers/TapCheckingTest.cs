@@ -176,6 +176,32 @@ public class TapCheckingTest
     }
 
     [Fact]
+    public void StackedItemsSitFlushOnTheOneBelow()
+    {
+        var f = OpenTray(1, ["breadBot", "cheese", "cutlet", "breadTop"], []);
+
+        f.Click("breadBot", "cheese", "cutlet");
+        var food = f.Tagged("Food");
+        var cheese = food[1].Require<Sprite>().WorldCorners;
+        var cutlet = food[2].Require<Sprite>().WorldCorners;
+
+        // Before the nudge: the cutlet's underside rests within a couple of units of the cheese's top.
+        Assert.InRange(cutlet.BottomLeft.Y - cheese.TopLeft.Y, -3f, 3f);
+    }
+
+    [Fact]
+    public void ATrayArrivingAfterTheEndOfTimeTakesNoTaps()
+    {
+        var f = GameSceneFixture.Start(1);
+        f.WaitForOpenTray();
+        f.Time.gameOver = true;
+
+        f.Input.AllowMakeChoice();
+
+        Assert.False(f.Input.allowMakeChoise);
+    }
+
+    [Fact]
     public void EachItemLandsAboveTheOneBelowAndNudgesIt()
     {
         var f = OpenTray(1, ["breadBot", "cutlet", "ketchup", "breadTop"], []);

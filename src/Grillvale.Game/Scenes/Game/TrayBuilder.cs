@@ -76,7 +76,10 @@ public static class TrayBuilder
         {
             root.Tag = FoodTag;
             var look = IngredientLooks.Of(id);
-            Ui.AddSprite(root, id, look.Width, look.Height, FoodDepth);
+
+            // Each item's rise above the one below is its own thickness: the picture hangs
+            // below its place, so the stack sits flush.
+            Ui.AddSprite(root, id, look.Width, look.Height, FoodDepth).Pivot = new Vector2(0.5f, 1f);
             var squash = root.AddComponent<TweenScale>();
             squash.From = Vector2.One;
             squash.To = new Vector2(1.05f, 1f);
