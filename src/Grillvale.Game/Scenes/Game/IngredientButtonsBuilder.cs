@@ -26,6 +26,8 @@ public static class IngredientButtonsBuilder
     public const float UpperRowY = -278f;
     public const float LowerRowY = -332f;
 
+    private const float MinPictureHeight = 17f;
+
     private static readonly Color4 ButtonTint = Color4.FromHex(0xFFF4D6);
     private static readonly Color4 KeyCapColor = Color4.FromHex(0x3B1F0E);
 
@@ -85,8 +87,10 @@ public static class IngredientButtonsBuilder
 
         // The picture is the button's first child: it carries the pulse of a new ingredient.
         var look = IngredientLooks.Of(id);
+        // Thin fillings (sauces, cheese) are drawn a little thicker than to scale, so they read.
         var fit = MathF.Min(74f / look.Width, 36f / look.Height);
-        var picture = Ui.Sprite(button.GameObject, "Picture", id, 4f, 2f, look.Width * fit, look.Height * fit, PictureDepth).GameObject;
+        var height = MathF.Max(look.Height * fit, MinPictureHeight);
+        var picture = Ui.Sprite(button.GameObject, "Picture", id, 4f, 2f, look.Width * fit, height, PictureDepth).GameObject;
         var pulse = picture.AddComponent<TweenScale>();
         pulse.From = Vector2.One;
         pulse.To = new Vector2(1.2f, 1.2f);
