@@ -38,21 +38,8 @@ public sealed class PolygonShape : IShape
         var inside = false;
         for (int i = 0, j = n - 1; i < n; j = i, i++)
         {
-            var ex = xs[j] - xs[i];
-            var ey = ys[j] - ys[i];
-            var wx = x - xs[i];
-            var wy = y - ys[i];
-            var len2 = (ex * ex) + (ey * ey);
-            var t = len2 > 0f ? Math.Clamp(((wx * ex) + (wy * ey)) / len2, 0f, 1f) : 0f;
-            var bx = wx - (ex * t);
-            var by = wy - (ey * t);
-            var d2 = (bx * bx) + (by * by);
-            if (d2 < best)
-            {
-                best = d2;
-            }
-
-            if ((ys[i] > y) != (ys[j] > y) && x < xs[i] + (ex * (y - ys[i]) / ey))
+            best = Math.Min(best, Segment.DistanceSquared(x, y, xs[i], ys[i], xs[j], ys[j]));
+            if ((ys[i] > y) != (ys[j] > y) && x < xs[i] + ((xs[j] - xs[i]) * (y - ys[i]) / (ys[j] - ys[i])))
             {
                 inside = !inside;
             }

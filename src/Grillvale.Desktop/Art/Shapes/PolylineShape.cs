@@ -43,19 +43,7 @@ public sealed class PolylineShape : IShape
 
         for (var i = 0; i + 1 < xs.Length; i++)
         {
-            var ex = xs[i + 1] - xs[i];
-            var ey = ys[i + 1] - ys[i];
-            var wx = x - xs[i];
-            var wy = y - ys[i];
-            var len2 = (ex * ex) + (ey * ey);
-            var t = len2 > 0f ? Math.Clamp(((wx * ex) + (wy * ey)) / len2, 0f, 1f) : 0f;
-            var bx = wx - (ex * t);
-            var by = wy - (ey * t);
-            var d2 = (bx * bx) + (by * by);
-            if (d2 < best)
-            {
-                best = d2;
-            }
+            best = Math.Min(best, Segment.DistanceSquared(x, y, xs[i], ys[i], xs[i + 1], ys[i + 1]));
         }
 
         return MathF.Sqrt(best) - radius;

@@ -17,32 +17,33 @@ public static class ResultTutorPlaceholders
     {
         var panel = Ui.Node(center.World, "TutorPanel", center);
         panel.DrawLayer = DrawLayers.Cards;
-        binder.DONT_SHOW_AGAIN_BURGERS_TUTOR = Caption(panel, "DONT_SHOW_AGAIN_BURGERS_TUTOR", "Don't show again", -300f, 28);
+        binder.DONT_SHOW_AGAIN_BURGERS_TUTOR = Caption(panel, "DONT_SHOW_AGAIN_BURGERS_TUTOR", -300f, 28);
         binder.DONT_SHOW_AGAIN_BURGERS_TUTOR_RU = Twin(binder.DONT_SHOW_AGAIN_BURGERS_TUTOR, "Больше не показывать");
-        binder.DISCRIPT_LBL_1_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_1_BURGERS_TUTOR", "This is the order from your client", 0f, 34);
+        binder.DISCRIPT_LBL_1_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_1_BURGERS_TUTOR", 0f, 34);
         binder.DISCRIPT_LBL_1_BURGERS_TUTOR_RU = Twin(binder.DISCRIPT_LBL_1_BURGERS_TUTOR, "Это заказ вашего клиента");
-        binder.DISCRIPT_LBL_2_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_2_BURGERS_TUTOR", "Collect all the order items in the sequence that was ordered by your client", 0f, 34);
+        binder.DISCRIPT_LBL_2_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_2_BURGERS_TUTOR", 0f, 34);
         binder.DISCRIPT_LBL_2_BURGERS_TUTOR_RU = Twin(binder.DISCRIPT_LBL_2_BURGERS_TUTOR, "Соберите все части заказа в том порядке, в каком их заказал клиент");
-        binder.DISCRIPT_LBL_3_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_3_BURGERS_TUTOR", "For the preparation of an order you`ll get money", 0f, 34);
+        binder.DISCRIPT_LBL_3_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_3_BURGERS_TUTOR", 0f, 34);
         binder.DISCRIPT_LBL_3_BURGERS_TUTOR_RU = Twin(binder.DISCRIPT_LBL_3_BURGERS_TUTOR, "За каждый приготовленный заказ вы получаете деньги");
-        binder.DISCRIPT_LBL_4_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_4_BURGERS_TUTOR", "The cooking time of each order is limited\r\n\r\nControl the time with the help of this scale", 0f, 34);
+        binder.DISCRIPT_LBL_4_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_4_BURGERS_TUTOR", 0f, 34);
         binder.DISCRIPT_LBL_4_BURGERS_TUTOR_RU = Twin(binder.DISCRIPT_LBL_4_BURGERS_TUTOR, "Время на каждый заказ ограничено\r\n\r\nСледите за ним по этой шкале");
-        binder.DISCRIPT_LBL_5_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_5_BURGERS_TUTOR", "More over control the time during which you`ll be able to serve clients", 0f, 34);
+        binder.DISCRIPT_LBL_5_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_5_BURGERS_TUTOR", 0f, 34);
         binder.DISCRIPT_LBL_5_BURGERS_TUTOR_RU = Twin(binder.DISCRIPT_LBL_5_BURGERS_TUTOR, "А ещё следите за временем, которое у вас есть на обслуживание клиентов");
-        binder.DISCRIPT_LBL_6_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_6_BURGERS_TUTOR", "Here is shown the amount of money you`ve earned", 0f, 34);
+        binder.DISCRIPT_LBL_6_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_6_BURGERS_TUTOR", 0f, 34);
         binder.DISCRIPT_LBL_6_BURGERS_TUTOR_RU = Twin(binder.DISCRIPT_LBL_6_BURGERS_TUTOR, "Здесь видно, сколько денег вы заработали");
-        binder.DISCRIPT_LBL_7_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_7_BURGERS_TUTOR", "And this is the amount of money that you have to collect to succeed the level", 0f, 34);
+        binder.DISCRIPT_LBL_7_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_7_BURGERS_TUTOR", 0f, 34);
         binder.DISCRIPT_LBL_7_BURGERS_TUTOR_RU = Twin(binder.DISCRIPT_LBL_7_BURGERS_TUTOR, "А это сумма, которую нужно заработать, чтобы пройти уровень");
-        binder.DISCRIPT_LBL_8_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_8_BURGERS_TUTOR", "\r\n\r\nNow you are ready to start your first working day.\r\nGood luck!", 0f, 34);
+        binder.DISCRIPT_LBL_8_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_8_BURGERS_TUTOR", 0f, 34);
         binder.DISCRIPT_LBL_8_BURGERS_TUTOR_RU = Twin(binder.DISCRIPT_LBL_8_BURGERS_TUTOR, "\r\n\r\nТеперь вы готовы начать свой первый рабочий день.\r\nУдачи!");
-        binder.DISCRIPT_LBL_8_CONGRATS_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_8_CONGRATS_BURGERS_TUTOR", "Congratulations!", 120f, 48);
+        binder.DISCRIPT_LBL_8_CONGRATS_BURGERS_TUTOR = Caption(panel, "DISCRIPT_LBL_8_CONGRATS_BURGERS_TUTOR", 120f, 48);
         panel.SetActive(false);
         return panel;
     }
 
-    private static Label Caption(GameObject panel, string name, string text, float y, int fontSize)
+    /// <summary>A caption named after its catalogue entry, built with the entry's English text.</summary>
+    private static Label Caption(GameObject panel, string name, float y, int fontSize)
     {
-        var label = Ui.Label(panel, name, text, 0f, y, fontSize, Depth, Ui.Ink, 760f);
+        var label = Ui.Label(panel, name, TextCatalogue.Get(name, GameLanguage.English), 0f, y, fontSize, Depth, Ui.Ink, 760f);
         label.Wrap = true;
         label.Height = fontSize * 4f;
         return label;
