@@ -5,7 +5,6 @@ using Grillvale.Engine.Platform;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Storage;
 using Grillvale.Game;
-using Grillvale.Game.Scenes;
 
 namespace Grillvale.Desktop;
 

@@ -1,8 +1,7 @@
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Menus;
-using Grillvale.Game.Scenes;
 using Grillvale.Game.Services;
 
 namespace Grillvale.Game;

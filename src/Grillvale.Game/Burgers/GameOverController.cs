@@ -3,9 +3,9 @@ using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers.Result;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
 
 namespace Grillvale.Game.Burgers;
 
@@ -13,7 +13,7 @@ namespace Grillvale.Game.Burgers;
 /// The level result panel: once it has slid in, the background drifts, the money is counted up
 /// figure by figure, the stars and the verdict follow, progress is stored and the buttons armed.
 /// </summary>
-public sealed class GameOverController : Behaviour
+public sealed class GameOverController : Behaviour, ILevelResultButtons
 {
     /// <summary>Tag of every background tile, the scene's first one included.</summary>
     public const string PatternTag = "GameOverBGPattern";

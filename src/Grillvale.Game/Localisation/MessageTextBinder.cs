@@ -38,7 +38,7 @@ public abstract class MessageTextBinder : TextBinder
 
         var binder = templateRoot.AddComponent<T>();
         binder.caption = label;
-        binder.russianCaption = Burgers.Result.RussianCaption.Twin(label, binder.Entry + "_RU", russianText);
+        binder.russianCaption = Localisation.RussianCaption.Twin(label, binder.Entry + "_RU", russianText);
         return binder;
     }
 

@@ -1,6 +1,8 @@
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.Services;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Menus;
 

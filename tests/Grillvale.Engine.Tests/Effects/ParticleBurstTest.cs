@@ -2,7 +2,6 @@ using System.Numerics;
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Effects;
 using Grillvale.Engine.Hosting;
-using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tests.Support;
 using Grillvale.Engine.Widgets;
 

@@ -1,6 +1,6 @@
 using Grillvale.Engine.Hosting;
+using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
 
 namespace Grillvale.Game.Tests.Ads;
 

@@ -1,9 +1,6 @@
-using Grillvale.Engine.Core;
 using Grillvale.Engine.Hosting;
-using Grillvale.Engine.Input;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
 
 namespace Grillvale.Game.Tests.Ads;
 

@@ -1,6 +1,7 @@
 using Grillvale.Engine.Input;
+using Grillvale.Game.Ads;
+using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
 
 namespace Grillvale.Game.Tests.Ads;
 

@@ -1,8 +1,8 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
 
 namespace Grillvale.Game.Tests.Ads;
 

@@ -1,10 +1,10 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
-using Grillvale.Game.Scenes;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Tests.Ads;
 

@@ -4,8 +4,8 @@ using Grillvale.Engine.Storage;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers;
+using Grillvale.Game.Burgers.Screen;
 using Grillvale.Game.Core;
-using Grillvale.Game.Scenes.Game;
 
 namespace Grillvale.Game.Tests.Burgers;
 

@@ -1,8 +1,8 @@
 using Grillvale.Engine.Storage;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Burgers.Orders;
+using Grillvale.Game.Burgers.Screen;
 using Grillvale.Game.Core;
-using Grillvale.Game.Scenes.Game;
 
 namespace Grillvale.Game.Tests.Burgers;
 

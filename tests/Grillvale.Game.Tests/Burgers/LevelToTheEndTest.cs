@@ -1,4 +1,4 @@
-using Grillvale.Game.Scenes.Game;
+using Grillvale.Game.Burgers.Screen;
 
 namespace Grillvale.Game.Tests.Burgers;
 

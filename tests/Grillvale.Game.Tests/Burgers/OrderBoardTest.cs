@@ -1,6 +1,7 @@
 using System.Numerics;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Burgers.Screen;
 
 namespace Grillvale.Game.Tests.Burgers;
 
@@ -208,7 +209,7 @@ public class OrderBoardTest
     {
         var f = GameSceneFixture.Start(1);
         var anchor = f.Board.menuListAnchor!;
-        var rest = Scenes.Game.OrderBoardBuilder.RestPosition;
+        var rest = OrderBoardBuilder.RestPosition;
 
         f.WaitForOpenTray();
         f.Host.Advance(0.5);

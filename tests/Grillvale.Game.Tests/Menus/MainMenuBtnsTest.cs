@@ -1,5 +1,6 @@
+using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Tests.Menus;
 

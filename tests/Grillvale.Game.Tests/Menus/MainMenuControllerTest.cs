@@ -1,5 +1,4 @@
 using Grillvale.Engine.Scenes;
-using Grillvale.Game.Core;
 using Grillvale.Game.Menus;
 using Grillvale.Game.Services;
 

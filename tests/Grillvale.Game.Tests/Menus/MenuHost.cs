@@ -1,7 +1,7 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Tests.Menus;
 

@@ -1,6 +1,6 @@
 using Grillvale.Engine.Audio;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Tests.Menus;
 

@@ -1,7 +1,8 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Tweens;
+using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Tests.Menus;
 

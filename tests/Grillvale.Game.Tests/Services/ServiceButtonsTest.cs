@@ -1,4 +1,3 @@
-using Grillvale.Engine.Core;
 using Grillvale.Engine.Hosting;
 using Grillvale.Game.Core;
 using Grillvale.Game.Services;

@@ -1,4 +1,3 @@
-using Grillvale.Desktop.Art.Paints;
 using Grillvale.Desktop.Art.Shapes;
 using Grillvale.Engine.Core;
 using Grillvale.Game.Core;

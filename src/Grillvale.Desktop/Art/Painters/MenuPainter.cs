@@ -1,6 +1,5 @@
 using Grillvale.Desktop.Art.Paints;
 using Grillvale.Desktop.Art.Shapes;
-using Grillvale.Engine.Core;
 using Grillvale.Game.Core;
 
 namespace Grillvale.Desktop.Art.Painters;

@@ -1,7 +1,7 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Scenes;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Burgers.Result;
 

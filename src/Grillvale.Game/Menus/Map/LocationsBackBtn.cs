@@ -1,4 +1,5 @@
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Menus.Map;

@@ -1,4 +1,3 @@
-using Grillvale.Engine.Tweens;
 using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Tests.Burgers.Clock;

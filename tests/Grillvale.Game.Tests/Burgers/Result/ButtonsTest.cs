@@ -1,7 +1,7 @@
 using Grillvale.Engine.Storage;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
 
 namespace Grillvale.Game.Tests.Burgers.Result;
 

@@ -2,7 +2,7 @@ using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Scenes;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Tests.Burgers.Result;
 

@@ -2,9 +2,9 @@ using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Storage;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
-using Grillvale.Game.Menus;
 
 namespace Grillvale.Game.Tests.Burgers.Result;
 

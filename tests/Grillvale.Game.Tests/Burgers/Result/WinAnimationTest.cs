@@ -1,6 +1,5 @@
 using System.Numerics;
 using Grillvale.Engine.Effects;
-using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Storage;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Core;

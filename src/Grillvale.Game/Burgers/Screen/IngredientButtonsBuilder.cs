@@ -1,0 +1,106 @@
+using System.Numerics;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Burgers.Orders;
+using Grillvale.Game.Core;
+using Grillvale.Game.Shared;
+
+namespace Grillvale.Game.Burgers.Screen;
+
+/// <summary>
+/// The 18 ingredient buttons on the counter's front: the bottom bun, the ten fillings and the top
+/// bun in the upper row (the order a burger is built in), the six side items below. Every button
+/// keeps its place at every level; the level table hides those a level does not offer.
+/// </summary>
+public static class IngredientButtonsBuilder
+{
+    public const int ButtonDepth = 92;
+    public const int PictureDepth = 94;
+    public const int KeyCapDepth = 96;
+
+    public const float ButtonWidth = 96f;
+    public const float ButtonHeight = 50f;
+    public const float Spacing = 104f;
+    public const float UpperRowY = -278f;
+    public const float LowerRowY = -332f;
+
+    private const float MinPictureHeight = 17f;
+
+    private static readonly Color4 ButtonTint = Color4.FromHex(0xFFF4D6);
+    private static readonly Color4 KeyCapColor = Color4.FromHex(0x3B1F0E);
+
+    /// <summary>The object name of an ingredient's button, e.g. "cutletBtn".</summary>
+    public static string ButtonName(string id) => id + "Btn";
+
+    public static void Build(GameSceneParts parts)
+    {
+        var world = parts.World;
+        var row = Ui.Node(world, "ElementsButtons", parts.CenterAnchor);
+        var elements = row.AddComponent<ElementsButtons>();
+
+        var upper = new List<string>(12) { Ingredients.BreadBot };
+        for (var i = 0; i < Ingredients.FillingCount; i++)
+        {
+            upper.Add(Ingredients.Canonical[i]);
+        }
+
+        upper.Add(Ingredients.BreadTop);
+        var made = new Dictionary<string, GameObject>();
+        PlaceRow(row, elements, upper, UpperRowY, made);
+
+        var lower = new List<string>(6);
+        for (var i = Ingredients.FillingCount; i < Ingredients.ButtonCount; i++)
+        {
+            lower.Add(Ingredients.Canonical[i]);
+        }
+
+        PlaceRow(row, elements, lower, LowerRowY, made);
+
+        var list = parts.GameController.burgerElementsBtnsList;
+        list.Clear();
+        foreach (var id in Ingredients.Canonical)
+        {
+            list.Add(made[id]);
+        }
+    }
+
+    private static void PlaceRow(GameObject row, ElementsButtons elements, List<string> ids, float y, Dictionary<string, GameObject> made)
+    {
+        var left = -(ids.Count - 1) * Spacing / 2f;
+        for (var i = 0; i < ids.Count; i++)
+        {
+            var id = ids[i];
+            var button = IngredientButton(row, id, left + (i * Spacing), y);
+            button.OnClick.Add(elements.ClickOf(id));
+            elements.ingredientButtons[id] = button;
+            made[id] = button.GameObject;
+        }
+    }
+
+    private static Button IngredientButton(GameObject parent, string id, float x, float y)
+    {
+        var button = Ui.Button(parent, ButtonName(id), SpriteNames.ButtonBase, x, y, ButtonWidth, ButtonHeight, ButtonDepth, null, ButtonTint);
+        var key = IngredientKeys.Of(id);
+        button.Shortcut = key.Key;
+
+        // The picture is the button's first child: it carries the pulse of a new ingredient.
+        var look = IngredientLooks.Of(id);
+        // Thin fillings (sauces, cheese) are drawn a little thicker than to scale, so they read.
+        var fit = MathF.Min(74f / look.Width, 36f / look.Height);
+        var height = MathF.Max(look.Height * fit, MinPictureHeight);
+        var picture = Ui.Sprite(button.GameObject, "Picture", id, 4f, 2f, look.Width * fit, height, PictureDepth).GameObject;
+        var pulse = picture.AddComponent<TweenScale>();
+        pulse.From = Vector2.One;
+        pulse.To = new Vector2(1.2f, 1.2f);
+        pulse.Duration = 0.45f;
+        pulse.Ease = Ease.EaseInOut;
+        pulse.Style = TweenStyle.PingPong;
+        pulse.Enabled = false;
+
+        var cap = Ui.Sprite(button.GameObject, "KeyCap", SpriteNames.Circle, -(ButtonWidth / 2f) + 8f, (ButtonHeight / 2f) - 8f, 26f, 26f, KeyCapDepth, KeyCapColor).GameObject;
+        Ui.AddLabel(cap, key.Caption, 18, KeyCapDepth + 1, Ui.Cream, 26f);
+        return button;
+    }
+}

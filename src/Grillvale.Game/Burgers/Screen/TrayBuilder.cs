@@ -1,0 +1,121 @@
+using System.Numerics;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
+using Grillvale.Game.Burgers.Orders;
+using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared;
+
+namespace Grillvale.Game.Burgers.Screen;
+
+/// <summary>
+/// The tray template, the panel the placed ingredients wait on, the ingredients' tray pictures
+/// and the wrong-choice label.
+/// </summary>
+public static class TrayBuilder
+{
+    public const string FoodTag = "Food";
+    public const string FoodAdditionalTag = "FoodAdditional";
+
+    /// <summary>One slide of the tray, in or out; it must end well within 0.8 s.</summary>
+    public const float TraySlideSeconds = 0.6f;
+
+    public const int TrayDepth = 2;
+    public const int FoodDepth = 3;
+    public const int WrongLabelDepth = 140;
+
+    public static void Build(GameSceneParts parts)
+    {
+        var game = parts.GameController;
+        var input = parts.InputController;
+        game.trayPrefab = Tray();
+        input.orderPanel = Ui.Node(parts.World, "OrderPanel", parts.CenterAnchor);
+        input.wrongLabel = WrongLabel();
+
+        input.breadBotBigPref = BurgerItem(Ingredients.BreadBot);
+        input.breadTopBigPref = BurgerItem(Ingredients.BreadTop);
+        input.cutletBigPref = BurgerItem(Ingredients.Cutlet);
+        input.ketchupBigPref = BurgerItem(Ingredients.Ketchup);
+        input.mustardBigPref = BurgerItem(Ingredients.Mustard);
+        input.lettuceBigPref = BurgerItem(Ingredients.Lettuce);
+        input.tomatoBigPref = BurgerItem(Ingredients.Tomato);
+        input.onionBigPref = BurgerItem(Ingredients.Onion);
+        input.baconBigPref = BurgerItem(Ingredients.Bacon);
+        input.cucumberBigPref = BurgerItem(Ingredients.Cucumber);
+        input.cheeseBigPref = BurgerItem(Ingredients.Cheese);
+        input.spargaBigPref = BurgerItem(Ingredients.Sparga);
+        input.colaBigPref = SideItem(Ingredients.Cola);
+        input.juiceBigPref = SideItem(Ingredients.Juice);
+        input.rollBigPref = SideItem(Ingredients.Roll);
+        input.potatoBigPref = SideItem(Ingredients.Potato);
+        input.cake1BigPref = SideItem(Ingredients.Cake1);
+        input.cake2BigPref = SideItem(Ingredients.Cake2);
+    }
+
+    /// <summary>
+    /// A long tray seen from above the counter: the burger stands on its left, the side items
+    /// spread over the rest. Its position tween is played forward to come in and back to leave.
+    /// </summary>
+    private static Prefab Tray() =>
+        new("Tray", root =>
+        {
+            // The tray reaches from behind the burger (x -440) past the last cake place (x 550).
+            RoundedRect.Build(root, "TrayTop", 64f, -61f, 990f, 172f, 34f, TrayDepth, Color4.FromHex(0xC23B22));
+            RoundedRect.Build(root, "TrayPaper", 64f, -59f, 958f, 142f, 24f, TrayDepth, Color4.FromHex(0xF3DDB4));
+            Ui.Sprite(root, "TrayRim", SpriteNames.Tray, 64f, -150f, 1010f, 40f, TrayDepth);
+            var slide = root.AddComponent<TweenPosition>();
+            slide.Duration = TraySlideSeconds;
+            slide.Ease = Ease.EaseInOut;
+            slide.Enabled = false;
+        });
+
+    /// <summary>A burger item lands with a small squash, which the next item's nudge plays back.</summary>
+    private static Prefab BurgerItem(string id) =>
+        new(id + "Big", root =>
+        {
+            root.Tag = FoodTag;
+            var look = IngredientLooks.Of(id);
+
+            // Each item's rise above the one below is its own thickness: the picture hangs
+            // below its place, so the stack sits flush.
+            Ui.AddSprite(root, id, look.Width, look.Height, FoodDepth).Pivot = new Vector2(0.5f, 1f);
+            var squash = root.AddComponent<TweenScale>();
+            squash.From = Vector2.One;
+            squash.To = new Vector2(1.05f, 1f);
+            squash.Duration = 0.12f;
+            squash.Ease = Ease.EaseOut;
+        });
+
+    private static Prefab SideItem(string id) =>
+        new(id + "Big", root =>
+        {
+            root.Tag = FoodAdditionalTag;
+            var look = IngredientLooks.Of(id);
+            Ui.AddSprite(root, id, look.Width, look.Height, FoodDepth);
+        });
+
+    /// <summary>"Wrong!" pops up over the tray, fades and removes itself.</summary>
+    private static Prefab WrongLabel() =>
+        new("WrongLabel", root =>
+        {
+            root.DrawLayer = DrawLayers.Messages;
+            var label = Ui.Label(root, "WRONG_LBL_BURGERS", "WRONG!", 0f, 0f, 84, WrongLabelDepth, Color4.FromHex(0xE8342A), 500f);
+            LocalizationWrongPrefab.AttachTo(root, label);
+            label.Outline = Ui.Cream;
+            root.LocalScale = new Vector2(0.3f, 0.3f);
+            var pop = root.AddComponent<TweenScale>();
+            pop.From = new Vector2(0.3f, 0.3f);
+            pop.To = Vector2.One;
+            pop.Duration = 0.25f;
+            pop.Ease = Ease.BackOut;
+            var fade = root.AddComponent<TweenAlpha>();
+            fade.From = 1f;
+            fade.To = 0f;
+            fade.Duration = 0.35f;
+            fade.StartDelay = 0.55f;
+            fade.Enabled = false;
+            pop.OnFinished.Add(fade.PlayForward);
+            fade.OnFinished.Add(root.Destroy);
+        });
+}

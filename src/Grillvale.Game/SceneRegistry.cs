@@ -1,0 +1,24 @@
+using Grillvale.Engine.Scenes;
+using Grillvale.Game.Burgers.Screen;
+using Grillvale.Game.Core;
+using Grillvale.Game.Menus;
+using Grillvale.Game.Menus.Loading;
+using Grillvale.Game.Menus.Map;
+using Grillvale.Game.Shared;
+
+namespace Grillvale.Game;
+
+/// <summary>Which builder lays out which scene.</summary>
+public static class SceneRegistry
+{
+    public static void RegisterAll(World world)
+    {
+        world.Scenes.Register(SceneNames.Loading, LoadingSceneBuilder.Build);
+        world.Scenes.Register(SceneNames.MainMenu, MainMenuSceneBuilder.Build);
+        world.Scenes.Register(SceneNames.Locations, LocationsSceneBuilder.Build);
+        world.Scenes.Register(SceneNames.Game, GameSceneBuilder.Build);
+        world.Scenes.Register(SceneNames.QuickTap, MiniGamePlaceholderBuilder.For("PLAY_QUIK_TAP_BTN", "Быстрый тап", "GO_TO_MAIN_MENU_GAME_OVER_QUICK_TAP", "Главное меню"));
+        world.Scenes.Register(SceneNames.ChooseDrink, MiniGamePlaceholderBuilder.For("PLAY_CHOOSE_DRINK_BTN", "Выбери напиток", "GO_TO_MAIN_MENU_GAME_OVER_CHOOSE_DRINK", "Главное меню"));
+        world.Scenes.Register(SceneNames.SpeedTest, MiniGamePlaceholderBuilder.For("PLAY_SPEED_CAKE_BTN", "Торт на скорость", "GO_TO_MAIN_MENU_GAME_OVER_SPEED_CAKE", "Главное меню"));
+    }
+}

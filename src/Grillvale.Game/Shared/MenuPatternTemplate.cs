@@ -1,0 +1,61 @@
+using System.Collections.Immutable;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
+using Grillvale.Game.Core;
+
+namespace Grillvale.Game.Shared;
+
+/// <summary>
+/// The drifting background tile of the menus: a faint lattice of food pictures, 4096 units
+/// square so that one tile covers the screen anywhere on its way from (1024, -1024) to
+/// (-1024, 1024). The lattice repeats every 2048 units along the way, so two tiles that
+/// overlap put their pictures on the same spots.
+/// </summary>
+public static class MenuPatternTemplate
+{
+    public const float Extent = 4096f;
+    public const float Spacing = 256f;
+
+    /// <summary>Where a tile rests when it has come in.</summary>
+    public static readonly System.Numerics.Vector2 ArrivedAt = new(1024f, -1024f);
+
+    private static readonly ImmutableArray<string> pictures =
+    [
+        SpriteNames.BreadTop, SpriteNames.Cola, SpriteNames.Cake1,
+        SpriteNames.Potato, SpriteNames.Juice, SpriteNames.Cheese, SpriteNames.Roll, SpriteNames.Cake2,
+    ];
+
+    public static Prefab Create(int depth, Color4 tint) => new("BG_Pattern", root => Fill(root, depth, tint));
+
+    /// <summary>Lays the lattice and the tile's in-coming tween (from the lower right to its rest place) onto <paramref name="root"/>.</summary>
+    public static void Fill(GameObject root, int depth, Color4 tint)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        var count = (int)(Extent / Spacing);
+        var half = Extent / 2f;
+        for (var j = 0; j < count; j++)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                // Staggered rows; the picture depends on i + j, which the 2048-unit step keeps.
+                var x = -half + (i * Spacing) + (Spacing / 2f) + ((j % 2) * (Spacing / 2f));
+                var y = -half + (j * Spacing) + (Spacing / 2f);
+                var node = root.World.CreateObject("Pattern", root);
+                node.LocalPosition = new(x, y);
+                node.LocalRotation = ((i + j) % 2 == 0) ? 14f : -14f;
+                var sprite = node.AddComponent<Engine.Widgets.Sprite>();
+                sprite.SpriteName = pictures[(i + j) % pictures.Length];
+                sprite.Size = new(96f, 96f);
+                sprite.Depth = depth;
+                sprite.Color = tint;
+            }
+        }
+
+        root.LocalPosition = new(3072f, -3072f);
+        var move = root.AddComponent<TweenPosition>();
+        move.From = new(3072f, -3072f);
+        move.To = ArrivedAt;
+        move.Duration = 40f;
+    }
+}

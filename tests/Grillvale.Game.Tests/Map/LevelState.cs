@@ -1,8 +1,0 @@
-namespace Grillvale.Game.Tests.Map;
-
-internal enum LevelState
-{
-    Locked,
-    Current,
-    Completed,
-}

@@ -1,0 +1,8 @@
+namespace Grillvale.Game.Tests.Menus.Map;
+
+internal enum LevelState
+{
+    Locked,
+    Current,
+    Completed,
+}
