@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Grillvale.Engine.Core;
 
 /// <summary>Number texts in the invariant culture: "1.5", never "1,5", whatever the system.</summary>
+[SuppressMessage("Naming", "CA1720", Justification = "The members name the kind of number they write.")]
 public static class NumberText
 {
     public static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);

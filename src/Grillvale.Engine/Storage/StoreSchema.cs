@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Grillvale.Engine.Storage;
@@ -72,8 +73,8 @@ internal static class StoreSchema
             return Contents.Foreign;
         }
 
-        var objects = Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_schema"));
-        var appId = Convert.ToInt64(Scalar(connection, "PRAGMA application_id"));
+        var objects = Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_schema"), CultureInfo.InvariantCulture);
+        var appId = Convert.ToInt64(Scalar(connection, "PRAGMA application_id"), CultureInfo.InvariantCulture);
         if (objects == 0 && (appId == 0 || appId == ApplicationId))
             return Contents.Empty;
         if (appId == ApplicationId && HasOurTable(connection))

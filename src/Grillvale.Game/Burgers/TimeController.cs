@@ -32,7 +32,9 @@ public sealed class TimeController : Behaviour
     public float totalLvlTime;
     public bool startGettingTime = true;
     public float restTime;
+#pragma warning disable IDE1006 // the level clock's documents name the whole seconds left so
     public int _restTime;
+#pragma warning restore IDE1006
     public GameObject? centralAnchor;
     public Prefab? timeIsUpLbl;
     public int curLvl;

@@ -8,10 +8,10 @@ namespace Grillvale.Game.Localisation;
 public static class LanguageRule
 {
     // POSIX precedence: the first one set decides, even when it says "C".
-    private static readonly ImmutableArray<string> localeVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+    private static readonly ImmutableArray<string> LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
     // Where the language part of "de_DE.UTF-8", "be-BY" or "be_BY@latin" ends.
-    private static readonly SearchValues<char> languageEnd = SearchValues.Create("_-.@");
+    private static readonly SearchValues<char> LanguageEnd = SearchValues.Create("_-.@");
 
     /// <summary>Decides from a locale or culture name such as "de_DE.UTF-8", "de-AT", "uk_UA.UTF-8"
     /// or "be-BY". Only the language part (before any region, encoding or modifier) counts, in
@@ -22,7 +22,7 @@ public static class LanguageRule
             return GameLanguage.English;
 
         var name = systemLanguage.AsSpan().Trim();
-        var end = name.IndexOfAny(languageEnd);
+        var end = name.IndexOfAny(LanguageEnd);
         var code = end < 0 ? name : name[..end];
 
         if (code.Equals("de", StringComparison.OrdinalIgnoreCase))
@@ -43,7 +43,7 @@ public static class LanguageRule
         if (languageOverride is { } chosen)
             return chosen;
 
-        foreach (var variable in localeVariables)
+        foreach (var variable in LocaleVariables)
         {
             var value = getEnv(variable);
             if (!string.IsNullOrWhiteSpace(value))

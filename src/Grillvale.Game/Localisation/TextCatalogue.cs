@@ -72,18 +72,18 @@ public static class TextCatalogue
         new("rateUsMessage", "If you enjoy playing \"Grillvale\", please take a moment to rate us. Thanks for your support!", "Wenn Du genießt \"Grillvale\", bitte mache die Pause und bewerte uns. Vielen Dank fuer deine Unterstuetzung!"),
     ];
 
-    private static readonly FrozenDictionary<string, TextEntry> byKey =
+    private static readonly FrozenDictionary<string, TextEntry> ByKey =
         Entries.ToFrozenDictionary(entry => entry.Key, StringComparer.Ordinal);
 
     /// <summary>Whether <paramref name="key"/> names an entry (keys are case-sensitive).</summary>
-    public static bool Contains(string key) => byKey.ContainsKey(key);
+    public static bool Contains(string key) => ByKey.ContainsKey(key);
 
     /// <summary>The text of <paramref name="key"/> in <paramref name="language"/>. The Russian
     /// group reads English (its screens show their own Russian labels instead). An unknown key
     /// comes back as itself, so a missing text shows on screen instead of crashing.</summary>
     public static string Get(string key, GameLanguage language)
     {
-        if (!byKey.TryGetValue(key, out var entry))
+        if (!ByKey.TryGetValue(key, out var entry))
             return key;
         return entry.In(language);
     }

@@ -104,16 +104,16 @@ public static class MainMenuSceneBuilder
     private static GameObject BuildBorders(GameObject center)
     {
         var borders = Ui.Node(center.World, "Borders", center);
-        const int Stripes = 16;
-        const float StripeWidth = Layout.Width / Stripes;
+        const int stripes = 16;
+        const float stripeWidth = Layout.Width / stripes;
         Ui.Sprite(borders, "AwningShade", SpriteNames.White, 0f, 318f, Layout.Width, 92f, 3, Ui.Ink);
-        for (var i = 0; i < Stripes; i++)
+        for (var i = 0; i < stripes; i++)
         {
-            var x = Layout.Left + (StripeWidth * (i + 0.5f));
+            var x = Layout.Left + (stripeWidth * (i + 0.5f));
             var color = i % 2 == 0 ? AwningRed : Ui.Cream;
-            Ui.Sprite(borders, "Stripe", SpriteNames.White, x, 330f, StripeWidth, 60f, 5, color);
-            Ui.Sprite(borders, "ScallopEdge", SpriteNames.Circle, x, 300f, StripeWidth + 6f, StripeWidth * 0.7f + 6f, 3, Ui.Ink);
-            Ui.Sprite(borders, "Scallop", SpriteNames.Circle, x, 302f, StripeWidth, StripeWidth * 0.7f, 4, color);
+            Ui.Sprite(borders, "Stripe", SpriteNames.White, x, 330f, stripeWidth, 60f, 5, color);
+            Ui.Sprite(borders, "ScallopEdge", SpriteNames.Circle, x, 300f, stripeWidth + 6f, stripeWidth * 0.7f + 6f, 3, Ui.Ink);
+            Ui.Sprite(borders, "Scallop", SpriteNames.Circle, x, 302f, stripeWidth, stripeWidth * 0.7f, 4, color);
         }
 
         Ui.Sprite(borders, "Counter", SpriteNames.Counter, 0f, -300f, Layout.Width, 130f, 3);

@@ -20,7 +20,7 @@ public static class MenuPatternTemplate
     /// <summary>Where a tile rests when it has come in.</summary>
     public static readonly System.Numerics.Vector2 ArrivedAt = new(1024f, -1024f);
 
-    private static readonly ImmutableArray<string> pictures =
+    private static readonly ImmutableArray<string> Pictures =
     [
         SpriteNames.BreadTop, SpriteNames.Cola, SpriteNames.Cake1,
         SpriteNames.Potato, SpriteNames.Juice, SpriteNames.Cheese, SpriteNames.Roll, SpriteNames.Cake2,
@@ -45,7 +45,7 @@ public static class MenuPatternTemplate
                 node.LocalPosition = new(x, y);
                 node.LocalRotation = ((i + j) % 2 == 0) ? 14f : -14f;
                 var sprite = node.AddComponent<Engine.Widgets.Sprite>();
-                sprite.SpriteName = pictures[(i + j) % pictures.Length];
+                sprite.SpriteName = Pictures[(i + j) % Pictures.Length];
                 sprite.Size = new(96f, 96f);
                 sprite.Depth = depth;
                 sprite.Color = tint;

@@ -16,7 +16,7 @@ public class SchedulerTest
     public void ADelayedCallReadsAFieldChangedAfterItWasScheduled()
     {
         caller.Invoke("Remember", 0.3f);
-        caller.value = 7;
+        caller.Value = 7;
 
         host.Advance(0.5);
 
@@ -56,7 +56,7 @@ public class SchedulerTest
     [Fact]
     public void CallsDueInTheSameFrameRunInTheOrderTheyWereScheduled()
     {
-        caller.value = 1;
+        caller.Value = 1;
         caller.Invoke("Remember", 0.1f);
         caller.Invoke("Double", 0.1f);
         caller.Invoke("Remember", 0.1f);
@@ -85,13 +85,13 @@ public class SchedulerTest
 
     private sealed class Caller : Behaviour
     {
-        public int value;
+        public int Value;
 
         public List<int> Seen { get; } = new();
 
-        public void Remember() => Seen.Add(value);
+        public void Remember() => Seen.Add(Value);
 
-        public void Double() => value *= 2;
+        public void Double() => Value *= 2;
 
         public void ScheduleAgain() => Invoke(nameof(Remember), 0f);
 

@@ -64,10 +64,10 @@ public class GameOverInterstitialTest
     public void BurgersResultsSplitThreeEighthsInterstitialThreeEighthsTakeOverAQuarterNothing()
     {
         var fixture = new ResultFixture(21);
-        const int Results = 1600;
+        const int results = 1600;
         int interstitials = 0, takeOvers = 0, nothing = 0;
 
-        for (var i = 0; i < Results; i++)
+        for (var i = 0; i < results; i++)
         {
             var before = fixture.Service.Count("ShowInterstitial");
             var result = fixture.Open(SceneNames.Game);
@@ -88,9 +88,9 @@ public class GameOverInterstitialTest
             }
         }
 
-        Assert.InRange(interstitials / (double)Results, 0.33, 0.42);
-        Assert.InRange(takeOvers / (double)Results, 0.33, 0.42);
-        Assert.InRange(nothing / (double)Results, 0.21, 0.29);
+        Assert.InRange(interstitials / (double)results, 0.33, 0.42);
+        Assert.InRange(takeOvers / (double)results, 0.33, 0.42);
+        Assert.InRange(nothing / (double)results, 0.21, 0.29);
         Assert.Equal(interstitials, fixture.Host.Log.Lines.Count(l => l == "ShowInterstitialInGrillvale"));
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Grillvale.Game.Burgers.Result;
 using Grillvale.Game.Core;
 using Grillvale.Game.Menus;
@@ -72,11 +73,11 @@ public sealed class PlayerJourneyTest : IDisposable
             Assert.True(run.Host.AdvanceUntil(() => !result.startCompare, 60), "The count-up never reached the verdict.");
             run.Host.Advance(2);
 
-            Assert.Equal(score.scoreBurger.ToString(), result.burgerScoreLbl!.Text);
-            Assert.Equal(score.scoreAdditFood.ToString(), result.additFoodScoreLbl!.Text);
-            Assert.Equal(score.bonus.ToString(), result.bonusLbl!.Text);
-            Assert.Equal(score.scoreWithBonus.ToString(), result.totalScoreLbl!.Text);
-            Assert.Equal(LevelOneTarget.ToString(), result.targetScoreLbl!.Text);
+            Assert.Equal(score.scoreBurger.ToString(CultureInfo.InvariantCulture), result.burgerScoreLbl!.Text);
+            Assert.Equal(score.scoreAdditFood.ToString(CultureInfo.InvariantCulture), result.additFoodScoreLbl!.Text);
+            Assert.Equal(score.bonus.ToString(CultureInfo.InvariantCulture), result.bonusLbl!.Text);
+            Assert.Equal(score.scoreWithBonus.ToString(CultureInfo.InvariantCulture), result.totalScoreLbl!.Text);
+            Assert.Equal(LevelOneTarget.ToString(CultureInfo.InvariantCulture), result.targetScoreLbl!.Text);
             Assert.True(result.okSprite!.ActiveInHierarchy);
             Assert.True(result.nextLvlBtn!.ActiveInHierarchy);
 

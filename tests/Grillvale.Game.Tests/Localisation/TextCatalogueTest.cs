@@ -4,7 +4,7 @@ namespace Grillvale.Game.Tests.Localisation;
 
 public class TextCatalogueTest
 {
-    private static readonly string[] expectedKeys =
+    private static readonly string[] ExpectedKeys =
     [
         "PLAY_BURGERS_BTN",
         "PLAY_SPEED_CAKE_BTN",
@@ -69,8 +69,8 @@ public class TextCatalogueTest
     [Fact]
     public void HoldsExactlyTheNamedEntriesInEntryOrder()
     {
-        Assert.Equal(expectedKeys, TextCatalogue.Entries.Select(entry => entry.Key));
-        Assert.All(expectedKeys, key => Assert.True(TextCatalogue.Contains(key), key));
+        Assert.Equal(ExpectedKeys, TextCatalogue.Entries.Select(entry => entry.Key));
+        Assert.All(ExpectedKeys, key => Assert.True(TextCatalogue.Contains(key), key));
     }
 
     [Fact]

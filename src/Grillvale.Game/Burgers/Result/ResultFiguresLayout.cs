@@ -112,8 +112,8 @@ public static class ResultFiguresLayout
     /// <summary>A caption whose text starts at the row's x = 0, whatever its language.</summary>
     private static Label Caption(GameObject row, string name, string text, int fontSize)
     {
-        const float Width = 330f;
-        var caption = Ui.Label(row, name, text, Width / 2f, 0f, fontSize, FigureDepth, Ui.Ink, Width);
+        const float width = 330f;
+        var caption = Ui.Label(row, name, text, width / 2f, 0f, fontSize, FigureDepth, Ui.Ink, width);
         caption.Align = TextAlign.Left;
         return caption;
     }

@@ -117,11 +117,11 @@ public static class GameOverPanelBuilder
         var borders = Ui.Node(center.World, "GameOverBorders", center);
         borders.DrawLayer = DrawLayers.Result;
         Ui.Blocker(borders, "GameOverVeil", VeilDepth, new Color4(0.12f, 0.06f, 0.02f, 0.45f));
-        const float Bar = 16f;
-        Ui.Sprite(borders, "FrameTop", SpriteNames.White, 0f, Layout.Top - (Bar / 2f), Layout.Width, Bar, FrameDepth, CardEdge);
-        Ui.Sprite(borders, "FrameBottom", SpriteNames.White, 0f, Layout.Bottom + (Bar / 2f), Layout.Width, Bar, FrameDepth, CardEdge);
-        Ui.Sprite(borders, "FrameLeft", SpriteNames.White, Layout.Left + (Bar / 2f), 0f, Bar, Layout.Height, FrameDepth, CardEdge);
-        Ui.Sprite(borders, "FrameRight", SpriteNames.White, Layout.Right - (Bar / 2f), 0f, Bar, Layout.Height, FrameDepth, CardEdge);
+        const float bar = 16f;
+        Ui.Sprite(borders, "FrameTop", SpriteNames.White, 0f, Layout.Top - (bar / 2f), Layout.Width, bar, FrameDepth, CardEdge);
+        Ui.Sprite(borders, "FrameBottom", SpriteNames.White, 0f, Layout.Bottom + (bar / 2f), Layout.Width, bar, FrameDepth, CardEdge);
+        Ui.Sprite(borders, "FrameLeft", SpriteNames.White, Layout.Left + (bar / 2f), 0f, bar, Layout.Height, FrameDepth, CardEdge);
+        Ui.Sprite(borders, "FrameRight", SpriteNames.White, Layout.Right - (bar / 2f), 0f, bar, Layout.Height, FrameDepth, CardEdge);
         borders.SetActive(false);
         return borders;
     }
