@@ -42,4 +42,19 @@ public static class SoundNames
 
     /// <summary>The quieter loop under a Burgers level and its result panel.</summary>
     public const string GameMusic = "GameMusic";
+
+    /// <summary>Mini-games: a removed object's puff of smoke.</summary>
+    public const string SmokePuff = "SmokePuff";
+
+    /// <summary>Mini-games: the clock's tick through the last seconds.</summary>
+    public const string ClockTick = "ClockTick";
+
+    /// <summary>Mini-games: the chime of a new best score.</summary>
+    public const string NewBestChime = "NewBestChime";
+
+    /// <summary>Quick Tap: a tap that adds a piece to a burger.</summary>
+    public const string QuickTapTap = "QuickTapTap";
+
+    /// <summary>The bright, quick loop under a Quick Tap game.</summary>
+    public const string QuickTapMusic = "QuickTapMusic";
 }

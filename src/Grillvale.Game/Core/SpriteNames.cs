@@ -112,4 +112,25 @@ public static class SpriteNames
     public const string LevelCurrent = "LevelCurrent";
     public const string StarSmall = "StarSmall";
     public const string StarSmallEmpty = "StarSmallEmpty";
+
+    // Mini-games: the smoke puff that marks a removed object, eight frames.
+    public const string SmokeFr1 = "Smoke_Fr_1";
+    public const string SmokeFr2 = "Smoke_Fr_2";
+    public const string SmokeFr3 = "Smoke_Fr_3";
+    public const string SmokeFr4 = "Smoke_Fr_4";
+    public const string SmokeFr5 = "Smoke_Fr_5";
+    public const string SmokeFr6 = "Smoke_Fr_6";
+    public const string SmokeFr7 = "Smoke_Fr_7";
+    public const string SmokeFr8 = "Smoke_Fr_8";
+
+    // Mini-games: the plaques of the clock and the score, the best-score cup.
+    public const string MiniGamePlate = "MiniGamePlate";
+    public const string Trophy = "Trophy";
+
+    // Quick Tap: the three build states of a unit, the table and the board under them.
+    public const string QuickTapBurger0 = "QuickTapBurger0";
+    public const string QuickTapBurger1 = "QuickTapBurger1";
+    public const string QuickTapBurger2 = "QuickTapBurger2";
+    public const string QuickTapBackground = "QuickTapBackground";
+    public const string QuickTapBoard = "QuickTapBoard";
 }

@@ -54,28 +54,6 @@ public static class ResultTemplates
         }
     }
 
-    /// <summary>A confetti piece of one colour: it spins and falls off the bottom of the screen, then removes itself.</summary>
-    public static Prefab ConfettiPiece(string name, Color4 color) =>
-        new(name, root =>
-        {
-            var sprite = root.AddComponent<Sprite>();
-            sprite.SpriteName = SpriteNames.Confetti;
-            sprite.Size = new Vector2(28f, 17f);
-            sprite.Depth = ConfettiDepth;
-            sprite.Color = color;
-            var spin = root.AddComponent<TweenRotation>();
-            spin.From = 0f;
-            spin.To = 900f;
-            spin.Duration = 3.4f;
-            var fall = root.AddComponent<TweenPosition>();
-            fall.From = Vector2.Zero;
-            fall.To = new Vector2(0f, -880f);
-            fall.Duration = 3.4f;
-            fall.Ease = Ease.EaseIn;
-            var delete = root.AddComponent<ConfettiDeleteParticleSprite>();
-            fall.OnFinished.Add(delete.DeleteSprite);
-        });
-
     /// <summary>The big burst of golden stars that opens the win animation.</summary>
     public static Prefab WinParticles1() =>
         new("WinParticles1", root =>
@@ -120,11 +98,4 @@ public static class ResultTemplates
             burst.FadeTime = 0.5f;
             burst.Depth = BurstDepth;
         });
-
-    /// <summary>The seven confetti colours, in the order the confetti layer's fields list them.</summary>
-    public static IReadOnlyList<Color4> ConfettiColors { get; } =
-    [
-        Color4.White, Color4.FromHex(0xF0433A), Color4.FromHex(0x3A6FF0), Color4.FromHex(0xFFD23F),
-        Color4.FromHex(0x4CC75A), Color4.FromHex(0xFF8C2A), Color4.FromHex(0x7FD6FF),
-    ];
 }

@@ -285,21 +285,6 @@ public static class GameOverPanelBuilder
     }
 
     /// <summary>The confetti layer of a three-star result: pieces start just above the top edge.</summary>
-    private static void BuildConfetti(GameObject panel, GameOverController controller)
-    {
-        var layer = Ui.Node(panel.World, "ConfettiPanel", panel);
-        var top = Ui.Node(panel.World, "TopCanfettiAnchor", layer, 0f, Layout.Top + 30f);
-        var confetti = layer.AddComponent<ConfettiScript>();
-        confetti.topCanfettiAnchor = top;
-        var colors = ResultTemplates.ConfettiColors;
-        confetti.spriteWhite = ResultTemplates.ConfettiPiece("ConfettiWhite", colors[0]);
-        confetti.spriteRed = ResultTemplates.ConfettiPiece("ConfettiRed", colors[1]);
-        confetti.spriteBlue = ResultTemplates.ConfettiPiece("ConfettiBlue", colors[2]);
-        confetti.spriteYellow = ResultTemplates.ConfettiPiece("ConfettiYellow", colors[3]);
-        confetti.spriteGreen = ResultTemplates.ConfettiPiece("ConfettiGreen", colors[4]);
-        confetti.spriteOrange = ResultTemplates.ConfettiPiece("ConfettiOrange", colors[5]);
-        confetti.spriteLightBlue = ResultTemplates.ConfettiPiece("ConfettiLightBlue", colors[6]);
-        layer.SetActive(false);
-        controller.confettiPanel = layer;
-    }
+    private static void BuildConfetti(GameObject panel, GameOverController controller) =>
+        controller.confettiPanel = ConfettiLayer.Build(panel, "ConfettiPanel", ResultTemplates.ConfettiDepth);
 }

@@ -1,6 +1,6 @@
 using Grillvale.Engine.Scenes;
 
-namespace Grillvale.Game.Burgers.Result;
+namespace Grillvale.Game.Shared;
 
 /// <summary>On a confetti piece: removes it when its fall ends (bound to its position tween).</summary>
 public sealed class ConfettiDeleteParticleSprite : Behaviour

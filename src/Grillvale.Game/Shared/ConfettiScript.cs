@@ -1,10 +1,10 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 
-namespace Grillvale.Game.Burgers.Result;
+namespace Grillvale.Game.Shared;
 
 /// <summary>
-/// The confetti of a three-star result: every 0.4 s about half of twelve points along the top
+/// Confetti over a result to celebrate: every 0.4 s about half of twelve points along the top
 /// of the screen drop a piece of a random colour, size, spin and drift.
 /// </summary>
 public sealed class ConfettiScript : Behaviour

@@ -1,0 +1,17 @@
+using Grillvale.Engine.Scenes;
+
+namespace Grillvale.Game.Shared.MiniGames;
+
+/// <summary>
+/// What the shared pieces need of a mini-game's board controller (on "GameController"): the
+/// pause panel the pause buttons open, and the result panel with the tile template of its
+/// drifting background.
+/// </summary>
+public interface IMiniGameBoard
+{
+    GameObject? PauseMenuPanel { get; }
+
+    GameObject? GameOverPanel { get; }
+
+    Prefab? PatternPrefab { get; }
+}

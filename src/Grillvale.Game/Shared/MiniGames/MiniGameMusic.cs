@@ -1,0 +1,34 @@
+using Grillvale.Engine.Audio;
+using Grillvale.Engine.Scenes;
+
+namespace Grillvale.Game.Shared.MiniGames;
+
+/// <summary>
+/// A mini-game's music object "BackgroundMusic": made once when the mode is entered and kept
+/// across a reload of its scene; the ways back to the menu destroy it.
+/// </summary>
+public static class MiniGameMusic
+{
+    /// <summary>The template: the looping <paramref name="clip"/>, kept across loads.</summary>
+    public static Prefab Template(string clip, float volume = 0.8f) => new(MiniGameObjects.BackgroundMusic, root =>
+    {
+        var source = root.AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Volume = volume;
+        source.Play();
+        root.AddComponent<DontDestroyOnLoad>();
+    });
+
+    /// <summary>Makes the music from <paramref name="template"/> unless a "BackgroundMusic" object exists already.</summary>
+    public static void Ensure(World world, Prefab? template)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        if (template == null || world.Find(MiniGameObjects.BackgroundMusic) != null)
+        {
+            return;
+        }
+
+        var music = world.Instantiate(template, null);
+        music.Name = template.Name;
+    }
+}

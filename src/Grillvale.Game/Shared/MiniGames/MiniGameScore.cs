@@ -1,0 +1,39 @@
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Widgets;
+
+namespace Grillvale.Game.Shared.MiniGames;
+
+/// <summary>
+/// A timed mini-game's score and its label on the play panel, which follows the score at most
+/// <see cref="delay"/> seconds late.
+/// </summary>
+public abstract class MiniGameScore : Behaviour
+{
+    public int score;
+    public Label? scoreLbl;
+    public float delay = 0.25f;
+    public float nextIterationTime;
+
+    public int Score => score;
+
+    /// <summary>Adds the points one success is worth in this mode.</summary>
+    public void AddScore() => score += PointsPerScore();
+
+    /// <summary>What <see cref="AddScore"/> adds, read at the moment of the call.</summary>
+    protected abstract int PointsPerScore();
+
+    protected override void Start()
+    {
+        score = 0;
+        scoreLbl?.SetNumber(0);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (Clock.FixedTime > nextIterationTime)
+        {
+            scoreLbl?.SetNumber(score);
+            nextIterationTime = Clock.FixedTime + delay;
+        }
+    }
+}

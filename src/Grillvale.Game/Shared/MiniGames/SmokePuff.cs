@@ -1,0 +1,60 @@
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Core;
+
+namespace Grillvale.Game.Shared.MiniGames;
+
+/// <summary>
+/// The puff of smoke that marks a removed object in the mini-games: frames "Smoke_Fr_1" to
+/// "Smoke_Fr_8", one every <see cref="delay"/> seconds of the fixed clock; the puff removes
+/// itself in the step that reaches the last frame.
+/// </summary>
+public abstract class SmokePuff : Behaviour
+{
+    public const int FrameCount = 8;
+
+    private static readonly string[] Frames =
+    [
+        SpriteNames.SmokeFr1, SpriteNames.SmokeFr2, SpriteNames.SmokeFr3, SpriteNames.SmokeFr4,
+        SpriteNames.SmokeFr5, SpriteNames.SmokeFr6, SpriteNames.SmokeFr7, SpriteNames.SmokeFr8,
+    ];
+
+    public Sprite? curSprite;
+    public float delay = 0.04f;
+    public float nextIteration;
+    public int countSprites = 1;
+
+    /// <summary>The sprite name of frame <paramref name="number"/> (1 to 8).</summary>
+    public static string Frame(int number) => Frames[number - 1];
+
+    protected override void Start()
+    {
+        curSprite = GameObject.GetComponent<Sprite>();
+        if (curSprite != null)
+        {
+            curSprite.SpriteName = Frames[0];
+        }
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (Clock.FixedTime <= nextIteration)
+        {
+            return;
+        }
+
+        if (curSprite != null && countSprites >= 1 && countSprites <= FrameCount)
+        {
+            curSprite.SpriteName = Frames[countSprites - 1];
+        }
+
+        countSprites++;
+        if (countSprites == FrameCount + 1)
+        {
+            GameObject.Destroy();
+            return;
+        }
+
+        nextIteration = Clock.FixedTime + delay;
+    }
+}

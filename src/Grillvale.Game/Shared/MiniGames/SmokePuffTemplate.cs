@@ -1,0 +1,19 @@
+using Grillvale.Engine.Scenes;
+using Grillvale.Game.Core;
+
+namespace Grillvale.Game.Shared.MiniGames;
+
+/// <summary>The smoke-puff template of a mini-game: one sprite and the mode's puff behaviour.</summary>
+public static class SmokePuffTemplate
+{
+    public const string Name = "Smoke";
+
+    /// <summary>A puff <paramref name="size"/> units across, drawn at <paramref name="depth"/>, over everything on the board.</summary>
+    public static Prefab Create<T>(float size, int depth)
+        where T : SmokePuff, new() =>
+        new(Name, root =>
+        {
+            Ui.AddSprite(root, SpriteNames.SmokeFr1, size, size, depth);
+            root.AddComponent<T>();
+        });
+}
