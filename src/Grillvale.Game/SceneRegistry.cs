@@ -4,6 +4,7 @@ using Grillvale.Game.Core;
 using Grillvale.Game.Menus;
 using Grillvale.Game.Menus.Loading;
 using Grillvale.Game.Menus.Map;
+using Grillvale.Game.QuickTap.Screen;
 using Grillvale.Game.Shared;
 
 namespace Grillvale.Game;
@@ -17,7 +18,7 @@ public static class SceneRegistry
         world.Scenes.Register(SceneNames.MainMenu, MainMenuSceneBuilder.Build);
         world.Scenes.Register(SceneNames.Locations, LocationsSceneBuilder.Build);
         world.Scenes.Register(SceneNames.Game, GameSceneBuilder.Build);
-        world.Scenes.Register(SceneNames.QuickTap, MiniGamePlaceholderBuilder.For("PLAY_QUIK_TAP_BTN", "Быстрый тап", "GO_TO_MAIN_MENU_GAME_OVER_QUICK_TAP", "Главное меню"));
+        world.Scenes.Register(SceneNames.QuickTap, QuickTapSceneBuilder.Build);
         world.Scenes.Register(SceneNames.ChooseDrink, MiniGamePlaceholderBuilder.For("PLAY_CHOOSE_DRINK_BTN", "Выбери напиток", "GO_TO_MAIN_MENU_GAME_OVER_CHOOSE_DRINK", "Главное меню"));
         world.Scenes.Register(SceneNames.SpeedTest, MiniGamePlaceholderBuilder.For("PLAY_SPEED_CAKE_BTN", "Торт на скорость", "GO_TO_MAIN_MENU_GAME_OVER_SPEED_CAKE", "Главное меню"));
     }

@@ -123,8 +123,7 @@ public static class SpriteNames
     public const string SmokeFr7 = "Smoke_Fr_7";
     public const string SmokeFr8 = "Smoke_Fr_8";
 
-    // Mini-games: the plaques of the clock and the score, the best-score cup.
-    public const string MiniGamePlate = "MiniGamePlate";
+    // Mini-games: the best-score cup.
     public const string Trophy = "Trophy";
 
     // Quick Tap: the three build states of a unit, the table and the board under them.

@@ -1,0 +1,50 @@
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Widgets;
+
+namespace Grillvale.Game.Localisation;
+
+/// <summary>The Quick Tap screen's captions: its tutorial panel, result panel, time-is-up label and pause panel.</summary>
+public sealed class Localization_QUICK_TAP : TextBinder
+{
+    public Label? DONT_SHOW_AGAIN_QUICK_TAP_TUTOR;
+    public Label? DISCRIPT_LBL_1_QUICK_TAP_TUTOR;
+    public Label? DISCRIPT_LBL_2_QUICK_TAP_TUTOR;
+    public Label? DISCRIPT_LBL_3_QUICK_TAP_TUTOR;
+    public Label? SHARE_LBL_GAME_OVER_QUICK_TAP;
+    public Label? BEST_SCORE_LBL_GAME_OVER_QUICK_TAP;
+    public Label? YOUR_SCORE_LBL_GAME_OVER_QUICK_TAP;
+    public Label? GO_TO_MAIN_MENU_GAME_OVER_QUICK_TAP;
+    public Label? PLAY_GAME_OVER_QUICK_TAP;
+    public Label? TIME_IS_UP_LBL_QUICK_TAP;
+    public Label? PAUSED_PAUSE_MENU;
+    public Label? RESUME_PAUSE_MENU;
+
+    public GameObject? DONT_SHOW_AGAIN_QUICK_TAP_TUTOR_RU;
+    public GameObject? DISCRIPT_LBL_1_QUICK_TAP_TUTOR_RU;
+    public GameObject? DISCRIPT_LBL_2_QUICK_TAP_TUTOR_RU;
+    public GameObject? DISCRIPT_LBL_3_QUICK_TAP_TUTOR_RU;
+    public GameObject? SHARE_LBL_GAME_OVER_QUICK_TAP_RU;
+    public GameObject? BEST_SCORE_LBL_GAME_OVER_QUICK_TAP_RU;
+    public GameObject? YOUR_SCORE_LBL_GAME_OVER_QUICK_TAP_RU;
+    public GameObject? GO_TO_MAIN_MENU_GAME_OVER_QUICK_TAP_RU;
+    public GameObject? PLAY_GAME_OVER_QUICK_TAP_RU;
+    public GameObject? TIME_IS_UP_LBL_QUICK_TAP_RU;
+    public GameObject? PAUSED_PAUSE_MENU_RU;
+    public GameObject? RESUME_PAUSE_MENU_RU;
+
+    protected override IEnumerable<Binding> Bindings()
+    {
+        yield return new(DONT_SHOW_AGAIN_QUICK_TAP_TUTOR, nameof(DONT_SHOW_AGAIN_QUICK_TAP_TUTOR), DONT_SHOW_AGAIN_QUICK_TAP_TUTOR_RU);
+        yield return new(DISCRIPT_LBL_1_QUICK_TAP_TUTOR, nameof(DISCRIPT_LBL_1_QUICK_TAP_TUTOR), DISCRIPT_LBL_1_QUICK_TAP_TUTOR_RU);
+        yield return new(DISCRIPT_LBL_2_QUICK_TAP_TUTOR, nameof(DISCRIPT_LBL_2_QUICK_TAP_TUTOR), DISCRIPT_LBL_2_QUICK_TAP_TUTOR_RU);
+        yield return new(DISCRIPT_LBL_3_QUICK_TAP_TUTOR, nameof(DISCRIPT_LBL_3_QUICK_TAP_TUTOR), DISCRIPT_LBL_3_QUICK_TAP_TUTOR_RU);
+        yield return new(SHARE_LBL_GAME_OVER_QUICK_TAP, nameof(SHARE_LBL_GAME_OVER_QUICK_TAP), SHARE_LBL_GAME_OVER_QUICK_TAP_RU);
+        yield return new(BEST_SCORE_LBL_GAME_OVER_QUICK_TAP, nameof(BEST_SCORE_LBL_GAME_OVER_QUICK_TAP), BEST_SCORE_LBL_GAME_OVER_QUICK_TAP_RU);
+        yield return new(YOUR_SCORE_LBL_GAME_OVER_QUICK_TAP, nameof(YOUR_SCORE_LBL_GAME_OVER_QUICK_TAP), YOUR_SCORE_LBL_GAME_OVER_QUICK_TAP_RU);
+        yield return new(GO_TO_MAIN_MENU_GAME_OVER_QUICK_TAP, nameof(GO_TO_MAIN_MENU_GAME_OVER_QUICK_TAP), GO_TO_MAIN_MENU_GAME_OVER_QUICK_TAP_RU);
+        yield return new(PLAY_GAME_OVER_QUICK_TAP, nameof(PLAY_GAME_OVER_QUICK_TAP), PLAY_GAME_OVER_QUICK_TAP_RU);
+        yield return new(TIME_IS_UP_LBL_QUICK_TAP, nameof(TIME_IS_UP_LBL_QUICK_TAP), TIME_IS_UP_LBL_QUICK_TAP_RU);
+        yield return new(PAUSED_PAUSE_MENU, nameof(PAUSED_PAUSE_MENU), PAUSED_PAUSE_MENU_RU);
+        yield return new(RESUME_PAUSE_MENU, nameof(RESUME_PAUSE_MENU), RESUME_PAUSE_MENU_RU);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Grillvale.Engine.Input;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
+using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
+
+namespace Grillvale.Game.Shared.MiniGames.Screen;
+
+/// <summary>
+/// The pause panel of a timed mini-game: a dimmed backdrop that keeps taps off the board, and a
+/// card with "Paused", the resume button (Space) and home and reload. Its tweens form one group
+/// the panel's play-tween plays forward on pause and back on resume.
+/// </summary>
+public static class PausePanelBuilder
+{
+    public const string PanelName = "PauseMenuPanel";
+
+    private const float Seconds = 0.25f;
+
+    /// <summary>The built panel (hidden) and its two captions.</summary>
+    public readonly record struct Parts(GameObject Panel, Caption Paused, Caption Resume);
+
+    public static Parts Build<TButtons>(GameObject parent, string russianPaused, string russianResume)
+        where TButtons : MiniGameButtons, new()
+    {
+        var world = parent.World;
+        var depth = MiniGameLook.PauseDepth;
+        var panel = Ui.Node(world, PanelName, parent);
+        panel.DrawLayer = DrawLayers.Pause;
+        panel.AddComponent<PlayTween>();
+
+        var backdrop = Ui.Blocker(panel, "PauseMenuBG", depth, Ui.Ink.WithAlpha(0f));
+        var dim = backdrop.GameObject.AddComponent<TweenColor>();
+        dim.From = Ui.Ink.WithAlpha(0f);
+        dim.To = Ui.Ink.WithAlpha(0.6f);
+        dim.Duration = Seconds;
+        dim.IgnoreTimeScale = true;
+        dim.Enabled = false;
+
+        var card = MiniGameLook.Card(panel, "PauseCard", 0f, 0f, 600f, 420f, depth + 2);
+        var grow = card.AddComponent<TweenScale>();
+        grow.From = new Vector2(0.6f, 0.6f);
+        grow.To = Vector2.One;
+        grow.Duration = Seconds;
+        grow.Ease = Ease.BackOut;
+        grow.IgnoreTimeScale = true;
+        grow.Enabled = false;
+        card.LocalScale = grow.From;
+        var fade = card.AddComponent<TweenAlpha>();
+        fade.From = 0f;
+        fade.To = 1f;
+        fade.Duration = Seconds * 0.6f;
+        fade.IgnoreTimeScale = true;
+        fade.Enabled = false;
+        card.Alpha = 0f;
+
+        var paused = MiniGameLook.Ribbon(card, "Paused", 190f, 420f, depth + 6);
+        var (resume, resumeCaption) = MiniGameLook.WideButton(card, "ResumeBtn", 0f, 30f, 380f, 108f, MiniGameLook.Green, SpriteNames.IconPlay, "Resume", 44, depth + 10);
+        resume.Shortcut = Key.Space;
+        var resumeButtons = resume.GameObject.AddComponent<TButtons>();
+        resumeButtons.buttonType = MiniGameButtons.ButtonType.resumeBtn;
+        resume.OnClick.Add(resumeButtons.ResumeBtn);
+
+        var home = RoundButtonFactory.Create(card, "HomeBtn", -110f, -120f, 112f, SpriteNames.IconHome, depth + 10);
+        var homeButtons = home.GameObject.AddComponent<TButtons>();
+        homeButtons.buttonType = MiniGameButtons.ButtonType.homeMenuBtn;
+        home.OnClick.Add(homeButtons.HomeBtn);
+
+        var reload = RoundButtonFactory.Create(card, "ReloadBtn", 110f, -120f, 112f, SpriteNames.IconReload, depth + 10);
+        var reloadButtons = reload.GameObject.AddComponent<TButtons>();
+        reloadButtons.buttonType = MiniGameButtons.ButtonType.reloadBtn;
+        reload.OnClick.Add(reloadButtons.ReloadBtn);
+
+        paused.GameObject.Name = "PAUSED_PAUSE_MENU";
+        resumeCaption.GameObject.Name = "RESUME_PAUSE_MENU";
+        panel.SetActive(false);
+        return new Parts(
+            panel,
+            new Caption(paused, RussianCaption.Twin(paused, "PAUSED_PAUSE_MENU_RU", russianPaused)),
+            new Caption(resumeCaption, RussianCaption.Twin(resumeCaption, "RESUME_PAUSE_MENU_RU", russianResume)));
+    }
+}

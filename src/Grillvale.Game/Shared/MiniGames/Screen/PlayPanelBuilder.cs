@@ -1,0 +1,118 @@
+using System.Numerics;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Input;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
+
+namespace Grillvale.Game.Shared.MiniGames.Screen;
+
+/// <summary>
+/// The play panel of a timed mini-game: the clock on its plaque at the left, the score on its
+/// plaque at the right, pause and tutorial buttons in the top right corner and the time-is-up
+/// label over the board.
+/// </summary>
+public static class PlayPanelBuilder
+{
+    public const float ColumnX = 485f;
+    public const float PlaqueY = 150f;
+
+    private const int DigitSize = 58;
+    private const float PulseScale = 1.22f;
+    private const float PulseSeconds = 0.22f;
+
+    private static readonly Color4 DigitColor = Color4.FromHex(0x3B1F0E);
+
+    /// <summary>The panel itself, under <paramref name="parent"/>.</summary>
+    public static GameObject Panel(GameObject parent) => Ui.Node(parent.World, "GamePlayPanel", parent);
+
+    /// <summary>The clock's plaque, digit labels and pulse, wired into <paramref name="clock"/>.</summary>
+    public static void Clock(GameObject panel, MiniGameClock clock)
+    {
+        ArgumentNullException.ThrowIfNull(clock);
+        var plaque = Ui.Node(panel.World, "TimerPlaque", panel, -ColumnX, PlaqueY);
+        Ui.Sprite(plaque, "Plate", SpriteNames.ClockBase, 0f, 0f, 290f, 122f, MiniGameLook.HudDepth);
+        Ui.Sprite(plaque, "ClockIcon", SpriteNames.ClockFace, -150f, 30f, 84f, 84f, MiniGameLook.HudDepth + 3);
+
+        var group = Ui.Node(panel.World, "TimerLbls", plaque, 12f, 2f);
+        var pulse = group.AddComponent<TweenScale>();
+        pulse.From = Vector2.One;
+        pulse.To = new Vector2(PulseScale, PulseScale);
+        pulse.Duration = PulseSeconds;
+        pulse.Ease = Ease.EaseOut;
+        pulse.Enabled = false;
+        clock.timerLbls = group;
+        clock.secTimeLbl_1 = Digit(group, "SecTimeLbl_1", -76f, "3");
+        clock.secTimeLbl_2 = Digit(group, "SecTimeLbl_2", -38f, "0");
+        clock.timerDotsLbl = Digit(group, "TimerDotsLbl", 0f, ":");
+        clock.milSecTimeLbl_1 = Digit(group, "MilSecTimeLbl_1", 38f, "0");
+        clock.milSecTimeLbl_2 = Digit(group, "MilSecTimeLbl_2", 76f, "0");
+    }
+
+    /// <summary>The score plaque: the mode's picture and the number, wired into <paramref name="score"/>.</summary>
+    public static void Score(GameObject panel, MiniGameScore score, string picture)
+    {
+        ArgumentNullException.ThrowIfNull(score);
+        var plaque = Ui.Node(panel.World, "ScorePlaque", panel, ColumnX, PlaqueY);
+        Ui.Sprite(plaque, "Plate", SpriteNames.ClockBase, 0f, 0f, 290f, 122f, MiniGameLook.HudDepth);
+        Ui.Sprite(plaque, "ScoreIcon", picture, -140f, 26f, 104f, 88f, MiniGameLook.HudDepth + 3);
+        var label = Ui.Label(plaque, "ScoreLbl", "0", 20f, 2f, 64, MiniGameLook.HudDepth + 2, DigitColor, 200f);
+        score.scoreLbl = label;
+    }
+
+    /// <summary>The hidden "Time is up!" label over the board; it pops in when shown.</summary>
+    public static Caption TimeIsUp(GameObject panel, MiniGameClock clock, string russianText)
+    {
+        ArgumentNullException.ThrowIfNull(clock);
+        var holder = Ui.Node(panel.World, "TimeIsUp", panel, 0f, 10f);
+        holder.DrawLayer = DrawLayers.Messages;
+        Ui.Sprite(holder, "TimeIsUpGlow", SpriteNames.Glow, 0f, 0f, 900f, 300f, MiniGameLook.MessageDepth, Color4.FromHex(0x3B1F0E, 0.55f));
+        var label = Ui.Label(holder, "TIME_IS_UP_LBL", "Time is up!", 0f, 0f, 104, MiniGameLook.MessageDepth + 1, MiniGameLook.Gold, 1000f);
+        label.Outline = MiniGameLook.CardEdge;
+        var pop = holder.AddComponent<TweenScale>();
+        pop.From = new Vector2(0.3f, 0.3f);
+        pop.To = Vector2.One;
+        pop.Duration = 0.35f;
+        pop.Ease = Ease.BackOut;
+        holder.LocalScale = pop.From;
+        holder.SetActive(false);
+        clock.timeIsUpLbl = holder;
+        return new Caption(label, RussianCaption.Twin(label, "TIME_IS_UP_LBL_RU", russianText));
+    }
+
+    /// <summary>The pause button (Space) in the top right corner, carrying the mode's button behaviour.</summary>
+    public static Button PauseButton<TButtons>(GameObject panel)
+        where TButtons : MiniGameButtons, new()
+    {
+        var button = RoundButtonFactory.Create(panel, "PauseBtn", Layout.Right - 62f, Layout.Top - 60f, 92f, SpriteNames.IconPause, MiniGameLook.HudDepth);
+        button.Shortcut = Key.Space;
+        var behaviour = button.GameObject.AddComponent<TButtons>();
+        behaviour.buttonType = MiniGameButtons.ButtonType.pauseOnBtn;
+        button.OnClick.Add(behaviour.PauseOnBtn);
+        return button;
+    }
+
+    /// <summary>The tutorial replay button beside the pause button; it hides itself on a screen without a tutorial.</summary>
+    public static Button TutorButton<TButtons>(GameObject panel)
+        where TButtons : MiniGameButtons, new()
+    {
+        var button = RoundButtonFactory.Create(panel, "TutorBtn", Layout.Right - 166f, Layout.Top - 60f, 92f, SpriteNames.IconTutor, MiniGameLook.HudDepth);
+        var behaviour = button.GameObject.AddComponent<TButtons>();
+        button.OnClick.Add(behaviour.ShowTutorFromGame);
+        button.GameObject.AddComponent<TutorButtonVisibility>();
+        return button;
+    }
+
+    private static Label Digit(GameObject group, string name, float x, string text)
+    {
+        var label = Ui.Label(group, name, text, x, 0f, DigitSize, MiniGameLook.HudDepth + 2, DigitColor, 44f);
+        var colour = label.GameObject.AddComponent<TweenColor>();
+        colour.From = DigitColor;
+        colour.To = MiniGameLook.Alarm;
+        colour.Duration = PulseSeconds;
+        colour.Enabled = false;
+        return label;
+    }
+}

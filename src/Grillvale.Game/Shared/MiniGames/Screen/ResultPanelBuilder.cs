@@ -1,0 +1,197 @@
+using System.Numerics;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Input;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Ads;
+using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
+
+namespace Grillvale.Game.Shared.MiniGames.Screen;
+
+/// <summary>
+/// The result panel of a timed mini-game, hidden until the game ends: a veil over the board, the
+/// backdrop, a card with the mode's title, this game's score counting up, the best score on its
+/// plate, the share and leaderboard buttons, and play again and main menu sliding in below.
+/// </summary>
+public static class ResultPanelBuilder
+{
+    public const string PanelName = "GameOverPanel";
+
+    /// <summary>Where the two buttons come to rest, and where they wait below the screen.</summary>
+    public const float ButtonRowY = -292f;
+    public const float ButtonHiddenY = -560f;
+
+    private const int Depth = MiniGameLook.ResultDepth;
+    private const float BestGrowth = 1.6f;
+
+    /// <summary>The built panel (hidden) and the captions for the screen's text binder.</summary>
+    public readonly record struct Parts(GameObject Panel, Caption YourScore, Caption BestScore, Caption Share, Caption MainMenu, Caption Play);
+
+    /// <summary>Builds the panel under <paramref name="parent"/> and wires it into <paramref name="result"/>.</summary>
+    public static Parts Build<TButtons>(GameObject parent, MiniGameResult result, string title)
+        where TButtons : MiniGameButtons, new()
+    {
+        ArgumentNullException.ThrowIfNull(result);
+        var world = parent.World;
+        var panel = Ui.Node(world, PanelName, parent);
+        panel.DrawLayer = DrawLayers.Result;
+        Ui.Blocker(panel, "GameOverVeil", Depth, new Color4(0.12f, 0.06f, 0.02f, 0.5f));
+        BuildBackdrop(panel);
+
+        var card = MiniGameLook.Card(panel, "Card", 0f, 34f, 840f, 500f, Depth + 4);
+        MiniGameLook.Ribbon(card, title, 250f, 540f, Depth + 8);
+
+        var yourScore = Caption(card, "YOUR_SCORE_LBL", "Your score:", 0f, 160f, 42, RussianTexts.YourScore);
+        var scoreLbl = Ui.Label(card, "ScoreLbl", "0", 0f, 68f, 124, Depth + 12, MiniGameLook.Orange, 500f);
+        scoreLbl.Outline = MiniGameLook.CardEdge;
+        result.scoreLbl = scoreLbl;
+
+        var best = BuildBestPlate(card, result);
+        var share = BuildShareRow<TButtons>(card, result);
+        var (mainMenu, play) = BuildButtons(panel, result);
+
+        result.confettiTopAnchor = ConfettiLayer.Build(panel, "ConfettiTopAnchor", Depth + 40);
+        result.gameOverPanel = panel;
+        result._audioSource = result.GameObject.GetComponent<Engine.Audio.AudioSource>();
+
+        // Deciding an interstitial when the panel is first shown.
+        panel.AddComponent<GameOverInterstitial>();
+        panel.SetActive(false);
+        return new Parts(panel, yourScore, best, share, mainMenu, play);
+    }
+
+    /// <summary>
+    /// A still backdrop of food tiles behind the card. The drifting tile conveyor lays its first
+    /// tile into "MovingBG" in its place once it serves the mini-game panels.
+    /// </summary>
+    private static void BuildBackdrop(GameObject panel)
+    {
+        var moving = Ui.Node(panel.World, "MovingBG", panel);
+        const float tile = 160f;
+        for (var row = 0; row < 5; row++)
+        {
+            for (var column = 0; column < 9; column++)
+            {
+                var x = (column - 4) * tile;
+                var y = (row - 2) * tile;
+                Ui.Sprite(moving, "Tile", SpriteNames.PatternTile, x, y, tile + 1f, tile + 1f, Depth + 1, Color4.White.WithAlpha(0.85f));
+            }
+        }
+    }
+
+    private static Caption BuildBestPlate(GameObject card, MiniGameResult result)
+    {
+        var world = card.World;
+        var plate = Ui.Node(world, "BestScoreBG", card, 0f, -62f);
+        RoundedRect.Build(plate, "PlateEdge", 0f, 0f, 600f, 104f, 40f, Depth + 8, MiniGameLook.CardEdge);
+        RoundedRect.Build(plate, "PlateBody", 0f, 0f, 588f, 92f, 34f, Depth + 9, Color4.FromHex(0x8C4A22));
+        Ui.Sprite(plate, "Trophy", SpriteNames.Trophy, -246f, 6f, 88f, 88f, Depth + 12);
+        var caption = Caption(plate, "BEST_SCORE_LBL", "Best score:", -36f, 2f, 40, RussianTexts.BestScore, Ui.Cream, 330f);
+
+        var best = Ui.Node(world, "BestScoreLbl", plate, 200f, 2f);
+        var bestLbl = Ui.AddLabel(best, "0", 64, Depth + 14, MiniGameLook.Gold, 160f);
+        bestLbl.Outline = MiniGameLook.CardEdge;
+        var grow = best.AddComponent<TweenScale>();
+        grow.From = Vector2.One;
+        grow.To = new Vector2(BestGrowth, BestGrowth);
+        grow.Duration = 0.4f;
+        grow.Ease = Ease.EaseOut;
+        grow.Enabled = false;
+        result.bestScoreLbl = bestLbl;
+        result.bestScoreTS = grow;
+
+        var badge = Ui.Sprite(plate, "NewBestBadge", SpriteNames.NewBadge, 282f, 46f, 96f, 96f, Depth + 16).GameObject;
+        badge.LocalRotation = -14f;
+        var pop = badge.AddComponent<TweenScale>();
+        pop.From = new Vector2(2.2f, 2.2f);
+        pop.To = Vector2.One;
+        pop.Duration = 0.35f;
+        pop.Ease = Ease.BackOut;
+        badge.SetActive(false);
+        result.newBestBadge = badge;
+
+        result.bestScoreBGTS = PopTween(plate, 0.35f);
+        return caption;
+    }
+
+    private static Caption BuildShareRow<TButtons>(GameObject card, MiniGameResult result)
+        where TButtons : MiniGameButtons, new()
+    {
+        var row = Ui.Node(card.World, "ShareRow", card, 0f, -176f);
+        var caption = Caption(row, "SHARE_LBL", "Share:", -150f, 2f, 36, RussianTexts.Share, Ui.Ink, 260f);
+        caption.Label.Align = TextAlign.Right;
+        caption.RussianTwin.Require<Label>().Align = TextAlign.Right;
+        ShareButton<TButtons>(row, "TwitterBtn", 30f, SpriteNames.IconTwitter, MiniGameLook.Sky, b => b.ShareToTwitter);
+        ShareButton<TButtons>(row, "FacebookBtn", 112f, SpriteNames.IconFacebook, Color4.FromHex(0x3D5A98), b => b.ShareToFacebook);
+        ShareButton<TButtons>(row, "ShareBtn", 194f, SpriteNames.IconShare, MiniGameLook.Plum, b => b.ShareNative);
+
+        var leaderboard = RoundButtonFactory.Create(row, "LeaderboardBtn", 318f, 4f, 88f, SpriteNames.IconLeaderboard, Depth + 12);
+        var hooks = leaderboard.GameObject.AddComponent<TButtons>();
+        hooks.buttonType = MiniGameButtons.ButtonType.leaderboardBtn;
+        leaderboard.OnClick.Add(hooks.LeaderBoardBtn);
+        result.leaderboardBtnTS = PopTween(leaderboard.GameObject, 0.3f);
+        return caption;
+    }
+
+    private static void ShareButton<TButtons>(GameObject row, string name, float x, string icon, Color4 color, Func<TButtons, Action> pick)
+        where TButtons : MiniGameButtons, new()
+    {
+        var button = Ui.Button(row, name, SpriteNames.Circle, x, 4f, 70f, 70f, Depth + 12, null, MiniGameLook.CardEdge);
+        Ui.Sprite(button.GameObject, "Face", SpriteNames.Circle, 0f, 0f, 60f, 60f, Depth + 13, color);
+        Ui.Sprite(button.GameObject, "Icon", icon, 0f, 0f, 40f, 40f, Depth + 14);
+        var hooks = button.GameObject.AddComponent<TButtons>();
+        hooks.buttonType = MiniGameButtons.ButtonType.shareButtons;
+        button.OnClick.Add(pick(hooks));
+        button.OnClick.Add(button.GameObject.AddComponent<PressPop>().Pop);
+    }
+
+    private static (Caption MainMenu, Caption Play) BuildButtons(GameObject panel, MiniGameResult result)
+    {
+        var (home, homeCaption) = MiniGameLook.WideButton(panel, "MainMenuBtn", -200f, ButtonHiddenY, 350f, 100f, MiniGameLook.Sky, SpriteNames.IconHome, "Main menu", 38, Depth + 20);
+        result.mainMenuBtnTP = SlideUp(home.GameObject, -200f);
+        var (play, playCaption) = MiniGameLook.WideButton(panel, "PlayAgainBtn", 200f, ButtonHiddenY, 350f, 100f, MiniGameLook.Green, SpriteNames.IconPlay, "Play", 46, Depth + 20);
+        play.Shortcut = Key.Enter;
+        result.playAgainBtnTP = SlideUp(play.GameObject, 200f);
+        return (
+            new Caption(Named(homeCaption, "GO_TO_MAIN_MENU_GAME_OVER"), RussianCaption.Twin(homeCaption, "GO_TO_MAIN_MENU_GAME_OVER_RU", RussianTexts.MainMenu)),
+            new Caption(Named(playCaption, "PLAY_GAME_OVER"), RussianCaption.Twin(playCaption, "PLAY_GAME_OVER_RU", RussianTexts.Play)));
+    }
+
+    private static TweenPosition SlideUp(GameObject button, float x)
+    {
+        var slide = button.AddComponent<TweenPosition>();
+        slide.From = new Vector2(x, ButtonHiddenY);
+        slide.To = new Vector2(x, ButtonRowY);
+        slide.Duration = 0.4f;
+        slide.Ease = Ease.BackOut;
+        slide.Enabled = false;
+        return slide;
+    }
+
+    /// <summary>A scale tween that brings the object in from nothing; the object waits at scale 0.</summary>
+    private static TweenScale PopTween(GameObject target, float seconds)
+    {
+        var pop = target.AddComponent<TweenScale>();
+        pop.From = Vector2.Zero;
+        pop.To = Vector2.One;
+        pop.Duration = seconds;
+        pop.Ease = Ease.BackOut;
+        pop.Enabled = false;
+        target.LocalScale = Vector2.Zero;
+        return pop;
+    }
+
+    private static Caption Caption(GameObject parent, string name, string text, float x, float y, int fontSize, string russian, Color4? color = null, float width = 600f)
+    {
+        var label = Ui.Label(parent, name, text, x, y, fontSize, Depth + 12, color ?? Ui.Ink, width);
+        return new Caption(label, RussianCaption.Twin(label, name + "_RU", russian));
+    }
+
+    private static Label Named(Label label, string name)
+    {
+        label.GameObject.Name = name;
+        return label;
+    }
+}
