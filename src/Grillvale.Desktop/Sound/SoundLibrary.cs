@@ -15,14 +15,15 @@ public sealed class SoundLibrary
         FoodRecipes.AddTo(recipes);
         EffectRecipes.AddTo(recipes);
         CrowdRecipes.AddTo(recipes);
+        MiniGameRecipes.AddTo(recipes);
         recipes[SoundNames.MenuMusic] = () => MusicComposer.MenuMusic().ToPcm(0.7f);
         recipes[SoundNames.GameMusic] = () => MusicComposer.GameMusic().ToPcm(0.6f);
     }
 
     public IReadOnlyCollection<string> Names => recipes.Keys;
 
-    /// <summary>True for the two looping tunes, which the bank streams instead of firing once.</summary>
-    public static bool IsMusic(string name) => name is SoundNames.MenuMusic or SoundNames.GameMusic;
+    /// <summary>True for the looping tunes, which the bank streams instead of firing once.</summary>
+    public static bool IsMusic(string name) => name is SoundNames.MenuMusic or SoundNames.GameMusic or SoundNames.QuickTapMusic;
 
     public bool TrySynthesize(string name, out short[] pcm)
     {

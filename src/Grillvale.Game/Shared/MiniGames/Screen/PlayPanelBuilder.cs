@@ -17,7 +17,7 @@ namespace Grillvale.Game.Shared.MiniGames.Screen;
 public static class PlayPanelBuilder
 {
     public const float ColumnX = 485f;
-    public const float PlaqueY = 150f;
+    public const float PlaqueY = 110f;
 
     private const int DigitSize = 58;
     private const float PulseScale = 1.22f;
@@ -33,10 +33,10 @@ public static class PlayPanelBuilder
     {
         ArgumentNullException.ThrowIfNull(clock);
         var plaque = Ui.Node(panel.World, "TimerPlaque", panel, -ColumnX, PlaqueY);
-        Ui.Sprite(plaque, "Plate", SpriteNames.ClockBase, 0f, 0f, 290f, 122f, MiniGameLook.HudDepth);
-        Ui.Sprite(plaque, "ClockIcon", SpriteNames.ClockFace, -150f, 30f, 84f, 84f, MiniGameLook.HudDepth + 3);
+        Ui.Sprite(plaque, "Plate", SpriteNames.ClockBase, 0f, 0f, 270f, 114f, MiniGameLook.HudDepth);
+        Ui.Sprite(plaque, "ClockIcon", SpriteNames.ClockFace, 0f, 92f, 96f, 96f, MiniGameLook.HudDepth + 3);
 
-        var group = Ui.Node(panel.World, "TimerLbls", plaque, 12f, 2f);
+        var group = Ui.Node(panel.World, "TimerLbls", plaque, 0f, 2f);
         var pulse = group.AddComponent<TweenScale>();
         pulse.From = Vector2.One;
         pulse.To = new Vector2(PulseScale, PulseScale);
@@ -56,9 +56,9 @@ public static class PlayPanelBuilder
     {
         ArgumentNullException.ThrowIfNull(score);
         var plaque = Ui.Node(panel.World, "ScorePlaque", panel, ColumnX, PlaqueY);
-        Ui.Sprite(plaque, "Plate", SpriteNames.ClockBase, 0f, 0f, 290f, 122f, MiniGameLook.HudDepth);
-        Ui.Sprite(plaque, "ScoreIcon", picture, -140f, 26f, 104f, 88f, MiniGameLook.HudDepth + 3);
-        var label = Ui.Label(plaque, "ScoreLbl", "0", 20f, 2f, 64, MiniGameLook.HudDepth + 2, DigitColor, 200f);
+        Ui.Sprite(plaque, "Plate", SpriteNames.ClockBase, 0f, 0f, 270f, 114f, MiniGameLook.HudDepth);
+        Ui.Sprite(plaque, "ScoreIcon", picture, 0f, 96f, 118f, 100f, MiniGameLook.HudDepth + 3);
+        var label = Ui.Label(plaque, "ScoreLbl", "0", 0f, 2f, 64, MiniGameLook.HudDepth + 2, DigitColor, 200f);
         score.scoreLbl = label;
     }
 

@@ -102,7 +102,7 @@ public static class ResultPanelBuilder
         result.bestScoreLbl = bestLbl;
         result.bestScoreTS = grow;
 
-        var badge = Ui.Sprite(plate, "NewBestBadge", SpriteNames.NewBadge, 282f, 46f, 96f, 96f, Depth + 16).GameObject;
+        var badge = Ui.Sprite(plate, "NewBestBadge", SpriteNames.NewBadge, 286f, 50f, 112f, 50f, Depth + 16).GameObject;
         badge.LocalRotation = -14f;
         var pop = badge.AddComponent<TweenScale>();
         pop.From = new Vector2(2.2f, 2.2f);
