@@ -2,6 +2,7 @@ using System.Numerics;
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Storage;
+using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.QuickTap;
 using Grillvale.Game.Shared.MiniGames;
@@ -99,7 +100,31 @@ public sealed class QuickTapFixture
         return null;
     }
 
-    /// <summary>A touch on an empty spot of the table, which starts the clock.</summary>
+    /// <summary>Clears <paramref name="boards"/> combinations one after another, each as soon as it is laid out.</summary>
+    public void ClearBoards(int boards)
+    {
+        for (var i = 0; i < boards; i++)
+        {
+            WaitForBoard();
+            ClearBoard();
+        }
+    }
+
+    /// <summary>Runs until the clock has run out (it must have been started).</summary>
+    public void RunOutTheClock()
+    {
+        Assert.True(Host.AdvanceUntil(() => Clock.endOfTime, 31), "The clock did not run out.");
+    }
+
+    /// <summary>Runs until the result panel is open; an interstitial it asked for is closed at once, as a player would.</summary>
+    public void WaitForResult()
+    {
+        Assert.True(Host.AdvanceUntil(() => Board.gameOverPanel!.ActiveSelf, 35), "No result panel.");
+        Host.AdvanceFrames(1);
+        AdMobController.Instance(World)?.service?.CloseFullScreen();
+    }
+
+    /// <summary>Presses the pointer for one frame and lifts it the next, at an empty spot of the table; the first one starts the clock.</summary>
     public void FirstTouch() => Host.Tap(-560f, -300f);
 
     public string ClockText() =>
