@@ -31,9 +31,15 @@ public class BackKeyTest
     {
         var ads = AdFixture.Start(scene);
 
-        // Kept across loads, so only the back key itself can have removed it.
-        var music = ads.Host.World.CreateObject(AdMobController.BackgroundMusicName);
-        ads.Host.World.KeepAcrossLoads(music);
+        // Kept across loads, so only the back key itself can have removed it: the scene's own
+        // music where the mode has one already, a stand-in where it does not yet.
+        var music = ads.Host.World.Find(AdMobController.BackgroundMusicName);
+        if (music == null)
+        {
+            music = ads.Host.World.CreateObject(AdMobController.BackgroundMusicName);
+            ads.Host.World.KeepAcrossLoads(music);
+        }
+
         ads.Host.PressKey(Key.Back);
 
         Assert.True(music.IsDestroyed);
