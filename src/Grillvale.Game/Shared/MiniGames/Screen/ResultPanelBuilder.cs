@@ -102,10 +102,11 @@ public static class ResultPanelBuilder
         result.bestScoreLbl = bestLbl;
         result.bestScoreTS = grow;
 
-        var badge = Ui.Sprite(plate, "NewBestBadge", SpriteNames.NewBadge, 286f, 50f, 112f, 50f, Depth + 16).GameObject;
-        badge.LocalRotation = -14f;
+        // A gold star lands beside the new best.
+        var badge = Ui.Sprite(plate, "NewBestStar", SpriteNames.Star, 296f, 36f, 84f, 84f, Depth + 16).GameObject;
+        badge.LocalRotation = -12f;
         var pop = badge.AddComponent<TweenScale>();
-        pop.From = new Vector2(2.2f, 2.2f);
+        pop.From = new Vector2(2.4f, 2.4f);
         pop.To = Vector2.One;
         pop.Duration = 0.35f;
         pop.Ease = Ease.BackOut;
