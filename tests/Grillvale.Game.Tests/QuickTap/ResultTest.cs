@@ -156,4 +156,25 @@ public class ResultTest
         Assert.Equal("5", again.Result.bestScoreLbl!.Text);
         Assert.False(again.Result.isNewBestScore);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void ThePanelDecidesOnAnInterstitialWhenItOpensNotBefore(int seed)
+    {
+        var game = QuickTapFixture.Start(seed: seed);
+        var pacing = game.Board.gameOverPanel!.Require<Game.Ads.GameOverInterstitial>();
+        game.FirstTouch();
+        game.RunOutTheClock();
+        Assert.DoesNotContain("ShowInterstitialInChooseDrink", game.Host.Log.Lines);
+        Assert.DoesNotContain("Hide banner", game.Host.Log.Lines);
+
+        game.WaitForResult();
+
+        Assert.Contains("Hide banner", game.Host.Log.Lines);
+        var asked = game.Host.Log.Lines.Count(l => l == "ShowInterstitialInChooseDrink");
+        Assert.Equal(pacing.ran is 0 or 2 ? 1 : 0, asked);
+    }
 }
