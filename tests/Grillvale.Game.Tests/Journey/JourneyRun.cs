@@ -204,7 +204,7 @@ internal sealed class JourneyRun : IDisposable
     {
         if (byKeyboard)
         {
-            Host.PressKey(IngredientKeys.Of(id).Key);
+            Host.PressKey(Ingredients.Of(id).Key);
         }
         else
         {
