@@ -110,6 +110,15 @@ public class LevelTableTest
 
     [Theory]
     [InlineData(16, "lettuce")]
+    [InlineData(31, "mustard")]
+    [InlineData(46, "potato")]
+    [InlineData(61, "tomato")]
+    [InlineData(76, "bacon")]
+    [InlineData(91, "juice")]
+    [InlineData(106, "cucumber")]
+    [InlineData(121, "cake2")]
+    [InlineData(136, "onion")]
+    [InlineData(151, "roll")]
     [InlineData(166, "sparga")]
     public void NewIngredientButtonPulsesUntilItIsFirstPressed(int level, string fresh)
     {
