@@ -68,7 +68,7 @@ public static class IngredientButtonsBuilder
         {
             var item = items[i];
             var button = IngredientButton(row, item, left + (i * Spacing), y);
-            button.OnClick.Add(item.Button(elements));
+            button.OnClick.Add(elements.ClickOf(item.Id));
             elements.ingredientButtons[item.Id] = button;
         }
     }
