@@ -43,12 +43,13 @@ public static class Program
         var store = SqliteStore.Open(folder, log.Warn);
         try
         {
+            // The one place the game's settings are read from the environment.
             var game = new GameOptions
             {
                 StartScene = options.Scene,
                 StartLevel = options.Level,
                 LanguageOverride = options.Language,
-            };
+            }.WithSettingsFrom(Environment.GetEnvironmentVariable, log);
             return new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game)).Run();
         }
         catch (Exception e)

@@ -1,6 +1,14 @@
+using Grillvale.Engine.Core;
+using Grillvale.Game.Ads;
+using Grillvale.Game.Services;
+
 namespace Grillvale.Game;
 
-/// <summary>How a run starts: normally on the loading screen.</summary>
+/// <summary>
+/// How a run starts: normally on the loading screen, with the outside services' defaults. This
+/// is the only way settings reach the game; <see cref="GrillvaleGame.Install"/> reads nothing of
+/// the machine it runs on.
+/// </summary>
 public sealed record GameOptions
 {
     /// <summary>A scene to open directly instead of the loading screen (for playing a level at once).</summary>
@@ -11,4 +19,21 @@ public sealed record GameOptions
 
     /// <summary>"en", "de" or "ru" to override the system language.</summary>
     public string? LanguageOverride { get; init; }
+
+    /// <summary>The addresses and identifiers the outside-service buttons use.</summary>
+    public ServiceSettings Services { get; init; } = ServiceSettings.Default;
+
+    /// <summary>The advertising network's seven-digit game identifier, or "" for none.</summary>
+    public string AdGameId { get; init; } = "";
+
+    /// <summary>
+    /// These options with the service addresses and the advertising identifier a build or a
+    /// player has set (read through <paramref name="getEnv"/>, normally the process environment).
+    /// A value of the wrong form is dropped with one log line.
+    /// </summary>
+    public GameOptions WithSettingsFrom(Func<string, string?> getEnv, ILog log) => this with
+    {
+        Services = ServiceSettings.FromEnvironment(getEnv, log),
+        AdGameId = AdSettings.ReadGameId(getEnv, log),
+    };
 }

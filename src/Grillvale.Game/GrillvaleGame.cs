@@ -2,7 +2,6 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Services;
 
 namespace Grillvale.Game;
 
@@ -11,12 +10,14 @@ public static class GrillvaleGame
 {
     public static void Install(World world, GameOptions options)
     {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(options);
         SceneRegistry.RegisterAll(world);
 
         // Objects of the whole run, made before any scene so that a level started directly has them too.
         MultilingualController.Ensure(world);
-        ServiceSettings.FromEnvironment(Environment.GetEnvironmentVariable, world.Log).InstallInto(world);
-        AdMobController.Ensure(world, Environment.GetEnvironmentVariable);
+        options.Services.InstallInto(world);
+        AdMobController.Ensure(world, options.AdGameId);
         var first = options.StartScene ?? SceneNames.Loading;
         if (!world.Scenes.HasScene(first))
         {

@@ -32,19 +32,27 @@ public sealed class AdMobController : Behaviour
 
     /// <summary>
     /// The run's controller, made (as a root kept across loads) when there is none yet, with the
-    /// game identifier read through <paramref name="readSetting"/>.
+    /// network's game identifier (seven digits, or "" for none; anything else is dropped with one
+    /// log line, so a typo never reaches the network).
     /// </summary>
-    public static AdMobController Ensure(World world, Func<string, string?> readSetting)
+    public static AdMobController Ensure(World world, string gameId)
     {
         ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(gameId);
         var existing = Instance(world);
         if (existing != null)
         {
             return existing;
         }
 
+        if (gameId.Length > 0 && !AdSettings.IsGameId(gameId))
+        {
+            world.Log.Warn("The advertising game identifier is not 7 digits; adverts run without one.");
+            gameId = "";
+        }
+
         var controller = world.CreateObject(ObjectName).AddComponent<AdMobController>();
-        controller.gameId = AdSettings.ReadGameId(readSetting, world.Log);
+        controller.gameId = gameId;
         return controller;
     }
 

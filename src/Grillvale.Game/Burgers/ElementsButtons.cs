@@ -49,28 +49,7 @@ public sealed class ElementsButtons : Behaviour
     public void CAKE2_BTN() => inputCtrl?.CreateCake2();
 
     /// <summary>The click operation bound to the button of <paramref name="id"/>.</summary>
-    public Action ClickOf(string id) => id switch
-    {
-        Ingredients.BreadBot => BREAD_BOT_BTN,
-        Ingredients.BreadTop => BREAD_TOP_BTN,
-        Ingredients.Cutlet => CUTLET_BTN,
-        Ingredients.Ketchup => KETCHUP_BTN,
-        Ingredients.Mustard => MUSTARD_BTN,
-        Ingredients.Lettuce => LETTUCE_BTN,
-        Ingredients.Tomato => TOMATO_BTN,
-        Ingredients.Onion => ONION_BTN,
-        Ingredients.Bacon => BACON_BTN,
-        Ingredients.Cucumber => CUCUMBER_BTN,
-        Ingredients.Cheese => CHEESE_BTN,
-        Ingredients.Sparga => SPARGA_BTN,
-        Ingredients.Cola => COLA_BTN,
-        Ingredients.Juice => JUICE_BTN,
-        Ingredients.Roll => ROLL_BTN,
-        Ingredients.Potato => POTATO_BTN,
-        Ingredients.Cake1 => CAKE1_BTN,
-        Ingredients.Cake2 => CAKE2_BTN,
-        _ => throw new ArgumentException("No button for ingredient \"" + id + "\".", nameof(id)),
-    };
+    public Action ClickOf(string id) => Ingredients.Of(id).Button(this);
 
     protected override void Start() =>
         inputCtrl = World.Find("_InputController")?.GetComponent<InputController>();

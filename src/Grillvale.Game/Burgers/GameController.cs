@@ -34,10 +34,36 @@ public sealed class GameController : Behaviour
     public int curMaxAdditElmntsLenght;
     public InputController? inputController;
     public AudioSource? audioSource;
-    public string? moveTrayToCenterSound;
-    public string? moveTrayOutSound;
+    public string? moveTrayToCenterSound = SoundNames.TrayIn;
+    public string? moveTrayOutSound = SoundNames.TrayOut;
     public int? lastCreatedMainElmnt;
     public int? lastCreatedAdditElmnt;
+
+    /// <summary>
+    /// What the screen hands over: the tray's parent and template, the ingredient buttons and
+    /// new-ingredient tables in button order, and the controllers this one tells.
+    /// </summary>
+    public void Connect(
+        GameObject centerAnchor,
+        Prefab trayPrefab,
+        IReadOnlyList<GameObject> burgerElementsBtnsList,
+        IReadOnlyList<GameObject> newAddedElmTableList,
+        TopMenuController topMenuController,
+        TimeController timeController,
+        OrderTimeLine orderTimeLine,
+        InputController inputController)
+    {
+        this.centerAnchor = centerAnchor;
+        this.trayPrefab = trayPrefab;
+        this.burgerElementsBtnsList.Clear();
+        this.burgerElementsBtnsList.AddRange(burgerElementsBtnsList);
+        this.newAddedElmTableList.Clear();
+        this.newAddedElmTableList.AddRange(newAddedElmTableList);
+        this.topMenuController = topMenuController;
+        this.timeController = timeController;
+        this.orderTimeLine = orderTimeLine;
+        this.inputController = inputController;
+    }
 
     protected override void Start()
     {
@@ -59,7 +85,7 @@ public sealed class GameController : Behaviour
 
         for (var i = 0; i < Ingredients.ButtonCount; i++)
         {
-            var id = Ingredients.Canonical[i];
+            var id = Ingredients.Canonical[i].Id;
             var available = LevelTable.IsAvailable(row, i);
             if (i < Ingredients.FillingCount)
             {
@@ -189,11 +215,7 @@ public sealed class GameController : Behaviour
         if (World.Random.Range(0, 2) == 2)
         {
             CreateAdditOrder();
-            if (inputController != null)
-            {
-                inputController.isMainOrderComplete = true;
-                inputController.isAdditOrderComplete = false;
-            }
+            inputController?.ExpectOrder(hasBurger: false, hasSideItems: true);
         }
         else
         {
@@ -206,7 +228,7 @@ public sealed class GameController : Behaviour
 
     public void CreateMainOrder()
     {
-        orderMain.Add(Ingredients.BreadBot);
+        orderMain.Add(Ingredients.BreadBot.Id);
         var count = World.Random.Range(1, curMaxBurgerLenght);
         for (var n = 0; n < count; n++)
         {
@@ -222,25 +244,15 @@ public sealed class GameController : Behaviour
             orderMain.Add(elmntsMainForChoosing[i]);
         }
 
-        orderMain.Add(Ingredients.BreadTop);
+        orderMain.Add(Ingredients.BreadTop.Id);
         lastCreatedMainElmnt = null;
-        if (World.Random.Range(0, 3) <= 1)
+        var withSideItems = World.Random.Range(0, 3) <= 1;
+        if (withSideItems)
         {
             CreateAdditOrder();
-            if (inputController != null)
-            {
-                inputController.isAdditOrderComplete = false;
-            }
-        }
-        else if (inputController != null)
-        {
-            inputController.isAdditOrderComplete = true;
         }
 
-        if (inputController != null)
-        {
-            inputController.isMainOrderComplete = false;
-        }
+        inputController?.ExpectOrder(hasBurger: true, hasSideItems: withSideItems);
     }
 
     public void CreateAdditOrder()
@@ -321,25 +333,12 @@ public sealed class GameController : Behaviour
         {
             var pressed = burgerElementsBtnsList[button];
             PulseOf(button)?.PlayForward();
-            pressed.GetComponent<Button>()?.OnClick.Add(StopCallback(button));
+            if (Ingredients.Canonical[button].StopPulse is { } stop)
+            {
+                pressed.GetComponent<Button>()?.OnClick.Add(stop(this));
+            }
         }
     }
-
-    private Action StopCallback(int button) => button switch
-    {
-        2 => StopElm2Tweenscale,
-        3 => StopElm3Tweenscale,
-        4 => StopElm4Tweenscale,
-        5 => StopElm5Tweenscale,
-        6 => StopElm6Tweenscale,
-        7 => StopElm7Tweenscale,
-        9 => StopElm9Tweenscale,
-        11 => StopElm11Tweenscale,
-        12 => StopElm12Tweenscale,
-        13 => StopElm13Tweenscale,
-        15 => StopElm15Tweenscale,
-        _ => throw new ArgumentOutOfRangeException(nameof(button), button, "No ingredient is new on this button."),
-    };
 
     private void StopPulse(int button)
     {

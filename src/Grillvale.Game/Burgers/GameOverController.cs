@@ -39,19 +39,19 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
     public GameObject? nextLvlBtn;
     public GameObject? playAgainBtn_Win;
     public GameObject? playAgainBtn;
-    public string? fooSound;
-    public string? applauseSound;
-    public string? applauseLightSound;
-    public string? stampSound;
+    public string? fooSound = SoundNames.Jeer;
+    public string? applauseSound = SoundNames.Applause;
+    public string? applauseLightSound = SoundNames.ApplauseLight;
+    public string? stampSound = SoundNames.Stamp;
     public AudioSource? audioSource;
-    public string? scoreTicSound;
+    public string? scoreTicSound = SoundNames.ScoreTick;
     public TweenVolume? tvBgSound;
     public GameObject? star1;
     public GameObject? star2;
     public GameObject? star3;
     public GameObject? starBG;
-    public string? starSound;
-    public string? moveTraySound;
+    public string? starSound = SoundNames.StarPop;
+    public string? moveTraySound = SoundNames.Whoosh;
     public GameObject? confettiPanel;
     public Button? twitterBtnGameOver;
     public Button? facebookBtnGameOver;
@@ -84,8 +84,8 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
     public bool startCompare = true;
     public Prefab? winParticles1;
     public Prefab? winParticles2;
-    public string? winParticleSound1;
-    public string? winParticleSound2;
+    public string? winParticleSound1 = SoundNames.WinBurst1;
+    public string? winParticleSound2 = SoundNames.WinBurst2;
     public GameObject? youWinBG;
     public GameObject? youWinLbl;
 

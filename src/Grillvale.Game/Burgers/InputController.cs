@@ -4,6 +4,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Orders;
+using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Burgers;
 
@@ -17,24 +18,10 @@ public sealed class InputController : Behaviour
     public GameObject? centerAnchor;
     public GameObject? topRightAnchor;
     public Prefab? wrongLabel;
-    public Prefab? breadBotBigPref;
-    public Prefab? breadTopBigPref;
-    public Prefab? cutletBigPref;
-    public Prefab? ketchupBigPref;
-    public Prefab? mustardBigPref;
-    public Prefab? lettuceBigPref;
-    public Prefab? tomatoBigPref;
-    public Prefab? onionBigPref;
-    public Prefab? baconBigPref;
-    public Prefab? cucumberBigPref;
-    public Prefab? cheeseBigPref;
-    public Prefab? spargaBigPref;
-    public Prefab? colaBigPref;
-    public Prefab? juiceBigPref;
-    public Prefab? rollBigPref;
-    public Prefab? potatoBigPref;
-    public Prefab? cake1BigPref;
-    public Prefab? cake2BigPref;
+
+    /// <summary>The tray picture of each ingredient, by id.</summary>
+    public Dictionary<string, Prefab> bigPrefs = new();
+
     public Prefab? coinLeftPref;
     public Prefab? coinCenterPref;
     public Prefab? coinRightPref;
@@ -48,55 +35,26 @@ public sealed class InputController : Behaviour
     public int lastCreatedBurgerDepth = 3;
     public GameObject? lastCreatedBurgerElem;
     public GameObject? prevElem;
-    public Vector2 cola1stPos = new(93f, -144f);
-    public Vector2 cola2ndPos = new(11f, -105f);
-    public Vector2 cola3dPos = new(106f, -87f);
+
+    // How many of each side item are on this tray; their places are in the ingredient table.
     public int colaInstCount;
-    public Vector2 juice1stPos = new(284f, -170f);
-    public Vector2 juice2ndPos = new(333f, -135f);
-    public Vector2 juice3dPos = new(287f, -109f);
     public int juiceInstCount;
-    public Vector2 roll1stPos = new(-43f, -179f);
-    public Vector2 roll2ndPos = new(-84f, -162f);
-    public Vector2 roll3dPos = new(-47f, -134f);
     public int rollInstCount;
-    public Vector2 potato1stPos = new(72f, -164f);
-    public Vector2 potato2ndPos = new(114f, -175f);
-    public Vector2 potato3dPos = new(152f, -150f);
     public int potatoInstCount;
-    public Vector2 cake1_1stPos = new(148f, -185f);
-    public Vector2 cake1_2ndPos = new(101f, -169f);
-    public Vector2 cake1_3dPos = new(126f, -148f);
     public int cake1_InstCount;
-    public Vector2 cake2_1stPos = new(361f, -181f);
-    public Vector2 cake2_2ndPos = new(400f, -150f);
-    public Vector2 cake2_3dPos = new(497f, -175f);
     public int cake2_InstCount;
     public int elementInOrderPosition = -1;
     public bool wrongChoice;
-    public string? wrongChoiceSound;
+    public string? wrongChoiceSound = SoundNames.WrongChoice;
     public bool isMainOrderComplete;
     public bool isAdditOrderComplete;
     public bool allowMakeChoise;
     public int curNumOfBurerElemForChoose;
     public AudioSource? audioSource;
-    public string? plateSound;
-    public string? colaSound;
-    public string? juiceSound;
-    public string? foodHitSound;
-    public string? ketchupSound;
-    public string? mustardSound;
-    public string? lettuceSound;
-    public string? cutletSound;
-    public string? cheeseSound;
-    public string? cucumberSound;
-    public string? spargaSound;
-    public string? tomatoSound;
-    public string? cakeSound;
-    public string? potatoSound;
-    public string? onionSound;
-    public string? coinsSound1;
-    public string? coinsSound2;
+
+    // The ingredients' own sounds are in the ingredient table.
+    public string? coinsSound1 = SoundNames.Coins1;
+    public string? coinsSound2 = SoundNames.Coins2;
     public bool isInitComplete;
 
     private readonly List<GameObject> placedFood = new();
@@ -107,6 +65,40 @@ public sealed class InputController : Behaviour
     // until the next order is made.
     private bool isOrderEnded;
 
+    /// <summary>
+    /// What the screen hands over: where placed items and messages go, the templates, and the
+    /// controllers this one reads and tells.
+    /// </summary>
+    public void Connect(
+        GameObject orderPanel,
+        GameObject centerAnchor,
+        GameObject topRightAnchor,
+        Prefab wrongLabel,
+        IReadOnlyDictionary<string, Prefab> bigPrefs,
+        Prefab coinLeftPref,
+        Prefab coinCenterPref,
+        Prefab coinRightPref,
+        GameController gameController,
+        TopMenuController topMenuController,
+        OrderTimeLine orderTimeLine,
+        ScoreController scoreController,
+        TimeController timeController)
+    {
+        this.orderPanel = orderPanel;
+        this.centerAnchor = centerAnchor;
+        this.topRightAnchor = topRightAnchor;
+        this.wrongLabel = wrongLabel;
+        this.bigPrefs = new Dictionary<string, Prefab>(bigPrefs);
+        this.coinLeftPref = coinLeftPref;
+        this.coinCenterPref = coinCenterPref;
+        this.coinRightPref = coinRightPref;
+        this.gameController = gameController;
+        this.topMenuController = topMenuController;
+        this.orderTimeLine = orderTimeLine;
+        this.scoreController = scoreController;
+        this.timeController = timeController;
+    }
+
     public void CreateBreadBot()
     {
         if (wrongChoice || !allowMakeChoise)
@@ -115,107 +107,45 @@ public sealed class InputController : Behaviour
         }
 
         elementInOrderPosition += 1;
-        CheckTurnOfInputBurgerElement(Ingredients.BreadBot);
-        Place(breadBotBigPref, new Vector2(burgerXpos + 6f, -97f));
+        CheckTurnOfInputBurgerElement(Ingredients.BreadBot.Id);
+        Place(Ingredients.BreadBot, new Vector2(burgerXpos + 6f, -97f));
         lastCreatedBurgerElemYpos = -97f;
-        PlayOnce(plateSound);
+        PlayOnce(Ingredients.BreadBot.Sound);
     }
 
-    public void CreateBreadTop() => PlaceBurgerElement(Ingredients.BreadTop, breadTopBigPref, 30f, 0.18f, foodHitSound);
+    public void CreateBreadTop() => PlaceBurgerElement(Ingredients.BreadTop);
 
-    public void CreateCutlet() => PlaceBurgerElement(Ingredients.Cutlet, cutletBigPref, 43f, 0.18f, cutletSound);
+    public void CreateCutlet() => PlaceBurgerElement(Ingredients.Cutlet);
 
-    public void CreateKetchup() => PlaceBurgerElement(Ingredients.Ketchup, ketchupBigPref, 9f, 0.2f, ketchupSound);
+    public void CreateKetchup() => PlaceBurgerElement(Ingredients.Ketchup);
 
-    public void CreateMustard() => PlaceBurgerElement(Ingredients.Mustard, mustardBigPref, 10f, 0.18f, mustardSound);
+    public void CreateMustard() => PlaceBurgerElement(Ingredients.Mustard);
 
-    public void CreateLettuce() => PlaceBurgerElement(Ingredients.Lettuce, lettuceBigPref, 19f, 0.18f, lettuceSound);
+    public void CreateLettuce() => PlaceBurgerElement(Ingredients.Lettuce);
 
-    public void CreateTomato() => PlaceBurgerElement(Ingredients.Tomato, tomatoBigPref, 15f, 0.18f, tomatoSound);
+    public void CreateTomato() => PlaceBurgerElement(Ingredients.Tomato);
 
-    public void CreateOnion() => PlaceBurgerElement(Ingredients.Onion, onionBigPref, 12f, 0.18f, onionSound);
+    public void CreateOnion() => PlaceBurgerElement(Ingredients.Onion);
 
-    public void CreateBacon() => PlaceBurgerElement(Ingredients.Bacon, baconBigPref, 21f, 0.18f, cutletSound);
+    public void CreateBacon() => PlaceBurgerElement(Ingredients.Bacon);
 
-    public void CreateCucumber() => PlaceBurgerElement(Ingredients.Cucumber, cucumberBigPref, 23f, 0.18f, cucumberSound);
+    public void CreateCucumber() => PlaceBurgerElement(Ingredients.Cucumber);
 
-    public void CreateCheese() => PlaceBurgerElement(Ingredients.Cheese, cheeseBigPref, 12f, 0.18f, cheeseSound);
+    public void CreateCheese() => PlaceBurgerElement(Ingredients.Cheese);
 
-    public void CreateSparga() => PlaceBurgerElement(Ingredients.Sparga, spargaBigPref, 25f, 0.18f, spargaSound);
+    public void CreateSparga() => PlaceBurgerElement(Ingredients.Sparga);
 
-    public void CreateCola()
-    {
-        if (!MayPlace())
-        {
-            return;
-        }
+    public void CreateCola() => PlaceSideItem(Ingredients.Cola, ref colaInstCount);
 
-        CheckTurnOfInputAdditElement(Ingredients.Cola);
-        colaInstCount += 1;
-        PlaceSideItem(colaBigPref, colaInstCount, cola2ndPos, 14, cola1stPos, 15, cola3dPos, 13, colaSound);
-    }
+    public void CreateJuice() => PlaceSideItem(Ingredients.Juice, ref juiceInstCount);
 
-    public void CreateJuice()
-    {
-        if (!MayPlace())
-        {
-            // Even a refused juice tap is heard.
-            PlayOnce(juiceSound);
-            return;
-        }
+    public void CreateRoll() => PlaceSideItem(Ingredients.Roll, ref rollInstCount);
 
-        CheckTurnOfInputAdditElement(Ingredients.Juice);
-        juiceInstCount += 1;
-        PlaceSideItem(juiceBigPref, juiceInstCount, juice2ndPos, 15, juice1stPos, 17, juice3dPos, 14, juiceSound);
-    }
+    public void CreatePotato() => PlaceSideItem(Ingredients.Potato, ref potatoInstCount);
 
-    public void CreateRoll()
-    {
-        if (!MayPlace())
-        {
-            return;
-        }
+    public void CreateCake1() => PlaceSideItem(Ingredients.Cake1, ref cake1_InstCount);
 
-        CheckTurnOfInputAdditElement(Ingredients.Roll);
-        rollInstCount += 1;
-        PlaceSideItem(rollBigPref, rollInstCount, roll2ndPos, 19, roll1stPos, 20, roll3dPos, 18, cucumberSound);
-    }
-
-    public void CreatePotato()
-    {
-        if (!MayPlace())
-        {
-            return;
-        }
-
-        CheckTurnOfInputAdditElement(Ingredients.Potato);
-        potatoInstCount += 1;
-        PlaceSideItem(potatoBigPref, potatoInstCount, potato1stPos, 21, potato2ndPos, 22, potato3dPos, 20, potatoSound);
-    }
-
-    public void CreateCake1()
-    {
-        if (!MayPlace())
-        {
-            return;
-        }
-
-        CheckTurnOfInputAdditElement(Ingredients.Cake1);
-        cake1_InstCount += 1;
-        PlaceSideItem(cake1BigPref, cake1_InstCount, cake1_2ndPos, 25, cake1_1stPos, 26, cake1_3dPos, 24, cakeSound);
-    }
-
-    public void CreateCake2()
-    {
-        if (!MayPlace())
-        {
-            return;
-        }
-
-        CheckTurnOfInputAdditElement(Ingredients.Cake2);
-        cake2_InstCount += 1;
-        PlaceSideItem(cake2BigPref, cake2_InstCount, cake2_1stPos, 26, cake2_2ndPos, 24, cake2_3dPos, 25, foodHitSound);
-    }
+    public void CreateCake2() => PlaceSideItem(Ingredients.Cake2, ref cake2_InstCount);
 
     public void CheckTurnOfInputBurgerElement(string name)
     {
@@ -382,6 +312,19 @@ public sealed class InputController : Behaviour
         curNumOfBurerElemForChoose = 0;
     }
 
+    /// <summary>The level clock has run out: no more taps.</summary>
+    public void DisallowMakeChoice() => allowMakeChoise = false;
+
+    /// <summary>
+    /// Order generation tells which halves the new order has; a half it does not have starts
+    /// complete.
+    /// </summary>
+    public void ExpectOrder(bool hasBurger, bool hasSideItems)
+    {
+        isMainOrderComplete = !hasBurger;
+        isAdditOrderComplete = !hasSideItems;
+    }
+
     public void Init()
     {
         if (isInitComplete)
@@ -399,7 +342,7 @@ public sealed class InputController : Behaviour
 
     private bool MayPlace() => !wrongChoice && allowMakeChoise;
 
-    private void PlaceBurgerElement(string id, Prefab? template, float rise, float nudgeDelay, string? sound)
+    private void PlaceBurgerElement(Ingredient item)
     {
         if (!MayPlace())
         {
@@ -407,9 +350,9 @@ public sealed class InputController : Behaviour
         }
 
         elementInOrderPosition += 1;
-        CheckTurnOfInputBurgerElement(id);
-        var y = lastCreatedBurgerElemYpos + rise;
-        var e = Place(template, new Vector2(burgerXpos, y));
+        CheckTurnOfInputBurgerElement(item.Id);
+        var y = lastCreatedBurgerElemYpos + item.Rise;
+        var e = Place(item, new Vector2(burgerXpos, y));
         lastCreatedBurgerElemYpos = y;
         if (e != null)
         {
@@ -422,33 +365,41 @@ public sealed class InputController : Behaviour
         // The item below may have left with an earlier tray.
         if (prevElem != null && !prevElem.IsDestroyed)
         {
-            Invoke(nameof(DoDownShiftPrevElement), nudgeDelay);
+            Invoke(nameof(DoDownShiftPrevElement), item.NudgeDelay);
         }
 
         lastCreatedBurgerElem = e;
-        PlayOnce(sound);
+        PlayOnce(item.Sound);
     }
 
-    private void PlaceSideItem(Prefab? template, int count, Vector2 first, int firstDepth, Vector2 second, int secondDepth, Vector2 third, int thirdDepth, string? sound)
+    /// <summary>A side item goes to the next of its places on this tray; <paramref name="count"/> is its per-tray count.</summary>
+    private void PlaceSideItem(Ingredient item, ref int count)
     {
-        var (place, depth) = count switch
+        if (!MayPlace())
         {
-            1 => (first, firstDepth),
-            2 => (second, secondDepth),
-            _ => (third, thirdDepth),
-        };
-        var e = Place(template, place);
-        if (e != null)
-        {
-            SetDepth(e, depth);
+            if (item.SoundsWhenRefused)
+            {
+                PlayOnce(item.Sound);
+            }
+
+            return;
         }
 
-        PlayOnce(sound);
+        CheckTurnOfInputAdditElement(item.Id);
+        count += 1;
+        var slot = item.SlotFor(count);
+        var e = Place(item, slot.Place);
+        if (e != null)
+        {
+            SetDepth(e, slot.Depth);
+        }
+
+        PlayOnce(item.Sound);
     }
 
-    private GameObject? Place(Prefab? template, Vector2 localPosition)
+    private GameObject? Place(Ingredient item, Vector2 localPosition)
     {
-        if (template == null)
+        if (!bigPrefs.TryGetValue(item.Id, out var template))
         {
             return null;
         }

@@ -27,6 +27,14 @@ public sealed class OrderTimeLine : Behaviour
     /// <summary>The whole time of the current order: the order time plus the level's extra seconds.</summary>
     public float curOrderTime = 10f;
 
+    /// <summary>The controllers the bar reads and, when an order runs out, tells.</summary>
+    public void Connect(InputController inputController, GameController gameController, TimeController timeController)
+    {
+        this.inputController = inputController;
+        this.gameController = gameController;
+        this.timeController = timeController;
+    }
+
     public void GetStartTimeForTimeLine()
     {
         World.Log.Info("GetStartTimeForTimeLine()");

@@ -38,7 +38,7 @@ public sealed class TimeController : Behaviour
     public GameObject? centralAnchor;
     public Prefab? timeIsUpLbl;
     public int curLvl;
-    public string? alarmClock;
+    public string? alarmClock = SoundNames.AlarmClock;
     public TweenRotation? alarmClockTR;
     public float elapsedTime;
     public int seconds;
@@ -56,6 +56,21 @@ public sealed class TimeController : Behaviour
     public float minDegreesCount;
 
     private AudioSource? audioSource;
+
+    /// <summary>The controllers the clock starts, stops and hands over to.</summary>
+    public void Connect(
+        InputController inputController,
+        TopMenuController topMenuController,
+        GameOverController gameOverController,
+        OrderTimeLine orderTimeLine,
+        PauseBtn pauseBtnScript)
+    {
+        this.inputController = inputController;
+        this.topMenuController = topMenuController;
+        this.gameOverController = gameOverController;
+        this.orderTimeLine = orderTimeLine;
+        this.pauseBtnScript = pauseBtnScript;
+    }
 
     public void SetLevelTime()
     {
@@ -102,15 +117,8 @@ public sealed class TimeController : Behaviour
     public void StopTimeCounter()
     {
         allowTimeCount = false;
-        if (inputController != null)
-        {
-            inputController.allowMakeChoise = false;
-        }
-
-        if (orderTimeLine != null)
-        {
-            orderTimeLine.allowTimeCounting = false;
-        }
+        inputController?.DisallowMakeChoice();
+        orderTimeLine?.StopCountingTimeLine();
     }
 
     public void AllowPatternMoving() => gameOverController?.AllowPatternMoving();

@@ -14,24 +14,10 @@ public sealed class TopMenuController : Behaviour
 
     public GameController? gameController;
     public InputController? inputController;
-    public Prefab? breadBot;
-    public Prefab? breadTop;
-    public Prefab? cutlet;
-    public Prefab? ketchup;
-    public Prefab? mustard;
-    public Prefab? lettuce;
-    public Prefab? tomato;
-    public Prefab? onion;
-    public Prefab? bacon;
-    public Prefab? cucumber;
-    public Prefab? cheese;
-    public Prefab? sparga;
-    public Prefab? cola;
-    public Prefab? juice;
-    public Prefab? roll;
-    public Prefab? potato;
-    public Prefab? cake1;
-    public Prefab? cake2;
+
+    /// <summary>The board picture of each ingredient, by id, as the screen made them.</summary>
+    public Dictionary<string, Prefab> boardPictures = new();
+
     public TweenPosition? arrowTP;
     public GameObject? menuListAnchor;
     public PlayTween? orderMenuPT;
@@ -42,6 +28,13 @@ public sealed class TopMenuController : Behaviour
     public bool boolTweener;
 
     private readonly List<GameObject> shown = new();
+
+    /// <summary>The controllers whose order and tap count the board shows.</summary>
+    public void Connect(GameController gameController, InputController inputController)
+    {
+        this.gameController = gameController;
+        this.inputController = inputController;
+    }
 
     public void SetElementPosition()
     {
@@ -171,24 +164,10 @@ public sealed class TopMenuController : Behaviour
     protected override void Start()
     {
         newOrderDict.Clear();
-        newOrderDict.Add(Ingredients.BreadBot, breadBot);
-        newOrderDict.Add(Ingredients.BreadTop, breadTop);
-        newOrderDict.Add(Ingredients.Cutlet, cutlet);
-        newOrderDict.Add(Ingredients.Ketchup, ketchup);
-        newOrderDict.Add(Ingredients.Mustard, mustard);
-        newOrderDict.Add(Ingredients.Lettuce, lettuce);
-        newOrderDict.Add(Ingredients.Tomato, tomato);
-        newOrderDict.Add(Ingredients.Onion, onion);
-        newOrderDict.Add(Ingredients.Bacon, bacon);
-        newOrderDict.Add(Ingredients.Cucumber, cucumber);
-        newOrderDict.Add(Ingredients.Cheese, cheese);
-        newOrderDict.Add(Ingredients.Sparga, sparga);
-        newOrderDict.Add(Ingredients.Cola, cola);
-        newOrderDict.Add(Ingredients.Juice, juice);
-        newOrderDict.Add(Ingredients.Roll, roll);
-        newOrderDict.Add(Ingredients.Potato, potato);
-        newOrderDict.Add(Ingredients.Cake1, cake1);
-        newOrderDict.Add(Ingredients.Cake2, cake2);
+        foreach (var ingredient in Ingredients.All)
+        {
+            newOrderDict.Add(ingredient.Id, boardPictures.GetValueOrDefault(ingredient.Id));
+        }
     }
 
     private void DrawSideItems(List<string> items, bool besideBurger)

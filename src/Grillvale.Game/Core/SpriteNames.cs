@@ -15,7 +15,8 @@ public static class SpriteNames
     public const string Shadow = "Shadow";
     public const string Glow = "Glow";
 
-    // Ingredients: the tray pictures, button icons and board pictures all use these.
+    // Ingredients. Each name is also the ingredient's id: the rows of the Burgers ingredient
+    // table are keyed by these, and its tray, button, board and card pictures all use them.
     public const string BreadBot = "breadBot";
     public const string BreadTop = "breadTop";
     public const string Cutlet = "cutlet";

@@ -3,6 +3,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Menus.Map;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Menus;
 
@@ -10,7 +11,7 @@ namespace Grillvale.Game.Menus;
 /// The location map (object "LocationController"): builds the 30 level buttons of each screen,
 /// numbered on across the screens, each in the state the stored progress gives it.
 /// </summary>
-public sealed class LocationController : Behaviour
+public sealed class LocationController : Behaviour, IBgPatternSource
 {
     public const string ObjectName = "LocationController";
     public const int LevelsPerScreen = 30;
@@ -29,6 +30,10 @@ public sealed class LocationController : Behaviour
     public GameObject? _1stBgPattern;
     public int numOfLvlCount = 1;
     public bool isInitComplete;
+
+    GameObject? IBgPatternSource.PatternParent => centerAnchor;
+
+    Prefab? IBgPatternSource.PatternTemplate => bgPatternTemplate;
 
     /// <summary>Per screen, the label that counts the stars won there (optional).</summary>
     public Label?[] screenStarLabels = [];

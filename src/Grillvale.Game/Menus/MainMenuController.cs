@@ -1,5 +1,6 @@
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Menus;
 
@@ -7,7 +8,7 @@ namespace Grillvale.Game.Menus;
 /// The main menu (object "MainMenuController"): opens with the line wipe, then brings in the
 /// frame after 1 s and the first background tile 1 s after the first fixed step.
 /// </summary>
-public sealed class MainMenuController : Behaviour
+public sealed class MainMenuController : Behaviour, IBgPatternSource
 {
     public const string ObjectName = "MainMenuController";
 
@@ -20,6 +21,10 @@ public sealed class MainMenuController : Behaviour
     public GameObject? borders;
     public GameObject? _1stBgPattern;
     public bool isInitComplete;
+
+    GameObject? IBgPatternSource.PatternParent => centerAnchor;
+
+    Prefab? IBgPatternSource.PatternTemplate => bgPatternTemplate;
 
     /// <summary>How many strips the line wipe is made of.</summary>
     public int linesImages = 16;

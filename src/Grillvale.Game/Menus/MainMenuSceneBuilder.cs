@@ -29,13 +29,7 @@ public static class MainMenuSceneBuilder
         Ui.Sprite(center, "Background", SpriteNames.MenuBackground, 0f, 0f, Layout.Width, Layout.Height, 0);
 
         var pattern = MenuPatternTemplate.Create(1, Color4.White.WithAlpha(0.16f));
-        var firstTile = Ui.Node(world, "_1stBgPattern", center);
-        MenuPatternTemplate.Fill(firstTile, 1, Color4.White.WithAlpha(0.16f));
-
-        // The first tile has already come in: it rests where the next one is made.
-        firstTile.LocalPosition = MenuPatternTemplate.ArrivedAt;
-        firstTile.Require<Engine.Tweens.TweenPosition>().From = MenuPatternTemplate.ArrivedAt;
-        firstTile.SetActive(false);
+        var firstTile = MenuPatternTemplate.CreateFirst(center, 1, Color4.White.WithAlpha(0.16f));
 
         var borders = BuildBorders(center);
         borders.SetActive(false);

@@ -9,16 +9,22 @@ namespace Grillvale.Game.Shared;
 /// <summary>
 /// The drifting background tile of the menus: a faint lattice of food pictures, 4096 units
 /// square so that one tile covers the screen anywhere on its way from (1024, -1024) to
-/// (-1024, 1024). The lattice repeats every 2048 units along the way, so two tiles that
-/// overlap put their pictures on the same spots.
+/// (-1024, 1024). The lattice repeats every 2048 units along the way, so a tile and its
+/// successor, 2048 units behind it, put their pictures on the same spots.
 /// </summary>
 public static class MenuPatternTemplate
 {
     public const float Extent = 4096f;
     public const float Spacing = 256f;
 
-    /// <summary>Where a tile rests when it has come in.</summary>
-    public static readonly System.Numerics.Vector2 ArrivedAt = new(1024f, -1024f);
+    /// <summary>Seconds for one leg, in or out: 2048 units a side, a slow drift.</summary>
+    public const float LegSeconds = 40f;
+
+    /// <summary>
+    /// How far along its way in the scene's first tile already is: close enough to cover the
+    /// screen when it is switched on, so the menu never shows a bare stretch.
+    /// </summary>
+    public const float FirstTileHeadStart = 0.875f;
 
     private static readonly ImmutableArray<string> Pictures =
     [
@@ -28,7 +34,21 @@ public static class MenuPatternTemplate
 
     public static Prefab Create(int depth, Color4 tint) => new("BG_Pattern", root => Fill(root, depth, tint));
 
-    /// <summary>Lays the lattice and the tile's in-coming tween (from the lower right to its rest place) onto <paramref name="root"/>.</summary>
+    /// <summary>
+    /// The scene's first tile ("_1stBgPattern"), hidden until the scene's controller switches it
+    /// on; it comes in from nearly where it arrives.
+    /// </summary>
+    public static GameObject CreateFirst(GameObject parent, int depth, Color4 tint)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var tile = parent.World.CreateObject("_1stBgPattern", parent);
+        Fill(tile, depth, tint);
+        tile.Require<TweenPosition>().Factor = FirstTileHeadStart;
+        tile.SetActive(false);
+        return tile;
+    }
+
+    /// <summary>Lays the lattice, the way in (from the lower right) and the conveyor onto <paramref name="root"/>.</summary>
     public static void Fill(GameObject root, int depth, Color4 tint)
     {
         ArgumentNullException.ThrowIfNull(root);
@@ -52,10 +72,11 @@ public static class MenuPatternTemplate
             }
         }
 
-        root.LocalPosition = new(3072f, -3072f);
+        root.LocalPosition = BG_PatternCreator.NextPatternPosition;
         var move = root.AddComponent<TweenPosition>();
-        move.From = new(3072f, -3072f);
-        move.To = ArrivedAt;
-        move.Duration = 40f;
+        move.From = BG_PatternCreator.NextPatternPosition;
+        move.To = BG_PatternCreator.ArrivedPosition;
+        move.Duration = LegSeconds;
+        root.AddComponent<BG_PatternCreator>().BindTo(move);
     }
 }

@@ -1,6 +1,7 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Ads;
 
@@ -21,8 +22,8 @@ internal sealed class AdFixture
 
     public static AdFixture Start(string scene = SceneNames.MainMenu, int seed = 1, FakeAdService? service = null)
     {
-        var host = new HeadlessHost(seed);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = scene });
+        // The fake takes the network's place before the controller starts.
+        var host = GameHost.Start(GameHost.At(scene), seed, frames: 0);
         var fake = service ?? new FakeAdService();
         AdMobController.Instance(host.World)!.service = fake;
         host.AdvanceFrames(1);

@@ -1,6 +1,7 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Ads;
 
@@ -53,8 +54,9 @@ public class AdMobControllerTest
     [InlineData("12a4567", "")]
     public void GameIdComesFromTheSettingAndMustBeSevenDigits(string? setting, string expected)
     {
-        var host = new HeadlessHost(1);
-        var controller = AdMobController.Ensure(host.World, name => name == AdSettings.GameIdVariable ? setting : null);
+        var host = GameHost.Create();
+        var gameId = AdSettings.ReadGameId(name => name == AdSettings.GameIdVariable ? setting : null, host.Log);
+        var controller = AdMobController.Ensure(host.World, gameId);
         var fake = new FakeAdService();
         controller.service = fake;
         host.AdvanceFrames(1);

@@ -3,6 +3,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Ads;
 
@@ -147,9 +148,7 @@ public class GameOverInterstitialTest
     [Fact]
     public void OnTheBurgersScreenItTakesTheThreeResultButtonsOfItsController()
     {
-        var host = new HeadlessHost(2);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.Game, StartLevel = 4 });
-        host.AdvanceFrames(2);
+        var host = GameHost.Start(GameHost.At(SceneNames.Game, 4), seed: 2, frames: 2);
 
         // The panel waits hidden until the level ends; shown, its parts start.
         var holder = host.Find("CenterAnchor").FindChild("GameOverMenu")!;

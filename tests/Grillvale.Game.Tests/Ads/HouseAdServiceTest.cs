@@ -4,6 +4,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.Menus;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Ads;
 
@@ -11,9 +12,7 @@ public class HouseAdServiceTest
 {
     private static (HeadlessHost Host, AdMobController Ads, HouseAdService House) Start(string scene, string language = "en-US")
     {
-        var host = new HeadlessHost(1, systemLanguage: language);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = scene });
-        host.AdvanceFrames(1);
+        var host = GameHost.Start(GameHost.At(scene), language: language);
         var ads = AdMobController.Instance(host.World)!;
         return (host, ads, Assert.IsType<HouseAdService>(ads.service));
     }

@@ -5,6 +5,7 @@ using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Ads;
 
@@ -17,13 +18,13 @@ internal sealed class ResultFixture
 {
     public ResultFixture(int seed)
     {
-        Host = new HeadlessHost(seed);
+        Host = GameHost.Create(seed);
         foreach (var scene in new[] { SceneNames.Game, SceneNames.QuickTap, SceneNames.ChooseDrink, SceneNames.SpeedTest })
         {
             Host.World.Scenes.Register(scene, Build);
         }
 
-        Ads = AdMobController.Ensure(Host.World, _ => null);
+        Ads = AdMobController.Ensure(Host.World, "");
         Ads.service = Service;
     }
 

@@ -13,7 +13,7 @@ public class DrawLayersTest
         var level = GameSceneFixture.Start(1);
         Assert.True(level.Host.AdvanceUntil(() => level.Host.TryFind("GameOverMenu") != null, 90), "The result panel never opened.");
         level.Host.Advance(1.0);
-        var item = level.World.Instantiate(level.Input.cutletBigPref!, level.Input.orderPanel);
+        var item = level.World.Instantiate(level.Input.bigPrefs["cutlet"], level.Input.orderPanel);
         item.Require<Sprite>().Depth = 5000;
 
         var list = new DrawList();

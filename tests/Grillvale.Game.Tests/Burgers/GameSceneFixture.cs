@@ -6,6 +6,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Burgers.Screen;
 using Grillvale.Game.Core;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Burgers;
 
@@ -45,19 +46,13 @@ public sealed class GameSceneFixture
     /// <summary>Level <paramref name="level"/> as the "--level" flag starts it (it stores "CurrentLvl" first).</summary>
     public static GameSceneFixture Start(int level, int seed = 1, IKeyValueStore? store = null)
     {
-        var host = new HeadlessHost(seed, store);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.Game, StartLevel = level });
-        host.AdvanceFrames(1);
-        return new GameSceneFixture(host);
+        return new GameSceneFixture(GameHost.Start(GameHost.At(SceneNames.Game, level), seed, store));
     }
 
     /// <summary>Whatever "CurrentLvl" the store holds (or none): the screen started as after a scene load.</summary>
     public static GameSceneFixture StartWithStore(IKeyValueStore store, int seed = 1)
     {
-        var host = new HeadlessHost(seed, store);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.Game });
-        host.AdvanceFrames(1);
-        return new GameSceneFixture(host);
+        return new GameSceneFixture(GameHost.Start(GameHost.At(SceneNames.Game), seed, store));
     }
 
     public TweenPosition? TrayTween => Game.trayTP;

@@ -30,10 +30,10 @@ public class LevelTableTest
         var f = GameSceneFixture.Start(level);
         var expected = available.Split(' ');
 
-        var shown = Ingredients.Canonical.Where(id => f.ButtonOf(id).GameObject.ActiveSelf).ToArray();
+        var shown = Ingredients.Canonical.Select(i => i.Id).Where(id => f.ButtonOf(id).GameObject.ActiveSelf).ToArray();
         Assert.Equal(expected, shown);
-        Assert.True(f.ButtonOf(Ingredients.BreadBot).GameObject.ActiveSelf);
-        Assert.True(f.ButtonOf(Ingredients.BreadTop).GameObject.ActiveSelf);
+        Assert.True(f.ButtonOf(Ingredients.BreadBot.Id).GameObject.ActiveSelf);
+        Assert.True(f.ButtonOf(Ingredients.BreadTop.Id).GameObject.ActiveSelf);
 
         // The lists keep the canonical order, whatever order the ingredients came in.
         Assert.Equal(expected.Where(id => !Ingredients.IsSideItem(id)), f.Game.elmntsMainForChoosing);
@@ -43,7 +43,7 @@ public class LevelTableTest
         Assert.Equal(fillings, f.Game.curMaxBurgerLenght);
         Assert.Equal(sideItems, f.Game.curMaxAdditElmntsLenght);
 
-        foreach (var id in Ingredients.Canonical)
+        foreach (var id in Ingredients.Canonical.Select(i => i.Id))
         {
             var isNew = id == fresh;
             Assert.Equal(isNew, f.World.Find(NewElmTablesBuilder.TableName(id)) != null);
@@ -91,7 +91,7 @@ public class LevelTableTest
         Assert.Equal(f.Game.startTrayPos, f.Game.curTray!.LocalPosition);
         Assert.Empty(f.Game.orderMain);
 
-        f.Host.Tap(NewElmTablesBuilder.OkButtonName(Ingredients.Lettuce));
+        f.Host.Tap(NewElmTablesBuilder.OkButtonName(Ingredients.Lettuce.Id));
         Assert.True(f.Time.isNewElmTableShowed);
         Assert.Null(f.World.Find(NewElmTablesBuilder.BackdropName));
         f.WaitForOpenTray(3);
@@ -110,6 +110,15 @@ public class LevelTableTest
 
     [Theory]
     [InlineData(16, "lettuce")]
+    [InlineData(31, "mustard")]
+    [InlineData(46, "potato")]
+    [InlineData(61, "tomato")]
+    [InlineData(76, "bacon")]
+    [InlineData(91, "juice")]
+    [InlineData(106, "cucumber")]
+    [InlineData(121, "cake2")]
+    [InlineData(136, "onion")]
+    [InlineData(151, "roll")]
     [InlineData(166, "sparga")]
     public void NewIngredientButtonPulsesUntilItIsFirstPressed(int level, string fresh)
     {

@@ -29,8 +29,8 @@ public class OrderDrawTest
 
             if (main.Count > 0)
             {
-                Assert.Equal(Ingredients.BreadBot, main[0]);
-                Assert.Equal(Ingredients.BreadTop, main[^1]);
+                Assert.Equal(Ingredients.BreadBot.Id, main[0]);
+                Assert.Equal(Ingredients.BreadTop.Id, main[^1]);
                 var fillings = main.Count - 2;
                 Assert.InRange(fillings, 1, game.curMaxBurgerLenght);
                 longestBurger = Math.Max(longestBurger, fillings);

@@ -128,6 +128,6 @@ public class TrayCycleTest
 
         f.Host.Advance(0.6);
         Assert.All(food, item => Assert.True(item.Position.X < places[0].X - 50f));
-        Assert.Equal(Ingredients.BreadBot + "Big(Clone)", food[0].Name);
+        Assert.Equal(Ingredients.BreadBot.Id + "Big(Clone)", food[0].Name);
     }
 }

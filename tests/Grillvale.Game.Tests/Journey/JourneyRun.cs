@@ -8,6 +8,7 @@ using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
 using Grillvale.Game.Menus;
 using Grillvale.Game.Menus.Map;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Journey;
 
@@ -25,8 +26,7 @@ internal sealed class JourneyRun : IDisposable
     private JourneyRun(IKeyValueStore store, int seed)
     {
         this.store = (IDisposable)store;
-        Host = new HeadlessHost(seed, store, "en-US", FrameSeconds);
-        GrillvaleGame.Install(Host.World, new GameOptions());
+        Host = GameHost.Start(seed: seed, store: store, frameSeconds: FrameSeconds, frames: 0);
     }
 
     public HeadlessHost Host { get; }
@@ -204,7 +204,7 @@ internal sealed class JourneyRun : IDisposable
     {
         if (byKeyboard)
         {
-            Host.PressKey(IngredientKeys.Of(id).Key);
+            Host.PressKey(Ingredients.Of(id).Key);
         }
         else
         {

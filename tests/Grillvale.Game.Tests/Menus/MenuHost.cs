@@ -2,6 +2,7 @@ using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Menus;
 
@@ -10,10 +11,7 @@ internal static class MenuHost
 {
     public static HeadlessHost Start(string scene = SceneNames.MainMenu, string language = "en_US.UTF-8", int seed = 1)
     {
-        var host = new HeadlessHost(seed, systemLanguage: language);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = scene, StartLevel = scene == SceneNames.Game ? 1 : null });
-        host.AdvanceFrames(1);
-        return host;
+        return GameHost.Start(GameHost.At(scene, scene == SceneNames.Game ? 1 : null), seed, language: language);
     }
 
     /// <summary>How many live root objects carry this name (Find only ever returns the first).</summary>

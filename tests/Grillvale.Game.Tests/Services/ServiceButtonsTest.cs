@@ -1,26 +1,22 @@
+using Grillvale.Engine.Core;
 using Grillvale.Engine.Hosting;
 using Grillvale.Game.Core;
 using Grillvale.Game.Services;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Services;
 
 public class ServiceButtonsTest
 {
-    private static HeadlessHost StartMenu()
-    {
-        var host = new HeadlessHost(1, systemLanguage: "en_US.UTF-8");
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.MainMenu });
-        host.AdvanceFrames(1);
-        return host;
-    }
+    private static HeadlessHost StartMenu(ServiceSettings? settings = null) =>
+        GameHost.Start(GameHost.At(SceneNames.MainMenu) with { Services = settings ?? ServiceSettings.Default }, language: "en_US.UTF-8");
 
     [Theory]
     [InlineData("PrivacyPolicyBtn", ServiceSettings.PrivacyUrlVariable, "https://example.org/privacy")]
     [InlineData("MoreGamesBtn", ServiceSettings.MoreGamesUrlVariable, "https://example.org/more")]
     public void ButtonsOpenTheConfiguredAddress(string button, string variable, string address)
     {
-        var host = StartMenu();
-        ServiceSettings.FromEnvironment(name => name == variable ? address : null, host.Log).InstallInto(host.World);
+        var host = StartMenu(ServiceSettings.FromEnvironment(name => name == variable ? address : null, new ListLog()));
 
         host.Tap(button);
 
@@ -44,8 +40,7 @@ public class ServiceButtonsTest
     [Fact]
     public void AnAddressThatIsNoWebAddressIsNeverHandedOn()
     {
-        var host = StartMenu();
-        (ServiceSettings.Default with { PrivacyPolicyUrl = "file:///etc/passwd" }).InstallInto(host.World);
+        var host = StartMenu(ServiceSettings.Default with { PrivacyPolicyUrl = "file:///etc/passwd" });
 
         host.Tap("PrivacyPolicyBtn");
 
@@ -56,14 +51,7 @@ public class ServiceButtonsTest
     [Fact]
     public void HooksTakeTheirTextsAndIdentifiersFromTheSettings()
     {
-        var host = new HeadlessHost(1);
-        (ServiceSettings.Default with { StorePageUrl = "https://example.org/store", QuickTapLeaderboardId = "QT0000000000000042" }).InstallInto(host.World);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.MainMenu });
-
-        // Install reads the environment again; put the test's settings back over it and rebuild.
-        (ServiceSettings.Default with { StorePageUrl = "https://example.org/store", QuickTapLeaderboardId = "QT0000000000000042" }).InstallInto(host.World);
-        host.LoadScene(SceneNames.MainMenu);
-        host.AdvanceFrames(1);
+        var host = StartMenu(ServiceSettings.Default with { StorePageUrl = "https://example.org/store", QuickTapLeaderboardId = "QT0000000000000042" });
 
         var social = SocialServicesController.Find(host.World)!;
         Assert.Equal("Hey! Folow the \"Grillvale\" game: \r\nhttps://example.org/store", social.quickTapTwitterMessage);

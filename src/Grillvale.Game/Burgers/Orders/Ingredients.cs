@@ -1,46 +1,174 @@
 using System.Collections.Immutable;
+using Grillvale.Engine.Input;
+using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Burgers.Orders;
 
 /// <summary>
-/// The 18 things that go on a tray, by id. Apart from the two buns every ingredient has a button
-/// index 0 to 15; <see cref="Canonical"/> lists them by that index: ten fillings, then six side items.
+/// The 18 things that go on a tray, one row each. Apart from the two buns every ingredient has a
+/// button index 0 to 15; <see cref="Canonical"/> lists them by that index: ten fillings, then six
+/// side items. The ids are the names of the pictures (<see cref="SpriteNames"/>).
+///
+/// Desktop keys, shown on the buttons' key caps:
+///   B bottom bun    T top bun
+///   1 cutlet   2 ketchup   3 mustard   4 lettuce   5 tomato
+///   6 onion    7 bacon     8 cucumber  9 cheese    0 asparagus
+///   C cola     J juice     R roll      F fries     K cupcake   L layer cake
 /// </summary>
 public static class Ingredients
 {
-    public const string BreadBot = "breadBot";
-    public const string BreadTop = "breadTop";
-    public const string Cutlet = "cutlet";
-    public const string Ketchup = "ketchup";
-    public const string Mustard = "mustard";
-    public const string Lettuce = "lettuce";
-    public const string Tomato = "tomato";
-    public const string Onion = "onion";
-    public const string Bacon = "bacon";
-    public const string Cucumber = "cucumber";
-    public const string Cheese = "cheese";
-    public const string Sparga = "sparga";
-    public const string Cola = "cola";
-    public const string Juice = "juice";
-    public const string Roll = "roll";
-    public const string Potato = "potato";
-    public const string Cake1 = "cake1";
-    public const string Cake2 = "cake2";
-
     /// <summary>Fillings take button indexes 0 to 9; side items 10 to 15.</summary>
     public const int FillingCount = 10;
 
     public const int ButtonCount = 16;
 
+    // Each row: id, kind, button index, key and key cap, tray picture size, name on the
+    // new-ingredient card, sound, the button's click operation and, for an ingredient a level
+    // presents as new, the callback that stops its button's pulse.
+    // Burger items then say how far above the item below they land and how long they wait
+    // before nudging it; the bottom bun starts the stack by a rule of its own.
+    public static readonly Ingredient BreadBot = Row(
+        SpriteNames.BreadBot, IngredientKind.Bun, -1, Key.B, "B", 160f, 60f, "Bottom bun", SoundNames.Plate,
+        static b => b.BREAD_BOT_BTN);
+
+    public static readonly Ingredient BreadTop = Row(
+        SpriteNames.BreadTop, IngredientKind.Bun, -1, Key.T, "T", 160f, 60f, "Top bun", SoundNames.FoodHit,
+        static b => b.BREAD_TOP_BTN, rise: 30f, nudge: 0.18f);
+
+    public static readonly Ingredient Cutlet = Row(
+        SpriteNames.Cutlet, IngredientKind.Filling, 0, Key.D1, "1", 150f, 45f, "Cutlet", SoundNames.Cutlet,
+        static b => b.CUTLET_BTN, rise: 43f, nudge: 0.18f);
+
+    // Ketchup is the one filling that waits a little longer before nudging.
+    public static readonly Ingredient Ketchup = Row(
+        SpriteNames.Ketchup, IngredientKind.Filling, 1, Key.D2, "2", 150f, 14f, "Ketchup", SoundNames.Ketchup,
+        static b => b.KETCHUP_BTN, rise: 9f, nudge: 0.2f);
+
+    public static readonly Ingredient Mustard = Row(
+        SpriteNames.Mustard, IngredientKind.Filling, 2, Key.D3, "3", 150f, 14f, "Mustard", SoundNames.Mustard,
+        static b => b.MUSTARD_BTN, static g => g.StopElm2Tweenscale, rise: 10f, nudge: 0.18f);
+
+    public static readonly Ingredient Lettuce = Row(
+        SpriteNames.Lettuce, IngredientKind.Filling, 3, Key.D4, "4", 165f, 30f, "Lettuce", SoundNames.Lettuce,
+        static b => b.LETTUCE_BTN, static g => g.StopElm3Tweenscale, rise: 19f, nudge: 0.18f);
+
+    public static readonly Ingredient Tomato = Row(
+        SpriteNames.Tomato, IngredientKind.Filling, 4, Key.D5, "5", 140f, 22f, "Tomato", SoundNames.Tomato,
+        static b => b.TOMATO_BTN, static g => g.StopElm4Tweenscale, rise: 15f, nudge: 0.18f);
+
+    public static readonly Ingredient Onion = Row(
+        SpriteNames.Onion, IngredientKind.Filling, 5, Key.D6, "6", 140f, 18f, "Onion", SoundNames.Onion,
+        static b => b.ONION_BTN, static g => g.StopElm5Tweenscale, rise: 12f, nudge: 0.18f);
+
+    // Bacon has no sound of its own: it sizzles like the cutlet.
+    public static readonly Ingredient Bacon = Row(
+        SpriteNames.Bacon, IngredientKind.Filling, 6, Key.D7, "7", 150f, 26f, "Bacon", SoundNames.Cutlet,
+        static b => b.BACON_BTN, static g => g.StopElm6Tweenscale, rise: 21f, nudge: 0.18f);
+
+    public static readonly Ingredient Cucumber = Row(
+        SpriteNames.Cucumber, IngredientKind.Filling, 7, Key.D8, "8", 140f, 24f, "Cucumber", SoundNames.Cucumber,
+        static b => b.CUCUMBER_BTN, static g => g.StopElm7Tweenscale, rise: 23f, nudge: 0.18f);
+
+    public static readonly Ingredient Cheese = Row(
+        SpriteNames.Cheese, IngredientKind.Filling, 8, Key.D9, "9", 155f, 22f, "Cheese", SoundNames.Cheese,
+        static b => b.CHEESE_BTN, rise: 12f, nudge: 0.18f);
+
+    public static readonly Ingredient Sparga = Row(
+        SpriteNames.Sparga, IngredientKind.Filling, 9, Key.D0, "0", 150f, 30f, "Asparagus", SoundNames.Sparga,
+        static b => b.SPARGA_BTN, static g => g.StopElm9Tweenscale, rise: 25f, nudge: 0.18f);
+
+    // Side items then give the places of the first, second and any further copy on one tray.
+    public static readonly Ingredient Cola = Row(
+        SpriteNames.Cola, IngredientKind.SideItem, 10, Key.C, "C", 60f, 110f, "Cola", SoundNames.Cola,
+        static b => b.COLA_BTN,
+        slots: [new(new(11f, -105f), 14), new(new(93f, -144f), 15), new(new(106f, -87f), 13)], boardName: "Cola");
+
+    // A refused juice tap is still heard.
+    public static readonly Ingredient Juice = Row(
+        SpriteNames.Juice, IngredientKind.SideItem, 11, Key.J, "J", 55f, 100f, "Juice", SoundNames.Juice,
+        static b => b.JUICE_BTN, static g => g.StopElm11Tweenscale,
+        slots: [new(new(333f, -135f), 15), new(new(284f, -170f), 17), new(new(287f, -109f), 14)], soundsWhenRefused: true);
+
+    // The roll has no sound of its own and crunches like the cucumber.
+    public static readonly Ingredient Roll = Row(
+        SpriteNames.Roll, IngredientKind.SideItem, 12, Key.R, "R", 90f, 60f, "Roll", SoundNames.Cucumber,
+        static b => b.ROLL_BTN, static g => g.StopElm12Tweenscale,
+        slots: [new(new(-84f, -162f), 19), new(new(-43f, -179f), 20), new(new(-47f, -134f), 18)], boardName: "Roll");
+
+    public static readonly Ingredient Potato = Row(
+        SpriteNames.Potato, IngredientKind.SideItem, 13, Key.F, "F", 80f, 95f, "Fries", SoundNames.Potato,
+        static b => b.POTATO_BTN, static g => g.StopElm13Tweenscale,
+        slots: [new(new(72f, -164f), 21), new(new(114f, -175f), 22), new(new(152f, -150f), 20)]);
+
+    public static readonly Ingredient Cake1 = Row(
+        SpriteNames.Cake1, IngredientKind.SideItem, 14, Key.K, "K", 80f, 70f, "Cupcake", SoundNames.Cake,
+        static b => b.CAKE1_BTN,
+        slots: [new(new(101f, -169f), 25), new(new(148f, -185f), 26), new(new(126f, -148f), 24)], boardName: "Cake1");
+
+    // The layer cake lands with the plain food thud, not the cupcake's sound.
+    public static readonly Ingredient Cake2 = Row(
+        SpriteNames.Cake2, IngredientKind.SideItem, 15, Key.L, "L", 80f, 75f, "Layer cake", SoundNames.FoodHit,
+        static b => b.CAKE2_BTN, static g => g.StopElm15Tweenscale,
+        slots: [new(new(361f, -181f), 26), new(new(400f, -150f), 24), new(new(497f, -175f), 25)], boardName: "Cake2");
+
     /// <summary>The canonical order: index = button index.</summary>
-    public static readonly ImmutableArray<string> Canonical =
+    public static readonly ImmutableArray<Ingredient> Canonical =
     [
         Cutlet, Ketchup, Mustard, Lettuce, Tomato, Onion, Bacon, Cucumber, Cheese, Sparga,
         Cola, Juice, Roll, Potato, Cake1, Cake2,
     ];
 
     /// <summary>Everything with a button on screen: the two buns first, then the canonical order.</summary>
-    public static readonly ImmutableArray<string> All = [BreadBot, BreadTop, .. Canonical];
+    public static readonly ImmutableArray<Ingredient> All = [BreadBot, BreadTop, .. Canonical];
 
-    public static bool IsSideItem(string id) => Canonical.IndexOf(id) >= FillingCount;
+    /// <summary>The row of an id; a name that is no ingredient is a fault of the caller.</summary>
+    public static Ingredient Of(string id)
+    {
+        foreach (var ingredient in All)
+        {
+            if (ingredient.Id == id)
+            {
+                return ingredient;
+            }
+        }
+
+        throw new ArgumentException("No ingredient \"" + id + "\".", nameof(id));
+    }
+
+    public static bool IsSideItem(string id)
+    {
+        foreach (var ingredient in Canonical)
+        {
+            if (ingredient.Id == id)
+            {
+                return ingredient.Kind == IngredientKind.SideItem;
+            }
+        }
+
+        return false;
+    }
+
+    private static Ingredient Row(
+        string id, IngredientKind kind, int button, Key key, string keyCaption, float width, float height, string name, string sound,
+        Func<ElementsButtons, Action> click, Func<GameController, Action>? stopPulse = null, float rise = 0f, float nudge = 0f,
+        ImmutableArray<SideSlot> slots = default, string? boardName = null, bool soundsWhenRefused = false) =>
+        new()
+        {
+            Id = id,
+            Kind = kind,
+            ButtonIndex = button,
+            Key = key,
+            KeyCaption = keyCaption,
+            Width = width,
+            Height = height,
+            DisplayName = name,
+            Sound = sound,
+            Button = click,
+            StopPulse = stopPulse,
+            Rise = rise,
+            NudgeDelay = nudge,
+            Slots = slots.IsDefault ? [] : slots,
+            BoardName = boardName,
+            SoundsWhenRefused = soundsWhenRefused,
+        };
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Grillvale.Engine.Audio;
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
@@ -29,40 +28,18 @@ public static class ClockHudBuilder
     private const int AttentionDepth = 84;
     private const int TimeIsUpDepth = 150;
 
-    public static void Build(GameSceneParts parts)
+    /// <summary>Lays out the level clock for the scene's <see cref="TimeController"/>; returns the order time bar it made.</summary>
+    public static OrderTimeLine Build(GameSceneParts parts)
     {
-        var world = parts.World;
         var time = parts.TimeController;
         time.centralAnchor = parts.CenterAnchor;
-        time.inputController = parts.InputController;
-        time.topMenuController = parts.TopMenuController;
-        time.alarmClock = SoundNames.AlarmClock;
         time.timeIsUpLbl = TimeIsUpLabel();
-        if (parts.GameControllerObject.GetComponent<AudioSource>() == null)
-        {
-            parts.GameControllerObject.AddComponent<AudioSource>();
-        }
-
         BuildClock(parts.TopLeftAnchor, time);
 
         var line = BuildTimeLine(parts.MenuListAnchor);
-        line.inputController = parts.InputController;
-        line.gameController = parts.GameController;
-        line.timeController = time;
         line.menuListAnchor = parts.MenuListAnchor;
         line.attentionSign = AttentionSign();
-        parts.OrderTimeLine = line;
-        time.orderTimeLine = line;
-    }
-
-    /// <summary>
-    /// The references to parts that are built after this one (the result panel, the pause button).
-    /// Call once every part builder has run.
-    /// </summary>
-    public static void Connect(GameSceneParts parts)
-    {
-        parts.TimeController.gameOverController = parts.GameOverController;
-        parts.TimeController.pauseBtnScript = parts.PauseBtn;
+        return line;
     }
 
     private static void BuildClock(GameObject topLeft, TimeController time)

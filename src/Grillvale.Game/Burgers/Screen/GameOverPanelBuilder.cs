@@ -40,7 +40,8 @@ public static class GameOverPanelBuilder
     private static readonly Color4 CardEdge = Color4.FromHex(0x3B1F0E);
     private static readonly Color4 Ribbon = Color4.FromHex(0xD9482B);
 
-    public static void Build(GameSceneParts parts)
+    /// <summary>Builds the hidden panel over the level's money; returns its controller.</summary>
+    public static GameOverController Build(GameSceneParts parts, ScoreController score)
     {
         var world = parts.World;
         var center = parts.CenterAnchor;
@@ -61,17 +62,8 @@ public static class GameOverPanelBuilder
         panel.AddComponent<GameOverInterstitial>();
         controller.gameOverMenu = panel;
         controller.gameOverBorders = borders;
-        controller.scoreController = parts.ScoreController;
+        controller.scoreController = score;
         controller.tvBgSound = BuildMusic(center);
-        controller.fooSound = SoundNames.Jeer;
-        controller.applauseSound = SoundNames.Applause;
-        controller.applauseLightSound = SoundNames.ApplauseLight;
-        controller.stampSound = SoundNames.Stamp;
-        controller.scoreTicSound = SoundNames.ScoreTick;
-        controller.starSound = SoundNames.StarPop;
-        controller.moveTraySound = SoundNames.Whoosh;
-        controller.winParticleSound1 = SoundNames.WinBurst1;
-        controller.winParticleSound2 = SoundNames.WinBurst2;
         controller.winParticles1 = ResultTemplates.WinParticles1();
         controller.winParticles2 = ResultTemplates.WinParticles2();
 
@@ -92,7 +84,7 @@ public static class GameOverPanelBuilder
         ResultTutorPlaceholders.Build(center, binder);
 
         panel.SetActive(false);
-        parts.GameOverController = controller;
+        return controller;
     }
 
     /// <summary>The screen's music: quiet under the level, raised when the result has slid in.</summary>

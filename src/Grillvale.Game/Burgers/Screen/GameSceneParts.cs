@@ -1,57 +1,79 @@
+using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Burgers.Screen;
 
 /// <summary>
-/// What the builders of the Burgers screen hand each other: the anchors and the controllers.
-/// <see cref="GameSceneBuilder"/> makes the anchors and the controller objects first, then each
-/// part builder lays out its own part and fills in the references it owns.
+/// What every part builder of the Burgers screen starts from: the anchors, and the controllers of
+/// the order pipeline on their objects, not yet connected. <see cref="Create"/> makes all of it
+/// at once, so a builder can rely on every property whatever order the builders run in.
 /// </summary>
-public sealed class GameSceneParts
+public sealed record GameSceneParts
 {
-    public GameSceneParts(World world) => World = world;
+    public required World World { get; init; }
 
-    public World World { get; }
+    public required GameObject CenterAnchor { get; init; }
 
-    public GameObject CenterAnchor { get; set; } = null!;
+    public required GameObject TopLeftAnchor { get; init; }
 
-    public GameObject TopLeftAnchor { get; set; } = null!;
+    public required GameObject TopRightAnchor { get; init; }
 
-    public GameObject TopRightAnchor { get; set; } = null!;
+    public required GameObject BottomLeftAnchor { get; init; }
 
-    public GameObject BottomLeftAnchor { get; set; } = null!;
-
-    public GameObject BottomRightAnchor { get; set; } = null!;
+    public required GameObject BottomRightAnchor { get; init; }
 
     /// <summary>"_GameController": holds <see cref="GameController"/> and <see cref="TimeController"/>.</summary>
-    public GameObject GameControllerObject { get; set; } = null!;
+    public required GameObject GameControllerObject { get; init; }
 
     /// <summary>"_InputController".</summary>
-    public GameObject InputControllerObject { get; set; } = null!;
+    public required GameObject InputControllerObject { get; init; }
 
     /// <summary>The order board's anchor, parent of the board pictures, OK labels and the attention sign.</summary>
-    public GameObject MenuListAnchor { get; set; } = null!;
+    public required GameObject MenuListAnchor { get; init; }
 
-    public GameController GameController { get; set; } = null!;
+    public required GameController GameController { get; init; }
 
-    public InputController InputController { get; set; } = null!;
+    public required TimeController TimeController { get; init; }
 
-    public TopMenuController TopMenuController { get; set; } = null!;
+    public required InputController InputController { get; init; }
 
-    public TimeController TimeController { get; set; } = null!;
+    public required TopMenuController TopMenuController { get; init; }
 
-    public OrderTimeLine OrderTimeLine { get; set; } = null!;
+    public static GameSceneParts Create(World world)
+    {
+        var center = Ui.Node(world, "CenterAnchor", null);
+        var topLeft = Ui.Node(world, "TopLeftAnchor", null, Layout.Left, Layout.Top);
+        var topRight = Ui.Node(world, "TopRightAnchor", null, Layout.Right, Layout.Top);
+        var bottomLeft = Ui.Node(world, "BottomLeftAnchor", null, Layout.Left, Layout.Bottom);
+        var bottomRight = Ui.Node(world, "BottomRightAnchor", null, Layout.Right, Layout.Bottom);
+        var gameObject = Ui.Node(world, "_GameController", null);
+        var inputObject = Ui.Node(world, "_InputController", null);
 
-    public ScoreController ScoreController { get; set; } = null!;
+        // The board waits above the screen until the first order slides it in.
+        var hidden = OrderBoardBuilder.HiddenPosition;
+        var menuListAnchor = Ui.Node(world, "MenuListAnchor", center, hidden.X, hidden.Y);
 
-    public GameOverController GameOverController { get; set; } = null!;
+        var parts = new GameSceneParts
+        {
+            World = world,
+            CenterAnchor = center,
+            TopLeftAnchor = topLeft,
+            TopRightAnchor = topRight,
+            BottomLeftAnchor = bottomLeft,
+            BottomRightAnchor = bottomRight,
+            GameControllerObject = gameObject,
+            InputControllerObject = inputObject,
+            MenuListAnchor = menuListAnchor,
+            GameController = gameObject.AddComponent<GameController>(),
+            TimeController = gameObject.AddComponent<TimeController>(),
+            InputController = inputObject.AddComponent<InputController>(),
+            TopMenuController = menuListAnchor.AddComponent<TopMenuController>(),
+        };
 
-    public PauseBtn PauseBtn { get; set; } = null!;
-
-    /// <summary>The coin awards (made by <see cref="ScoreHudBuilder"/>), for the input controller's coin fields.</summary>
-    public Prefab CoinLeftPrefab { get; set; } = null!;
-
-    public Prefab CoinCenterPrefab { get; set; } = null!;
-
-    public Prefab CoinRightPrefab { get; set; } = null!;
+        // The tray sounds and the alarm bell play on the game controller's object, the taps on the input's.
+        gameObject.AddComponent<AudioSource>();
+        inputObject.AddComponent<AudioSource>();
+        return parts;
+    }
 }

@@ -34,63 +34,55 @@ public static class IngredientButtonsBuilder
     /// <summary>The object name of an ingredient's button, e.g. "cutletBtn".</summary>
     public static string ButtonName(string id) => id + "Btn";
 
-    public static void Build(GameSceneParts parts)
+    /// <summary>Places the buttons; returns the 16 of the canonical order, indexed by button index.</summary>
+    public static IReadOnlyList<GameObject> Build(GameSceneParts parts)
     {
         var world = parts.World;
         var row = Ui.Node(world, "ElementsButtons", parts.CenterAnchor);
         var elements = row.AddComponent<ElementsButtons>();
 
-        var upper = new List<string>(12) { Ingredients.BreadBot };
-        for (var i = 0; i < Ingredients.FillingCount; i++)
+        var upper = new List<Ingredient>(12) { Ingredients.BreadBot };
+        var lower = new List<Ingredient>(6);
+        foreach (var ingredient in Ingredients.Canonical)
         {
-            upper.Add(Ingredients.Canonical[i]);
+            (ingredient.Kind == IngredientKind.SideItem ? lower : upper).Add(ingredient);
         }
 
         upper.Add(Ingredients.BreadTop);
-        var made = new Dictionary<string, GameObject>();
-        PlaceRow(row, elements, upper, UpperRowY, made);
+        PlaceRow(row, elements, upper, UpperRowY);
+        PlaceRow(row, elements, lower, LowerRowY);
 
-        var lower = new List<string>(6);
-        for (var i = Ingredients.FillingCount; i < Ingredients.ButtonCount; i++)
+        var list = new List<GameObject>(Ingredients.ButtonCount);
+        foreach (var ingredient in Ingredients.Canonical)
         {
-            lower.Add(Ingredients.Canonical[i]);
+            list.Add(elements.ingredientButtons[ingredient.Id].GameObject);
         }
 
-        PlaceRow(row, elements, lower, LowerRowY, made);
+        return list;
+    }
 
-        var list = parts.GameController.burgerElementsBtnsList;
-        list.Clear();
-        foreach (var id in Ingredients.Canonical)
+    private static void PlaceRow(GameObject row, ElementsButtons elements, List<Ingredient> items, float y)
+    {
+        var left = -(items.Count - 1) * Spacing / 2f;
+        for (var i = 0; i < items.Count; i++)
         {
-            list.Add(made[id]);
+            var item = items[i];
+            var button = IngredientButton(row, item, left + (i * Spacing), y);
+            button.OnClick.Add(elements.ClickOf(item.Id));
+            elements.ingredientButtons[item.Id] = button;
         }
     }
 
-    private static void PlaceRow(GameObject row, ElementsButtons elements, List<string> ids, float y, Dictionary<string, GameObject> made)
+    private static Button IngredientButton(GameObject parent, Ingredient item, float x, float y)
     {
-        var left = -(ids.Count - 1) * Spacing / 2f;
-        for (var i = 0; i < ids.Count; i++)
-        {
-            var id = ids[i];
-            var button = IngredientButton(row, id, left + (i * Spacing), y);
-            button.OnClick.Add(elements.ClickOf(id));
-            elements.ingredientButtons[id] = button;
-            made[id] = button.GameObject;
-        }
-    }
-
-    private static Button IngredientButton(GameObject parent, string id, float x, float y)
-    {
-        var button = Ui.Button(parent, ButtonName(id), SpriteNames.ButtonBase, x, y, ButtonWidth, ButtonHeight, ButtonDepth, null, ButtonTint);
-        var key = IngredientKeys.Of(id);
-        button.Shortcut = key.Key;
+        var button = Ui.Button(parent, ButtonName(item.Id), SpriteNames.ButtonBase, x, y, ButtonWidth, ButtonHeight, ButtonDepth, null, ButtonTint);
+        button.Shortcut = item.Key;
 
         // The picture is the button's first child: it carries the pulse of a new ingredient.
-        var look = IngredientLooks.Of(id);
         // Thin fillings (sauces, cheese) are drawn a little thicker than to scale, so they read.
-        var fit = MathF.Min(74f / look.Width, 36f / look.Height);
-        var height = MathF.Max(look.Height * fit, MinPictureHeight);
-        var picture = Ui.Sprite(button.GameObject, "Picture", id, 4f, 2f, look.Width * fit, height, PictureDepth).GameObject;
+        var fit = MathF.Min(74f / item.Width, 36f / item.Height);
+        var height = MathF.Max(item.Height * fit, MinPictureHeight);
+        var picture = Ui.Sprite(button.GameObject, "Picture", item.Sprite, 4f, 2f, item.Width * fit, height, PictureDepth).GameObject;
         var pulse = picture.AddComponent<TweenScale>();
         pulse.From = Vector2.One;
         pulse.To = new Vector2(1.2f, 1.2f);
@@ -100,7 +92,7 @@ public static class IngredientButtonsBuilder
         pulse.Enabled = false;
 
         var cap = Ui.Sprite(button.GameObject, "KeyCap", SpriteNames.Circle, -(ButtonWidth / 2f) + 8f, (ButtonHeight / 2f) - 8f, 26f, 26f, KeyCapDepth, KeyCapColor).GameObject;
-        Ui.AddLabel(cap, key.Caption, 18, KeyCapDepth + 1, Ui.Cream, 26f);
+        Ui.AddLabel(cap, item.KeyCaption, 18, KeyCapDepth + 1, Ui.Cream, 26f);
         return button;
     }
 }

@@ -28,23 +28,25 @@ public static class NewElmTablesBuilder
     /// <summary>The object name of the OK button on the table of an ingredient.</summary>
     public static string OkButtonName(string id) => "NewElmOkBtn_" + id;
 
-    public static void Build(GameSceneParts parts)
+    /// <summary>Builds the hidden tables; returns them indexed by button index.</summary>
+    public static IReadOnlyList<GameObject> Build(GameSceneParts parts)
     {
         var backdrop = Ui.Node(parts.World, BackdropName, parts.CenterAnchor);
         backdrop.DrawLayer = DrawLayers.Cards;
         Ui.Blocker(backdrop, "NewElmBackdrop", BackdropDepth, new Color4(0.08f, 0.04f, 0.02f, 0.68f));
-        var tables = parts.GameController.newAddedElmTableList;
-        tables.Clear();
-        foreach (var id in Ingredients.Canonical)
+        var tables = new List<GameObject>(Ingredients.ButtonCount);
+        foreach (var ingredient in Ingredients.Canonical)
         {
-            tables.Add(Table(backdrop, id));
+            tables.Add(Table(backdrop, ingredient));
         }
 
         backdrop.SetActive(false);
+        return tables;
     }
 
-    private static GameObject Table(GameObject backdrop, string id)
+    private static GameObject Table(GameObject backdrop, Ingredient item)
     {
+        var id = item.Id;
         var world = backdrop.World;
         var table = Ui.Node(world, TableName(id), backdrop);
         var shower = table.AddComponent<NewElmTableShow>();
@@ -58,10 +60,9 @@ public static class NewElmTablesBuilder
         Ui.AddLabel(badge, "NEW", 22, TextDepth + 1, Ui.Cream, 80f).Outline = Ui.Ink;
 
         // The picture at twice its tray size at most, breathing gently to catch the eye.
-        var look = IngredientLooks.Of(id);
-        var fit = MathF.Min(2f, MathF.Min(300f / look.Width, 150f / look.Height));
+        var fit = MathF.Min(2f, MathF.Min(300f / item.Width, 150f / item.Height));
         Ui.Sprite(table, "Glow", SpriteNames.Glow, 0f, 40f, 320f, 220f, PictureDepth - 2, new Color4(1f, 0.85f, 0.45f, 0.8f));
-        var picture = Ui.Sprite(table, "NewElmPicture", id, 0f, 40f, look.Width * fit, look.Height * fit, PictureDepth).GameObject;
+        var picture = Ui.Sprite(table, "NewElmPicture", item.Sprite, 0f, 40f, item.Width * fit, item.Height * fit, PictureDepth).GameObject;
         var breathe = picture.AddComponent<TweenScale>();
         breathe.From = Vector2.One;
         breathe.To = new Vector2(1.1f, 1.1f);
@@ -69,7 +70,7 @@ public static class NewElmTablesBuilder
         breathe.Ease = Ease.EaseInOut;
         breathe.Style = TweenStyle.PingPong;
 
-        Ui.Label(table, "NewElmName", look.DisplayName, 0f, -70f, 40, TextDepth, Ui.Ink, 480f);
+        Ui.Label(table, "NewElmName", item.DisplayName, 0f, -70f, 40, TextDepth, Ui.Ink, 480f);
 
         var ok = Ui.Button(table, OkButtonName(id), SpriteNames.ButtonBase, 0f, -150f, 200f, 76f, TextDepth, null, Color4.FromHex(0x63C93A));
         ok.Shortcut = Key.Enter;

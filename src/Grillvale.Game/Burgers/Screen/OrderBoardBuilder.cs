@@ -35,6 +35,7 @@ public static class OrderBoardBuilder
     {
         var anchor = parts.MenuListAnchor;
         var board = parts.TopMenuController;
+        board.menuListAnchor = anchor;
 
         // The paper covers x -190 to 130 and y -178 to 209 around the anchor: the pictures of
         // the tallest burger (y -160 to 160) stay under its red header.
@@ -66,34 +67,17 @@ public static class OrderBoardBuilder
         board.okLblSmall = OkLabel("SmallOkLbl", SpriteNames.OkSmall, 60f, SmallOkDepth);
         board.okLblBig = OkLabel("BigOkLbl", SpriteNames.OkBig, 140f, BigOkDepth);
 
-        board.breadBot = Picture(Ingredients.BreadBot, Ingredients.BreadBot);
-        board.breadTop = Picture(Ingredients.BreadTop, Ingredients.BreadTop);
-        board.cutlet = Picture(Ingredients.Cutlet, Ingredients.Cutlet);
-        board.ketchup = Picture(Ingredients.Ketchup, Ingredients.Ketchup);
-        board.mustard = Picture(Ingredients.Mustard, Ingredients.Mustard);
-        board.lettuce = Picture(Ingredients.Lettuce, Ingredients.Lettuce);
-        board.tomato = Picture(Ingredients.Tomato, Ingredients.Tomato);
-        board.onion = Picture(Ingredients.Onion, Ingredients.Onion);
-        board.bacon = Picture(Ingredients.Bacon, Ingredients.Bacon);
-        board.cucumber = Picture(Ingredients.Cucumber, Ingredients.Cucumber);
-        board.cheese = Picture(Ingredients.Cheese, Ingredients.Cheese);
-        board.sparga = Picture(Ingredients.Sparga, Ingredients.Sparga);
-
-        // The board tells these four apart by their copies' names.
-        board.cola = Picture("Cola", Ingredients.Cola);
-        board.juice = Picture(Ingredients.Juice, Ingredients.Juice);
-        board.roll = Picture("Roll", Ingredients.Roll);
-        board.potato = Picture(Ingredients.Potato, Ingredients.Potato);
-        board.cake1 = Picture("Cake1", Ingredients.Cake1);
-        board.cake2 = Picture("Cake2", Ingredients.Cake2);
+        foreach (var ingredient in Ingredients.All)
+        {
+            board.boardPictures[ingredient.Id] = Picture(ingredient);
+        }
     }
 
-    private static Prefab Picture(string name, string id) =>
-        new(name, root =>
+    private static Prefab Picture(Ingredient item) =>
+        new(item.BoardPictureName, root =>
         {
             root.Tag = TopMenuController.BoardPictureTag;
-            var look = IngredientLooks.Of(id);
-            Ui.AddSprite(root, id, look.Width, look.Height, PictureDepth);
+            Ui.AddSprite(root, item.Sprite, item.Width, item.Height, PictureDepth);
         });
 
     /// <summary>

@@ -23,7 +23,7 @@ public static class PauseMenuBuilder
     private const float RowY = -10f;
     private const float OffScreenY = -560f;
 
-    public static void Build(GameSceneParts parts)
+    public static PauseBtn Build(GameSceneParts parts)
     {
         var world = parts.World;
 
@@ -31,7 +31,6 @@ public static class PauseMenuBuilder
         pauseButton.Shortcut = Key.Space;
         var pause = pauseButton.GameObject.AddComponent<PauseBtn>();
         pauseButton.OnClick.Add(pause.Pause_BTN);
-        parts.PauseBtn = pause;
 
         // The tutorial replay comes with the tutorial; until then the button waits here unseen.
         var tutorButton = RoundButton(parts.TopRightAnchor, "TutorBtn", -152f, -56f, 84f, SpriteNames.IconTutor, HudDepth);
@@ -71,6 +70,7 @@ public static class PauseMenuBuilder
 
         menu.SetActive(false);
         pause.pauseMenuGO = menu;
+        return pause;
     }
 
     private static TweenPosition SlideIn(GameObject button, int order)

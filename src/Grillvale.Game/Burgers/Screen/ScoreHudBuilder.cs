@@ -21,12 +21,11 @@ public static class ScoreHudBuilder
     private const int CoinDepth = 130;
     private const float CoinSize = 58f;
 
-    public static void Build(GameSceneParts parts)
+    public static ScoreHud Build(GameSceneParts parts)
     {
         var world = parts.World;
         var holder = Ui.Node(world, "ScoreController", parts.TopRightAnchor);
         var score = holder.AddComponent<ScoreController>();
-        parts.ScoreController = score;
 
         // The money first, the level's target right under it: both read at a glance from the top right,
         // clear of the pause button in the corner.
@@ -37,9 +36,11 @@ public static class ScoreHudBuilder
 
         // The coin disc on the money plaque is where the coins land.
         var landing = Ui.Node(world, "MoneyCoin", money, -64f, 0f);
-        parts.CoinLeftPrefab = CoinAward("CoinLeft", -46f, 0f, landing, AddCoinLeft);
-        parts.CoinCenterPrefab = CoinAward("CoinCenter", 0f, 0.08f, landing, AddCoinCenter);
-        parts.CoinRightPrefab = CoinAward("CoinRight", 46f, 0.16f, landing, AddCoinRight);
+        return new ScoreHud(
+            score,
+            CoinAward("CoinLeft", -46f, 0f, landing, AddCoinLeft),
+            CoinAward("CoinCenter", 0f, 0.08f, landing, AddCoinCenter),
+            CoinAward("CoinRight", 46f, 0.16f, landing, AddCoinRight));
     }
 
     private static GameObject Plaque(GameObject parent, string name, string sprite, float x, float y, float scale)

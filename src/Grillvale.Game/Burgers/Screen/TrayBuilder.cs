@@ -25,32 +25,16 @@ public static class TrayBuilder
     public const int FoodDepth = 3;
     public const int WrongLabelDepth = 140;
 
-    public static void Build(GameSceneParts parts)
+    public static TrayParts Build(GameSceneParts parts)
     {
-        var game = parts.GameController;
-        var input = parts.InputController;
-        game.trayPrefab = Tray();
-        input.orderPanel = Ui.Node(parts.World, "OrderPanel", parts.CenterAnchor);
-        input.wrongLabel = WrongLabel();
+        var orderPanel = Ui.Node(parts.World, "OrderPanel", parts.CenterAnchor);
+        var pictures = new Dictionary<string, Prefab>();
+        foreach (var ingredient in Ingredients.All)
+        {
+            pictures.Add(ingredient.Id, ingredient.Kind == IngredientKind.SideItem ? SideItem(ingredient) : BurgerItem(ingredient));
+        }
 
-        input.breadBotBigPref = BurgerItem(Ingredients.BreadBot);
-        input.breadTopBigPref = BurgerItem(Ingredients.BreadTop);
-        input.cutletBigPref = BurgerItem(Ingredients.Cutlet);
-        input.ketchupBigPref = BurgerItem(Ingredients.Ketchup);
-        input.mustardBigPref = BurgerItem(Ingredients.Mustard);
-        input.lettuceBigPref = BurgerItem(Ingredients.Lettuce);
-        input.tomatoBigPref = BurgerItem(Ingredients.Tomato);
-        input.onionBigPref = BurgerItem(Ingredients.Onion);
-        input.baconBigPref = BurgerItem(Ingredients.Bacon);
-        input.cucumberBigPref = BurgerItem(Ingredients.Cucumber);
-        input.cheeseBigPref = BurgerItem(Ingredients.Cheese);
-        input.spargaBigPref = BurgerItem(Ingredients.Sparga);
-        input.colaBigPref = SideItem(Ingredients.Cola);
-        input.juiceBigPref = SideItem(Ingredients.Juice);
-        input.rollBigPref = SideItem(Ingredients.Roll);
-        input.potatoBigPref = SideItem(Ingredients.Potato);
-        input.cake1BigPref = SideItem(Ingredients.Cake1);
-        input.cake2BigPref = SideItem(Ingredients.Cake2);
+        return new TrayParts(Tray(), orderPanel, WrongLabel(), pictures);
     }
 
     /// <summary>
@@ -71,15 +55,14 @@ public static class TrayBuilder
         });
 
     /// <summary>A burger item lands with a small squash, which the next item's nudge plays back.</summary>
-    private static Prefab BurgerItem(string id) =>
-        new(id + "Big", root =>
+    private static Prefab BurgerItem(Ingredient item) =>
+        new(item.Id + "Big", root =>
         {
             root.Tag = FoodTag;
-            var look = IngredientLooks.Of(id);
 
             // Each item's rise above the one below is its own thickness: the picture hangs
             // below its place, so the stack sits flush.
-            Ui.AddSprite(root, id, look.Width, look.Height, FoodDepth).Pivot = new Vector2(0.5f, 1f);
+            Ui.AddSprite(root, item.Sprite, item.Width, item.Height, FoodDepth).Pivot = new Vector2(0.5f, 1f);
             var squash = root.AddComponent<TweenScale>();
             squash.From = Vector2.One;
             squash.To = new Vector2(1.05f, 1f);
@@ -87,12 +70,11 @@ public static class TrayBuilder
             squash.Ease = Ease.EaseOut;
         });
 
-    private static Prefab SideItem(string id) =>
-        new(id + "Big", root =>
+    private static Prefab SideItem(Ingredient item) =>
+        new(item.Id + "Big", root =>
         {
             root.Tag = FoodAdditionalTag;
-            var look = IngredientLooks.Of(id);
-            Ui.AddSprite(root, id, look.Width, look.Height, FoodDepth);
+            Ui.AddSprite(root, item.Sprite, item.Width, item.Height, FoodDepth);
         });
 
     /// <summary>"Wrong!" pops up over the tray, fades and removes itself.</summary>

@@ -34,11 +34,7 @@ public static class LocationsSceneBuilder
 
         // The menus' drifting food pattern, seen at the map's outer edges behind the screens.
         var pattern = MenuPatternTemplate.Create(0, PatternTint);
-        var firstTile = Ui.Node(world, "_1stBgPattern", center);
-        MenuPatternTemplate.Fill(firstTile, 0, PatternTint);
-        firstTile.LocalPosition = MenuPatternTemplate.ArrivedAt;
-        firstTile.Require<TweenPosition>().From = MenuPatternTemplate.ArrivedAt;
-        firstTile.SetActive(false);
+        var firstTile = MenuPatternTemplate.CreateFirst(center, 0, PatternTint);
 
         var strip = Ui.Node(world, "CalendarsPanel", center);
         var grids = new GameObject[HorizontalDragCamera.ScreenCount];

@@ -3,6 +3,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Storage;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Burgers.Clock;
 
@@ -29,19 +30,13 @@ internal sealed class ClockScene
     /// <summary>"Game" at <paramref name="level"/> (stored as "CurrentLvl"), after its first frame.</summary>
     public static ClockScene Start(int level, int seed = 5)
     {
-        var host = new HeadlessHost(seed);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.Game, StartLevel = level });
-        host.AdvanceFrames(2);
-        return new ClockScene(host);
+        return new ClockScene(GameHost.Start(GameHost.At(SceneNames.Game, level), seed, frames: 2));
     }
 
     /// <summary>"Game" on a store that already holds <paramref name="store"/>'s values.</summary>
     public static ClockScene StartWith(IKeyValueStore store, int seed = 5)
     {
-        var host = new HeadlessHost(seed, store);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.Game });
-        host.AdvanceFrames(2);
-        return new ClockScene(host);
+        return new ClockScene(GameHost.Start(GameHost.At(SceneNames.Game), seed, store, frames: 2));
     }
 
     /// <summary>Plays on until the first tray has arrived and the digits count down.</summary>

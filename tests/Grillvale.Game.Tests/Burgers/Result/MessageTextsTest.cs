@@ -3,6 +3,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Burgers.Result;
 
@@ -14,7 +15,7 @@ public class MessageTextsTest
     [InlineData("ru-RU", true, "Время вышло!", "ОШИБКА!")]
     public void EveryCopyOfAMessagePutsItsOwnTextOn(string language, bool russian, string timeIsUp, string wrong)
     {
-        var host = new HeadlessHost(1, systemLanguage: language);
+        var host = GameHost.Create(language: language);
         MultilingualController.Ensure(host.World);
         Prefab? timeTemplate = null;
         Prefab? wrongTemplate = null;
@@ -42,7 +43,7 @@ public class MessageTextsTest
     [Fact]
     public void ACaptionOnTheTemplateRootItselfIsRefused()
     {
-        var host = new HeadlessHost(1);
+        var host = GameHost.Create();
         var root = host.World.CreateObject("Message", host.World.CreateObject("CenterAnchor"));
         var label = root.AddComponent<Label>();
 

@@ -5,6 +5,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Burgers.Result;
 
@@ -26,10 +27,7 @@ internal sealed class ResultScene
     /// <summary>"Game" at <paramref name="level"/> after its first frames.</summary>
     public static ResultScene Start(int level, IKeyValueStore? store = null, string language = "en-US", int seed = 5)
     {
-        var host = new HeadlessHost(seed, store, language);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.Game, StartLevel = level });
-        host.AdvanceFrames(2);
-        return new ResultScene(host);
+        return new ResultScene(GameHost.Start(GameHost.At(SceneNames.Game, level), seed, store, language, frames: 2));
     }
 
     /// <summary>The level's money as if it had been earned; the total is their sum.</summary>

@@ -1,6 +1,7 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Game.Core;
 using Grillvale.Game.Menus.Loading;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Menus.Loading;
 
@@ -8,8 +9,7 @@ public class AsyncLevelLoaderTest
 {
     private static (HeadlessHost Host, AsyncLevelLoader Loader) StartGame(int seed)
     {
-        var host = new HeadlessHost(seed, frameSeconds: 0.02);
-        GrillvaleGame.Install(host.World, new GameOptions());
+        var host = GameHost.Start(seed: seed, frameSeconds: 0.02, frames: 0);
         return (host, host.Find("AsyncLevelLoader").Require<AsyncLevelLoader>());
     }
 

@@ -2,6 +2,7 @@ using Grillvale.Engine.Audio;
 using Grillvale.Engine.Hosting;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Menus.Map;
 
@@ -59,9 +60,7 @@ public class LocationsScreenTest
     [Fact]
     public void MapButtonOfAPausedLevelReturnsToTheMapWithTheMenuMusic()
     {
-        var host = new HeadlessHost(4);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.Game, StartLevel = 3 });
-        host.AdvanceFrames(2);
+        var host = GameHost.Start(GameHost.At(SceneNames.Game, 3), seed: 4, frames: 2);
         Assert.Null(host.TryFind(DestroyBGSound.ObjectName));
         host.World.Clock.TimeScale = 0.005f;
 

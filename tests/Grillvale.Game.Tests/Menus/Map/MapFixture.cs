@@ -4,6 +4,7 @@ using Grillvale.Engine.Storage;
 using Grillvale.Game.Core;
 using Grillvale.Game.Menus;
 using Grillvale.Game.Menus.Map;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Menus.Map;
 
@@ -23,16 +24,14 @@ internal sealed class MapFixture
 
     public static MapFixture Open(int? maxLvlNum = null, Action<IKeyValueStore>? prepare = null, string language = "en-US", int seed = 1)
     {
-        var host = new HeadlessHost(seed, systemLanguage: language);
+        var store = new MemoryStore();
         if (maxLvlNum is int max)
         {
-            host.Store.SetInt(ProgressKeys.MaxLvlNum, max);
+            store.SetInt(ProgressKeys.MaxLvlNum, max);
         }
 
-        prepare?.Invoke(host.Store);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.Locations });
-        host.AdvanceFrames(2);
-        return new MapFixture(host);
+        prepare?.Invoke(store);
+        return new MapFixture(GameHost.Start(GameHost.At(SceneNames.Locations), seed, store, language, frames: 2));
     }
 
     public LvlMenuBtn Button(int level)
