@@ -32,7 +32,27 @@ public static class MenuPatternTemplate
         SpriteNames.Potato, SpriteNames.Juice, SpriteNames.Cheese, SpriteNames.Roll, SpriteNames.Cake2,
     ];
 
+    /// <summary>Side of one cell of a panel tile (<see cref="CreateTiled"/>); 2048 is a whole number of them.</summary>
+    public const float TileCell = 256f;
+
     public static Prefab Create(int depth, Color4 tint) => new("BG_Pattern", root => Fill(root, depth, tint));
+
+    /// <summary>
+    /// A conveyor tile laid edge to edge from one seamless <paramref name="picture"/> (the result
+    /// panels' backdrop), so the panel is covered wherever the tile is on its way.
+    /// </summary>
+    public static Prefab CreateTiled(string picture, int depth, Color4 tint) =>
+        new("BG_Pattern", root => FillTiled(root, picture, depth, tint));
+
+    /// <summary>The first tile of a panel's conveyor: it runs as soon as the panel is shown.</summary>
+    public static GameObject CreateFirstTiled(GameObject parent, string picture, int depth, Color4 tint)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var tile = parent.World.CreateObject("_1stBgPattern", parent);
+        FillTiled(tile, picture, depth, tint);
+        tile.Require<TweenPosition>().Factor = FirstTileHeadStart;
+        return tile;
+    }
 
     /// <summary>
     /// The scene's first tile ("_1stBgPattern"), hidden until the scene's controller switches it
@@ -72,6 +92,34 @@ public static class MenuPatternTemplate
             }
         }
 
+        AddConveyor(root);
+    }
+
+    private static void FillTiled(GameObject root, string picture, int depth, Color4 tint)
+    {
+        var count = (int)(Extent / TileCell);
+        var half = Extent / 2f;
+        for (var j = 0; j < count; j++)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var node = root.World.CreateObject("Pattern", root);
+                node.LocalPosition = new(-half + ((i + 0.5f) * TileCell), -half + ((j + 0.5f) * TileCell));
+                var sprite = node.AddComponent<Engine.Widgets.Sprite>();
+                sprite.SpriteName = picture;
+
+                // A hair over the cell, so no seam shows between neighbours.
+                sprite.Size = new(TileCell + 1f, TileCell + 1f);
+                sprite.Depth = depth;
+                sprite.Color = tint;
+            }
+        }
+
+        AddConveyor(root);
+    }
+
+    private static void AddConveyor(GameObject root)
+    {
         root.LocalPosition = BG_PatternCreator.NextPatternPosition;
         var move = root.AddComponent<TweenPosition>();
         move.From = BG_PatternCreator.NextPatternPosition;

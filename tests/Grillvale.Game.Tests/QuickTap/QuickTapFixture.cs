@@ -6,6 +6,7 @@ using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.QuickTap;
 using Grillvale.Game.Shared.MiniGames;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.QuickTap;
 
@@ -39,9 +40,7 @@ public sealed class QuickTapFixture
 
     public static QuickTapFixture Start(int seed = 1, IKeyValueStore? store = null, string language = "en_US.UTF-8", double frameSeconds = 1.0 / 60.0)
     {
-        var host = new HeadlessHost(seed, store, language, frameSeconds);
-        GrillvaleGame.Install(host.World, new GameOptions { StartScene = SceneNames.QuickTap });
-        host.AdvanceFrames(1);
+        var host = GameHost.Start(GameHost.At(SceneNames.QuickTap), seed, store, language, frameSeconds);
         return new QuickTapFixture(host);
     }
 

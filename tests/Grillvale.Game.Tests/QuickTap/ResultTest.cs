@@ -1,6 +1,7 @@
 using Grillvale.Engine.Input;
 using Grillvale.Engine.Storage;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared;
 using Grillvale.Game.Shared.MiniGames;
 
 namespace Grillvale.Game.Tests.QuickTap;
@@ -74,6 +75,26 @@ public class ResultTest
         Assert.Equal(1, game.Host.Audio.Count(SoundNames.Applause));
         game.Host.Advance(1);
         Assert.Equal(System.Numerics.Vector2.One, game.Result.bestScoreLbl.GameObject.LocalScale);
+    }
+
+    [Fact]
+    public void ThePanelsBackgroundDriftsAndItsFirstTileMakesOneSuccessorInThePanel()
+    {
+        var game = QuickTapFixture.Start();
+        game.FirstTouch();
+        game.RunOutTheClock();
+        game.WaitForResult();
+        var panel = game.Board.gameOverPanel!;
+        var first = game.Host.Find("_1stBgPattern");
+        var start = first.LocalPosition;
+
+        game.Host.Advance(1);
+        Assert.True(first.LocalPosition.X < start.X && first.LocalPosition.Y > start.Y, "The first tile does not drift up and to the left.");
+
+        Assert.True(game.Host.AdvanceUntil(() => first.Require<BG_PatternCreator>().go != null, 6), "The first tile made no successor.");
+        var next = first.Require<BG_PatternCreator>().go!;
+        Assert.Same(panel, next.Parent);
+        Assert.Equal(BG_PatternCreator.NextPatternPosition, next.LocalPosition);
     }
 
     [Fact]

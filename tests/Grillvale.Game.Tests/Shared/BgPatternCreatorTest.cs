@@ -73,7 +73,7 @@ public class BgPatternCreatorTest
 
     [Theory]
     [InlineData(SceneNames.Game)]
-    [InlineData(SceneNames.QuickTap)]
+    [InlineData(SceneNames.Loading)]
     public void OutsideTheConveyorScenesATileMakesNoSuccessorButStillLeaves(string scene)
     {
         var host = GameHost.Start(GameHost.At(scene, scene == SceneNames.Game ? 1 : null));

@@ -63,6 +63,7 @@ public static class QuickTapSceneBuilder
 
         var panel = ResultPanelBuilder.Build<UI_Buttons_QT>(center, result, Title(world));
         board.gameOverPanel = panel.Panel;
+        board.patternPrefab = panel.PatternTemplate;
         result.gamePlayPanel = play;
         result.scoreController = score;
         result.scoreTicSound = SoundNames.ScoreTick;

@@ -7,11 +7,16 @@ namespace Grillvale.Game.Shared.MiniGames;
 /// pause panel the pause buttons open, and the result panel with the tile template of its
 /// drifting background.
 /// </summary>
-public interface IMiniGameBoard
+public interface IMiniGameBoard : IBgPatternSource
 {
     GameObject? PauseMenuPanel { get; }
 
     GameObject? GameOverPanel { get; }
 
     Prefab? PatternPrefab { get; }
+
+    // The result panel's background conveyor puts new tiles into the panel itself.
+    GameObject? IBgPatternSource.PatternParent => GameOverPanel;
+
+    Prefab? IBgPatternSource.PatternTemplate => PatternPrefab;
 }

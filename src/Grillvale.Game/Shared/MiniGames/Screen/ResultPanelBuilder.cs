@@ -27,7 +27,7 @@ public static class ResultPanelBuilder
     private const float BestGrowth = 1.6f;
 
     /// <summary>The built panel (hidden) and the captions for the screen's text binder.</summary>
-    public readonly record struct Parts(GameObject Panel, Caption YourScore, Caption BestScore, Caption Share, Caption MainMenu, Caption Play);
+    public readonly record struct Parts(GameObject Panel, Prefab PatternTemplate, Caption YourScore, Caption BestScore, Caption Share, Caption MainMenu, Caption Play);
 
     /// <summary>Builds the panel under <paramref name="parent"/> and wires it into <paramref name="result"/>.</summary>
     public static Parts Build<TButtons>(GameObject parent, MiniGameResult result, string title)
@@ -38,7 +38,7 @@ public static class ResultPanelBuilder
         var panel = Ui.Node(world, PanelName, parent);
         panel.DrawLayer = DrawLayers.Result;
         Ui.Blocker(panel, "GameOverVeil", Depth, new Color4(0.12f, 0.06f, 0.02f, 0.5f));
-        BuildBackdrop(panel);
+        var pattern = BuildBackdrop(panel);
 
         var card = MiniGameLook.Card(panel, "Card", 0f, 34f, 840f, 500f, Depth + 4);
         MiniGameLook.Ribbon(card, title, 250f, 540f, Depth + 8);
@@ -59,26 +59,20 @@ public static class ResultPanelBuilder
         // Deciding an interstitial when the panel is first shown.
         panel.AddComponent<GameOverInterstitial>();
         panel.SetActive(false);
-        return new Parts(panel, yourScore, best, share, mainMenu, play);
+        return new Parts(panel, pattern, yourScore, best, share, mainMenu, play);
     }
 
     /// <summary>
-    /// A still backdrop of food tiles behind the card. The drifting tile conveyor lays its first
-    /// tile into "MovingBG" in its place once it serves the mini-game panels.
+    /// The drifting backdrop of food tiles behind the card: the first conveyor tile sits in
+    /// "MovingBG" and starts moving when the panel is shown; its successors go into the panel.
+    /// Returns the tile template for the board controller.
     /// </summary>
-    private static void BuildBackdrop(GameObject panel)
+    private static Prefab BuildBackdrop(GameObject panel)
     {
         var moving = Ui.Node(panel.World, "MovingBG", panel);
-        const float tile = 160f;
-        for (var row = 0; row < 5; row++)
-        {
-            for (var column = 0; column < 9; column++)
-            {
-                var x = (column - 4) * tile;
-                var y = (row - 2) * tile;
-                Ui.Sprite(moving, "Tile", SpriteNames.PatternTile, x, y, tile + 1f, tile + 1f, Depth + 1, Color4.White.WithAlpha(0.85f));
-            }
-        }
+        var tint = Color4.White.WithAlpha(0.85f);
+        MenuPatternTemplate.CreateFirstTiled(moving, SpriteNames.PatternTile, Depth + 1, tint);
+        return MenuPatternTemplate.CreateTiled(SpriteNames.PatternTile, Depth + 1, tint);
     }
 
     private static Caption BuildBestPlate(GameObject card, MiniGameResult result)
