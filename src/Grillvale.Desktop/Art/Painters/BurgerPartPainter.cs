@@ -92,15 +92,15 @@ public static class BurgerPartPainter
     public static void Ketchup(Canvas c)
     {
         var red = Ink.Hex(0xE3281C);
-        static float Mid(float x) => 4.9f + (1.2f * MathF.Sin((x * 0.072f) - 1.67f));
-        (float X, float Y, float R)[] drops = [(45, 9.9f, 2.4f), (101, 9.3f, 2f), (126, 9.8f, 2.2f)];
-        var drizzle = Curve(6.6f, 10, 140, Mid);
+        static float Mid(float x) => 5.9f + (1f * MathF.Sin((x * 0.072f) - 1.67f));
+        (float X, float Y, float R)[] drops = [(45, 10f, 2f), (101, 9.7f, 1.8f), (127, 10f, 1.9f)];
+        var drizzle = Curve(6.2f, 10, 140, Mid);
         foreach (var (x, y, r) in drops)
         {
             drizzle = Sdf.Blend(2.6f, drizzle, Sdf.Circle(x, y, r));
         }
 
-        Toon.Body(c, drizzle, red, 1.8f, shade: 0.35f, shine: 0f);
+        Toon.Body(c, drizzle, red, ThinLine, shade: 0.35f, shine: 0f);
         c.Fill(Curve(1.4f, 16, 134, x => Mid(x) - 1.3f), Ink.Alpha(Ink.White, 0.7f), drizzle);
         foreach (var (x, y, r) in drops)
         {
@@ -121,7 +121,7 @@ public static class BurgerPartPainter
         }
 
         var zigzag = Sdf.Line(4.4f, points);
-        Toon.Body(c, zigzag, yellow, 1.8f, shade: 0.3f, shine: 0f);
+        Toon.Body(c, zigzag, yellow, ThinLine, shade: 0.3f, shine: 0f);
         c.Fill(Sdf.Line(1.1f, shine), Ink.Alpha(Ink.White, 0.65f), zigzag);
     }
 
