@@ -32,16 +32,17 @@ public static class BurgerPartPainter
 
     public static void BottomBun(Canvas c)
     {
+        // The cut face reaches the top of the picture, so the filling stacked on it sits flush.
         var crust = Ink.Hex(0xDE9240);
-        var body = Sdf.Union(Sdf.Rect(5, 10, 150, 44, 21), Sdf.Rect(5, 10, 150, 18, 7));
+        var body = Sdf.Union(Sdf.Rect(5, 4.5f, 150, 49.5f, 21), Sdf.Rect(5, 4.5f, 150, 18, 7));
         Toon.Body(c, body, crust, Line, shade: 0.35f, shine: 0f);
         Crumbs(c, body, 11);
 
         // The soft cut face on top, with a crust edge that wavers a little.
-        var face = Sdf.Band(0, 160, _ => 0, x => 22.5f + (1.3f * MathF.Sin(x * 0.21f)) + (0.8f * MathF.Sin(x * 0.53f)));
+        var face = Sdf.Band(0, 160, _ => 0, x => 18.5f + (1.3f * MathF.Sin(x * 0.21f)) + (0.8f * MathF.Sin(x * 0.53f)));
         c.Fill(face.Grow(1.3f), Ink.Alpha(Ink.Darken(crust, 0.45f), 0.7f), body);
-        c.Fill(face, LinearPaint.Vertical(10, 24, Ink.Hex(0xFFF0CF), Ink.Hex(0xF6D394)), body);
-        c.Fill(Sdf.Rect(16, 13, 110, 3.2f, 1.6f), Ink.Alpha(Ink.White, 0.6f), body);
+        c.Fill(face, LinearPaint.Vertical(4.5f, 20, Ink.Hex(0xFFF0CF), Ink.Hex(0xF6D394)), body);
+        c.Fill(Sdf.Rect(16, 7.5f, 110, 3.2f, 1.6f), Ink.Alpha(Ink.White, 0.6f), body);
     }
 
     public static void TopBun(Canvas c)
@@ -230,12 +231,12 @@ public static class BurgerPartPainter
     {
         var cheddar = Ink.Hex(0xFFB020);
         var slice = Sdf.Blend(3f,
-            Sdf.Rect(7, 2.5f, 141, 7.5f, 3f),
-            Sdf.Polygon((7, 4), (28, 7.5f), (6.5f, 17.5f)).Grow(1.2f),
-            Sdf.Polygon((148, 4), (127, 7.5f), (148.5f, 17.5f)).Grow(1.2f),
-            Sdf.Polygon((54, 8), (102, 8), (78, 18.3f)).Grow(1.2f));
+            Sdf.Rect(7, 2.5f, 141, 9f, 3f),
+            Sdf.Polygon((7, 5), (28, 9f), (6.5f, 17.5f)).Grow(1.2f),
+            Sdf.Polygon((148, 5), (127, 9f), (148.5f, 17.5f)).Grow(1.2f),
+            Sdf.Polygon((54, 9.5f), (102, 9.5f), (78, 18.3f)).Grow(1.2f));
         Toon.Body(c, slice, cheddar, ThinLine + 0.5f, shade: 0.3f, shine: 0.5f);
-        foreach (var (x, y, r) in new[] { (34f, 5.6f, 2f), (113f, 5.8f, 2.2f), (78f, 11.5f, 2.1f), (64f, 5.4f, 1.4f), (137f, 6.2f, 1.3f), (12f, 10f, 1.3f) })
+        foreach (var (x, y, r) in new[] { (34f, 6.2f, 2f), (113f, 6.5f, 2.2f), (78f, 12.5f, 2.1f), (64f, 5.8f, 1.4f), (137f, 7f, 1.3f), (12f, 11f, 1.3f) })
         {
             c.Fill(Sdf.Ellipse(x, y, r * 1.4f, r), Ink.Hex(0xD9820C), slice);
         }
