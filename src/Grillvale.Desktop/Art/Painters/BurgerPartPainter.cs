@@ -278,18 +278,14 @@ public static class BurgerPartPainter
         c.Fill(band, LinearPaint.Horizontal(30, 37, Ink.Hex(0xF0584A), Ink.Hex(0xB8231A)));
     }
 
-    /// <summary>A round-ended line of even thickness along y = f(x).</summary>
+    /// <summary>A round-ended line of even thickness along the gentle curve y = f(x).</summary>
     private static IShape Curve(float thickness, float x0, float x1, Func<float, float> f)
     {
-        var count = Math.Max(2, (int)MathF.Ceiling((x1 - x0) / 2f) + 1);
-        var points = new (float X, float Y)[count];
-        for (var i = 0; i < count; i++)
-        {
-            var x = x0 + ((x1 - x0) * i / (count - 1));
-            points[i] = (x, f(x));
-        }
-
-        return Sdf.Line(thickness, points);
+        var r = thickness * 0.5f;
+        return Sdf.Union(
+            Sdf.Band(x0, x1, x => f(x) - r, x => f(x) + r),
+            Sdf.Circle(x0, f(x0), r),
+            Sdf.Circle(x1, f(x1), r));
     }
 
     private static void Crumbs(Canvas c, IShape clip, int seed)
