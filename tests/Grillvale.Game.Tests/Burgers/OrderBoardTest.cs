@@ -98,7 +98,7 @@ public class OrderBoardTest
     [Theory]
     [InlineData(12, -137.5f)]
     [InlineData(13, -150f)]
-    public void TallBurgersGoOnShrinkingAndKeepEveryItemForTheArrow(int items, float y0)
+    public void TallBurgersKeepTheirPicturesLargeAndEveryItemForTheArrow(int items, float y0)
     {
         var main = new List<string> { "breadBot" };
         for (var i = 0; i < items - 2; i++)
@@ -114,7 +114,7 @@ public class OrderBoardTest
         for (var i = 0; i < items; i++)
         {
             Assert.Equal(new Vector2(0f, y0 + (i * 25f)), pictures[i].LocalPosition);
-            Assert.Equal(new Vector2(0.33f, 0.33f), pictures[i].LocalScale);
+            Assert.Equal(new Vector2(0.47f, 0.47f), pictures[i].LocalScale);
         }
 
         // Every correct tap moves the arrow to the next picture, up to the top bun.
@@ -123,6 +123,82 @@ public class OrderBoardTest
         Assert.Equal(y0 + ((items - 1) * 25f), Arrow(f).LocalPosition.Y, 3);
         f.Click("breadTop");
         Assert.False(Arrow(f).ActiveSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(BurgerSizes))]
+    public void NeighbouringPicturesNeverOverlapAtAnySize(int items, bool withSides)
+    {
+        // Buns and the cutlet are the tallest pictures: the worst neighbours there are.
+        var f = Board(170, TallestBurger(items), withSides ? ["cola", "juice", "roll", "potato", "cake1", "cake2"] : []);
+
+        var boxes = f.Board.curBurgerOrder.Select(BoxOnBoard).ToArray();
+        Assert.Equal(items, boxes.Length);
+        for (var i = 1; i < boxes.Length; i++)
+        {
+            Assert.True(boxes[i - 1].Top <= boxes[i].Bottom + 0.01f, $"items {i - 1} and {i} of {items} overlap");
+        }
+
+        // Side items stand clear of the burger.
+        var right = boxes.Max(b => b.Right);
+        Assert.All(SidePictures(f), p => Assert.True(BoxOnBoard(p).Left > right, p.Name + " covers the burger"));
+    }
+
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(13, false)]
+    [InlineData(13, true)]
+    public void TheTallestBurgersStayOnThePaperBelowItsHeader(int items, bool withSides)
+    {
+        var f = Board(170, TallestBurger(items), withSides ? ["cola", "juice", "roll", "potato", "cake1", "cake2"] : []);
+
+        // The card's ruled part: below the red header band (y 167) and above the torn edge (y -177),
+        // and x -190 to 130 with the arrow pointing in from the left.
+        var boxes = f.Board.curBurgerOrder.Select(BoxOnBoard).Append(BoxOnBoard(Arrow(f).Children[0])).ToArray();
+        Assert.All(boxes, b => Assert.InRange(b.Top, -177f, 167f));
+        Assert.All(boxes, b => Assert.InRange(b.Bottom, -177f, 167f));
+        Assert.All(boxes, b => Assert.InRange(b.Left, -190f, 130f));
+        Assert.All(boxes, b => Assert.InRange(b.Right, -190f, 130f));
+    }
+
+    public static TheoryData<int, bool> BurgerSizes()
+    {
+        var data = new TheoryData<int, bool>();
+        for (var items = 3; items <= 13; items++)
+        {
+            data.Add(items, false);
+            data.Add(items, true);
+        }
+
+        return data;
+    }
+
+    /// <summary>Buns round cutlets taking turns with asparagus, a cutlet next to each bun.</summary>
+    private static string[] TallestBurger(int items)
+    {
+        var fillings = Enumerable.Range(0, items - 2).Select(i => i % 2 == 0 ? "cutlet" : "sparga").ToList();
+        fillings[^1] = "cutlet";
+        if (fillings.Count > 1 && fillings[^2] == "cutlet")
+        {
+            fillings[^2] = "sparga";
+        }
+
+        return ["breadBot", .. fillings, "breadTop"];
+    }
+
+    /// <summary>A picture's box in the board anchor's space (the pictures are not turned).</summary>
+    private static (float Left, float Bottom, float Right, float Top) BoxOnBoard(GameObject picture)
+    {
+        var corners = picture.Require<Sprite>().LocalCorners;
+        var matrix = picture.LocalMatrix;
+        for (var parent = picture.Parent; parent != null && parent.Name != "MenuListAnchor"; parent = parent.Parent)
+        {
+            matrix *= parent.LocalMatrix;
+        }
+
+        var a = Vector2.Transform(corners.BottomLeft, matrix);
+        var b = Vector2.Transform(corners.TopRight, matrix);
+        return (MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
     [Fact]

@@ -11,13 +11,16 @@ public static class BurgerPartPainter
     private const float Line = 3f;
     private const float ThinLine = 2f;
 
+    // The width of one of the lettuce's hanging lobes.
+    private const float LettuceLobe = 21f;
+
     internal static void AddTo(IDictionary<string, Recipe> recipes)
     {
         recipes[SpriteNames.BreadBot] = new Recipe(160, 60, Picture.Fine, BottomBun);
         recipes[SpriteNames.BreadTop] = new Recipe(160, 60, Picture.Fine, TopBun);
         recipes[SpriteNames.Cutlet] = new Recipe(150, 45, Picture.Fine, Cutlet);
-        recipes[SpriteNames.Ketchup] = new Recipe(150, 14, Picture.Fine, c => Sauce(c, Ink.Hex(0xD92B1F), 3));
-        recipes[SpriteNames.Mustard] = new Recipe(150, 14, Picture.Fine, c => Sauce(c, Ink.Hex(0xF5C518), 11));
+        recipes[SpriteNames.Ketchup] = new Recipe(150, 14, Picture.Fine, Ketchup);
+        recipes[SpriteNames.Mustard] = new Recipe(150, 14, Picture.Fine, Mustard);
         recipes[SpriteNames.Lettuce] = new Recipe(165, 30, Picture.Fine, Lettuce);
         recipes[SpriteNames.Tomato] = new Recipe(140, 22, Picture.Fine, Tomato);
         recipes[SpriteNames.Onion] = new Recipe(140, 18, Picture.Fine, Onion);
@@ -29,16 +32,17 @@ public static class BurgerPartPainter
 
     public static void BottomBun(Canvas c)
     {
+        // The cut face reaches the top of the picture, so the filling stacked on it sits flush.
         var crust = Ink.Hex(0xDE9240);
-        var body = Sdf.Union(Sdf.Rect(5, 10, 150, 44, 21), Sdf.Rect(5, 10, 150, 18, 7));
+        var body = Sdf.Union(Sdf.Rect(5, 4.5f, 150, 49.5f, 21), Sdf.Rect(5, 4.5f, 150, 18, 7));
         Toon.Body(c, body, crust, Line, shade: 0.35f, shine: 0f);
         Crumbs(c, body, 11);
 
         // The soft cut face on top, with a crust edge that wavers a little.
-        var face = Sdf.Band(0, 160, _ => 0, x => 22.5f + (1.3f * MathF.Sin(x * 0.21f)) + (0.8f * MathF.Sin(x * 0.53f)));
+        var face = Sdf.Band(0, 160, _ => 0, x => 18.5f + (1.3f * MathF.Sin(x * 0.21f)) + (0.8f * MathF.Sin(x * 0.53f)));
         c.Fill(face.Grow(1.3f), Ink.Alpha(Ink.Darken(crust, 0.45f), 0.7f), body);
-        c.Fill(face, LinearPaint.Vertical(10, 24, Ink.Hex(0xFFF0CF), Ink.Hex(0xF6D394)), body);
-        c.Fill(Sdf.Rect(16, 13, 110, 3.2f, 1.6f), Ink.Alpha(Ink.White, 0.6f), body);
+        c.Fill(face, LinearPaint.Vertical(4.5f, 20, Ink.Hex(0xFFF0CF), Ink.Hex(0xF6D394)), body);
+        c.Fill(Sdf.Rect(16, 7.5f, 110, 3.2f, 1.6f), Ink.Alpha(Ink.White, 0.6f), body);
     }
 
     public static void TopBun(Canvas c)
@@ -65,8 +69,8 @@ public static class BurgerPartPainter
     public static void Cutlet(Canvas c)
     {
         var meat = Ink.Hex(0x874321);
-        var patty = Sdf.Rect(6, 7, 138, 32, 15).Wobble(1.6f, 7f, 5);
-        Toon.Body(c, patty, meat, Line, shade: 0.35f, shine: 0.3f);
+        var patty = Sdf.Rect(6, 5, 138, 35, 16).Wobble(1.8f, 7f, 5);
+        Toon.Body(c, patty, meat, Line, shade: 0.4f, shine: 0.3f);
 
         // Seared, crumbly surface.
         c.Fill(patty, new FuncPaint((x, y) =>
@@ -75,150 +79,213 @@ public static class BurgerPartPainter
             return n > 0.62f ? Ink.Alpha(Ink.Hex(0xB5683A), (n - 0.62f) * 2.2f)
                 : n < 0.3f ? Ink.Alpha(Ink.Hex(0x4A200E), (0.3f - n) * 1.6f) : Color4.Clear;
         }));
+
+        // Bold grill marks, so even a small patty reads as grilled meat.
         for (var i = 0; i < 5; i++)
         {
-            var x = 26 + (i * 25);
-            c.Fill(Sdf.Segment(x - 5, 13, x + 5, 31, 3.4f), Ink.Alpha(Ink.Hex(0x3B170A), 0.75f), patty);
+            var x = 27 + (i * 24);
+            c.Fill(Sdf.Segment(x - 6, 11, x + 6, 33, 5f), Ink.Alpha(Ink.Hex(0x2E1206), 0.85f), patty);
+            c.Fill(Sdf.Segment(x - 3.5f, 10, x + 8.5f, 32, 1.4f), Ink.Alpha(Ink.Hex(0xC9834F), 0.55f), patty);
         }
     }
 
-    /// <summary>A wavy ribbon of sauce with rounded ends and a few drips.</summary>
-    public static void Sauce(Canvas c, Color4 color, int seed)
+    /// <summary>Ketchup: one smooth, glossy drizzle swinging gently, with round drops running off it.</summary>
+    public static void Ketchup(Canvas c)
     {
-        var phase = seed * 0.7f;
-        var band = Sdf.Band(9, 141, x => 5.4f + (1.1f * MathF.Sin((x * 0.13f) + phase)), x => 7.4f + (1.0f * MathF.Sin((x * 0.09f) + (phase * 2f)))).Grow(1.6f);
-        var drips = Sdf.Union(
-            Sdf.Circle(36 + seed, 9.9f, 2.5f), Sdf.Circle(70 - seed, 9.3f, 1.8f),
-            Sdf.Circle(98 + seed, 10.1f, 2.7f), Sdf.Circle(124 - seed, 9.4f, 2.0f));
-        var sauce = Sdf.Blend(2.4f, band, drips);
-        c.Fill(sauce.Grow(ThinLine), Ink.Outline);
-        c.Fill(sauce, LinearPaint.Vertical(3, 12, Ink.Lighten(color, 0.2f), color, Ink.Darken(color, 0.3f)));
-        c.Fill(Sdf.Band(18, 128, x => 4.8f + (1.1f * MathF.Sin((x * 0.13f) + phase)), x => 5.6f + (1.1f * MathF.Sin((x * 0.13f) + phase))).Grow(0.4f),
-            Ink.Alpha(Ink.White, 0.6f), sauce);
+        var red = Ink.Hex(0xE3281C);
+        static float Mid(float x) => 5.9f + (1f * MathF.Sin((x * 0.072f) - 1.67f));
+        (float X, float Y, float R)[] drops = [(45, 10f, 2f), (101, 9.7f, 1.8f), (127, 10f, 1.9f)];
+        var drizzle = Curve(6.2f, 10, 140, Mid);
+        foreach (var (x, y, r) in drops)
+        {
+            drizzle = Sdf.Blend(2.6f, drizzle, Sdf.Circle(x, y, r));
+        }
+
+        Toon.Body(c, drizzle, red, ThinLine, shade: 0.35f, shine: 0f);
+        c.Fill(Curve(1.4f, 16, 134, x => Mid(x) - 1.3f), Ink.Alpha(Ink.White, 0.7f), drizzle);
+        foreach (var (x, y, r) in drops)
+        {
+            c.Fill(Sdf.Circle(x - (r * 0.35f), y - (r * 0.2f), r * 0.35f), Ink.Alpha(Ink.White, 0.75f), drizzle);
+        }
     }
 
+    /// <summary>Mustard: a tight zigzag line with sharp turns, nothing like the ketchup's smooth swing.</summary>
+    public static void Mustard(Canvas c)
+    {
+        var yellow = Ink.Hex(0xF7D21E);
+        var points = new (float X, float Y)[13];
+        var shine = new (float X, float Y)[13];
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = (9 + (i * 11), i % 2 == 0 ? 4.4f : 9.6f);
+            shine[i] = (points[i].X, points[i].Y - 0.9f);
+        }
+
+        var zigzag = Sdf.Line(4.4f, points);
+        Toon.Body(c, zigzag, yellow, ThinLine, shade: 0.3f, shine: 0f);
+        c.Fill(Sdf.Line(1.1f, shine), Ink.Alpha(Ink.White, 0.65f), zigzag);
+    }
+
+    /// <summary>A ruffled leaf: frilly points along the top, round lobes of varying size hanging below.</summary>
     public static void Lettuce(Canvas c)
     {
         var leaf = Ink.Hex(0x6CC83A);
-        var body = Sdf.Band(6, 159,
-            x => 9f + (3.2f * MathF.Abs(MathF.Sin(x * 0.16f))) + (1.5f * MathF.Sin(x * 0.05f)),
-            x => 19f + (4.5f * MathF.Abs(MathF.Sin((x * 0.12f) + 0.8f))) + (1.2f * MathF.Sin(x * 0.07f)));
-        Toon.Body(c, body, leaf, ThinLine + 0.5f, shade: 0.25f, shine: 0.4f);
+        static float Sway(float x) => 1.4f * MathF.Sin((x * 0.045f) + 0.5f);
+        var body = Sdf.Band(4, 161,
+            x => 6.2f + Sway(x) + (3f * MathF.Abs(MathF.Sin((x - 3) * MathF.PI / 12f))),
+            x => 17f + Sway(x) + ((6.2f + (1.2f * MathF.Sin(x * 0.37f))) * MathF.Abs(MathF.Sin((x - 6) * MathF.PI / LettuceLobe))))
+            .And(Sdf.Rect(4, 0, 157, 30, 7));
+        Toon.Body(c, body, leaf, ThinLine + 0.5f, shade: 0.3f, shine: 0.45f);
 
-        // Veins fanning down the frills.
-        for (var i = 0; i < 8; i++)
+        // Folds where the lobes meet, and a pale vein down each lobe.
+        for (var k = 0; k < 8; k++)
         {
-            var x = 16 + (i * 19.5f);
-            c.Fill(Sdf.Line(1.4f, (x, 13), (x + 4, 18), (x + 5, 24)), Ink.Alpha(Ink.Hex(0xD9F7B0), 0.85f), body);
+            var fold = 6 + (k * LettuceLobe);
+            if (k > 0)
+            {
+                c.Fill(Sdf.Line(2.2f, (fold - 1, 11 + Sway(fold)), (fold, 16 + Sway(fold)), (fold + 0.5f, 19 + Sway(fold))), Ink.Alpha(Ink.Hex(0x2F7A1C), 0.6f), body);
+            }
+
+            var vein = fold + (LettuceLobe * 0.5f);
+            var sway = Sway(vein);
+            c.Fill(Sdf.Line(1.6f, (vein - 2, 9 + sway), (vein, 15 + sway), (vein + 0.5f, 21 + sway)), Ink.Alpha(Ink.Hex(0xE4F9C0), 0.85f), body);
         }
     }
 
+    /// <summary>Two round slices showing their pale seed chambers.</summary>
     public static void Tomato(Canvas c)
     {
         for (var i = 0; i < 2; i++)
         {
             var cx = 37 + (i * 66);
-            var slice = Sdf.Ellipse(cx, 11, 33, 8.6f);
-            Toon.Body(c, slice, Ink.Hex(0xE0352A), ThinLine + 0.5f, shade: 0.35f, shine: 0f);
-            var flesh = Sdf.Ellipse(cx, 10.2f, 28, 6.2f);
-            c.Fill(flesh, new RadialPaint(cx, 10.2f, 28, 6.2f, new ColorRamp(Ink.Hex(0xFF8A70), Ink.Hex(0xF4503C))));
-            c.Fill(Sdf.Ellipse(cx, 10.2f, 5, 5.4f), Ink.Hex(0xFFB39E), flesh);
-            foreach (var dx in new[] { -16f, -7.5f, 7.5f, 16f })
+            var slice = Sdf.Ellipse(cx, 11, 33, 8.8f);
+            Toon.Body(c, slice, Ink.Hex(0xD92A20), ThinLine + 0.3f, shade: 0.35f, shine: 0f);
+            var flesh = Sdf.Ellipse(cx, 10.4f, 28.5f, 6.6f);
+            c.Fill(flesh, new RadialPaint(cx, 10.4f, 28.5f, 6.6f, new ColorRamp(Ink.Hex(0xFF8A70), Ink.Hex(0xF4503C))));
+            c.Fill(Sdf.Ellipse(cx, 10.4f, 5, 5.6f), Ink.Hex(0xFFB39E), flesh);
+            foreach (var dx in new[] { -17f, -8f, 8f, 17f })
             {
-                var gel = Sdf.Ellipse(cx + dx, 10.2f, 4.2f, 3.3f);
-                c.Fill(gel, Ink.Hex(0xD62F22));
-                c.Fill(gel.Grow(-1.1f), Ink.Hex(0xF9C05A));
-                c.Fill(Sdf.Ellipse(cx + dx - 1.2f, 9.6f, 0.9f, 0.7f), Ink.Hex(0xFFF3C4));
-                c.Fill(Sdf.Ellipse(cx + dx + 1.3f, 10.8f, 0.9f, 0.7f), Ink.Hex(0xFFF3C4));
+                var gel = Sdf.Ellipse(cx + dx, 10.4f, 5f, 3.8f);
+                c.Fill(gel, Ink.Hex(0xC92519));
+                c.Fill(gel.Grow(-1.1f), Ink.Hex(0xFAD060));
+                c.Fill(Sdf.Ellipse(cx + dx - 1.4f, 9.8f, 1f, 0.8f), Ink.Hex(0xFFF6D0));
+                c.Fill(Sdf.Ellipse(cx + dx + 1.5f, 11f, 1f, 0.8f), Ink.Hex(0xFFF6D0));
             }
 
             Toon.Gloss(c, cx - 12, 7.6f, 9, 1.6f, 0.5f, flesh);
         }
     }
 
+    /// <summary>Three linked rings with open holes.</summary>
     public static void Onion(Canvas c)
     {
-        foreach (var (cx, cy) in new[] { (28f, 9f), (70f, 9.5f), (112f, 9f) })
+        foreach (var (cx, cy) in new[] { (25f, 9f), (70f, 9.3f), (115f, 9f) })
         {
-            var ring = Sdf.Ellipse(cx, cy, 24, 6.2f).Minus(Sdf.Ellipse(cx, cy, 16.5f, 2.8f));
+            var ring = Sdf.Ellipse(cx, cy, 22.5f, 7.2f).Minus(Sdf.Ellipse(cx, cy, 14.5f, 3.3f));
             c.Fill(ring.Grow(ThinLine), Ink.Outline);
-            c.Fill(ring, LinearPaint.Vertical(cy - 6, cy + 6, Ink.Hex(0xD79BE3), Ink.Hex(0xA24FB8), Ink.Hex(0x7A2E8F)));
-            c.Fill(Sdf.Ellipse(cx, cy, 20.2f, 4.5f).Minus(Sdf.Ellipse(cx, cy, 18.6f, 3.7f)), Ink.Alpha(Ink.Hex(0xF6E8FA), 0.9f), ring);
-            c.Fill(Sdf.Arc(cx, cy, 22, 200, 320, 1.1f).And(ring), Ink.Alpha(Ink.White, 0.7f));
+            c.Fill(ring, LinearPaint.Vertical(cy - 7, cy + 7, Ink.Hex(0xDCA2E8), Ink.Hex(0xA24FB8), Ink.Hex(0x7A2E8F)));
+            c.Fill(Sdf.Ellipse(cx, cy, 19f, 5.3f).Minus(Sdf.Ellipse(cx, cy, 17.6f, 4.5f)), Ink.Alpha(Ink.Hex(0xF6E8FA), 0.9f), ring);
+            c.Fill(Sdf.Arc(cx, cy, 21, 200, 320, 1.1f).And(ring), Ink.Alpha(Ink.White, 0.7f));
         }
     }
 
+    /// <summary>A strip swinging in two big waves, streaked with pale fat along its length.</summary>
     public static void Bacon(Canvas c)
     {
-        Func<float, float> wave = x => 12f + (4.2f * MathF.Sin((x * 0.085f) + 0.3f));
-        var strip = Sdf.Band(8, 142, x => wave(x) - 6.5f, x => wave(x) + 6.5f);
-        Toon.Body(c, strip, Ink.Hex(0xC23A31), Line - 0.5f, shade: 0.25f, shine: 0.2f);
-        var fat = Ink.Hex(0xF8C2AE);
-        c.Fill(Sdf.Band(8, 142, x => wave(x) - 3.4f, x => wave(x) - 1.6f).Wobble(0.5f, 6f, 3), fat, strip);
-        c.Fill(Sdf.Band(8, 142, x => wave(x) + 2.3f, x => wave(x) + 3.6f).Wobble(0.4f, 5f, 9), Ink.Alpha(fat, 0.9f), strip);
+        static float Wave(float x) => 13f + (4.6f * MathF.Sin((x * 0.075f) + 0.3f));
+        var strip = Sdf.Band(8, 142, x => Wave(x) - 6f, x => Wave(x) + 6f).Wobble(0.5f, 4f, 17);
+        Toon.Body(c, strip, Ink.Hex(0xB8362B), Line - 0.5f, shade: 0.25f, shine: 0f);
+        var fat = Ink.Hex(0xFAD4C2);
+        c.Fill(Sdf.Band(8, 142, x => Wave(x) - 3.6f, x => Wave(x) - 1.2f).Wobble(0.6f, 6f, 3), fat, strip);
+        c.Fill(Sdf.Band(8, 142, x => Wave(x) + 2.4f, x => Wave(x) + 4.2f).Wobble(0.5f, 5f, 9), Ink.Alpha(fat, 0.9f), strip);
+
+        // Marbling: pale flecks in the meat.
+        c.Fill(strip, new FuncPaint((x, y) =>
+        {
+            var n = Noise.Value(x * 0.3f, y * 0.6f, 31);
+            return n > 0.7f ? Ink.Alpha(fat, (n - 0.7f) * 2.4f) : Color4.Clear;
+        }));
     }
 
+    /// <summary>Three round slices: a dark green skin, pale flesh and a ring of seeds.</summary>
     public static void Cucumber(Canvas c)
     {
-        foreach (var (cx, cy) in new[] { (27f, 12.5f), (70f, 11.5f), (113f, 12.5f) })
+        foreach (var (cx, cy) in new[] { (23f, 12.3f), (70f, 11.7f), (117f, 12.3f) })
         {
-            var slice = Sdf.Ellipse(cx, cy, 22, 9);
+            var slice = Sdf.Ellipse(cx, cy, 19.5f, 9.8f);
             c.Fill(slice.Grow(ThinLine), Ink.Outline);
-            c.Fill(slice, Ink.Hex(0x2F7A2A));
-            var flesh = Sdf.Ellipse(cx, cy - 0.6f, 18.5f, 6.8f);
-            c.Fill(flesh, new RadialPaint(cx, cy - 0.6f, 18.5f, 6.8f, new ColorRamp(Ink.Hex(0xE9F9B8), Ink.Hex(0xB5DF70), Ink.Hex(0x8CC94E))));
+            c.Fill(slice, Ink.Hex(0x2C7327));
+            var flesh = Sdf.Ellipse(cx, cy - 0.4f, 15.8f, 7f);
+            c.Fill(flesh, new RadialPaint(cx, cy - 0.4f, 15.8f, 7f, new ColorRamp(Ink.Hex(0xEFFCC4), Ink.Hex(0xC2E682), Ink.Hex(0x93CC52))));
+            c.Fill(Sdf.Ellipse(cx, cy - 0.4f, 9.5f, 4f).Minus(Sdf.Ellipse(cx, cy - 0.4f, 6.5f, 2.4f)), Ink.Alpha(Ink.Hex(0x8CC94E), 0.6f), flesh);
             for (var i = 0; i < 8; i++)
             {
                 var a = i * MathF.PI / 4f;
-                c.Fill(Sdf.Ellipse(cx + (MathF.Cos(a) * 9.5f), cy - 0.6f + (MathF.Sin(a) * 3.4f), 1.6f, 1f), Ink.Hex(0xF7FFE6));
+                c.Fill(Sdf.Ellipse(cx + (MathF.Cos(a) * 8f), cy - 0.4f + (MathF.Sin(a) * 3.2f), 1.9f, 1.2f), Ink.Hex(0xFAFFEA));
             }
         }
     }
 
+    /// <summary>A square slice laid over the burger: a thin slab with its corners drooping down.</summary>
     public static void Cheese(Canvas c)
     {
-        var yellow = Ink.Hex(0xFFC63A);
-        var slab = Sdf.Blend(2.5f,
-            Sdf.Rect(5, 3, 145, 9, 2.5f),
-            Sdf.Polygon((34, 10), (52, 10), (44, 18.5f)).Grow(1.2f),
-            Sdf.Polygon((96, 10), (110, 10), (103, 16.5f)).Grow(1.2f),
-            Sdf.Circle(44, 17, 2.6f),
-            Sdf.Circle(103, 15, 2.2f));
-        Toon.Body(c, slab, yellow, ThinLine + 0.5f, shade: 0.25f, shine: 0.5f);
-        foreach (var (x, y, r) in new[] { (20f, 7.5f, 2.2f), (70f, 7f, 1.8f), (128f, 8f, 2.4f), (86f, 8.5f, 1.3f) })
+        var cheddar = Ink.Hex(0xFFB020);
+        var slice = Sdf.Blend(3f,
+            Sdf.Rect(7, 2.5f, 141, 9f, 3f),
+            Sdf.Polygon((7, 5), (28, 9f), (6.5f, 17.5f)).Grow(1.2f),
+            Sdf.Polygon((148, 5), (127, 9f), (148.5f, 17.5f)).Grow(1.2f),
+            Sdf.Polygon((54, 9.5f), (102, 9.5f), (78, 18.3f)).Grow(1.2f));
+        Toon.Body(c, slice, cheddar, ThinLine + 0.5f, shade: 0.3f, shine: 0.5f);
+        foreach (var (x, y, r) in new[] { (34f, 6.2f, 2f), (113f, 6.5f, 2.2f), (78f, 12.5f, 2.1f), (64f, 5.8f, 1.4f), (137f, 7f, 1.3f), (12f, 11f, 1.3f) })
         {
-            c.Fill(Sdf.Ellipse(x, y, r * 1.4f, r), Ink.Hex(0xE39A1C), slab);
+            c.Fill(Sdf.Ellipse(x, y, r * 1.4f, r), Ink.Hex(0xD9820C), slice);
         }
     }
 
+    /// <summary>Three spears fanning out of a band, each with a pointed, scaly tip.</summary>
     public static void Sparga(Canvas c)
     {
         var stem = Ink.Hex(0x8CC24A);
         var tip = Ink.Hex(0x5E8F2E);
-        foreach (var (y, x0, x1) in new[] { (8.5f, 12f, 130f), (21f, 18f, 138f), (14.8f, 7f, 144f) })
+        foreach (var (x0, y0, x1, y1) in new[] { (8f, 17.5f, 132f, 24.5f), (5f, 12f, 136f, 5.5f), (3f, 15f, 145f, 15f) })
         {
-            var head = Sdf.Ellipse(x1 - 11, y, 12, 4.9f);
-            var spear = Sdf.Blend(2.5f, Sdf.Segment(x0, y, x1 - 16, y, 7.5f), head);
+            var length = MathF.Sqrt(((x1 - x0) * (x1 - x0)) + ((y1 - y0) * (y1 - y0)));
+            var angle = MathF.Atan2(y1 - y0, x1 - x0) * 180f / MathF.PI;
+
+            // Drawn lying along x from (x0, y0), then turned into place.
+            var head = Sdf.Polygon((length - 22, -4.2f), (length - 12, -4.6f), (length, 0), (length - 12, 4.6f), (length - 22, 4.2f)).Grow(0.6f);
+            var spear = Sdf.Blend(2f, Sdf.Segment(0, 0, length - 18, 0, 6.4f), head).Move(x0, y0).Turn(x0, y0, angle);
             Toon.Body(c, spear, stem, ThinLine + 0.3f, shade: 0.3f, shine: 0.5f);
-            c.Fill(head, Ink.Alpha(tip, 0.85f), spear);
+            c.Fill(head.Move(x0, y0).Turn(x0, y0, angle), Ink.Alpha(tip, 0.9f), spear);
             for (var k = 0; k < 3; k++)
             {
-                var bx = x1 - 19 + (k * 5.5f);
-                c.Fill(Sdf.Segment(bx, y - 4.2f, bx + 3.5f, y - 1.6f, 1.1f), Ink.Alpha(Ink.Hex(0x3E6A1C), 0.8f), spear);
-                c.Fill(Sdf.Segment(bx, y + 4.2f, bx + 3.5f, y + 1.6f, 1.1f), Ink.Alpha(Ink.Hex(0x3E6A1C), 0.8f), spear);
+                var bx = length - 19 + (k * 5f);
+                var scale = Sdf.Union(Sdf.Segment(bx, -3.6f, bx + 3.8f, -0.8f, 1.2f), Sdf.Segment(bx, 3.6f, bx + 3.8f, 0.8f, 1.2f));
+                c.Fill(scale.Move(x0, y0).Turn(x0, y0, angle), Ink.Alpha(Ink.Hex(0x3E6A1C), 0.85f), spear);
             }
 
             for (var k = 0; k < 3; k++)
             {
-                var sx = x1 - 42 - (k * 27);
-                c.Fill(Sdf.Line(1.2f, (sx - 4, y - 3.2f), (sx, y - 0.5f)), Ink.Alpha(tip, 0.9f), spear);
+                var sx = length - 44 - (k * 27);
+                var bract = Sdf.Line(1.2f, (sx - 4, -2.6f), (sx, -0.3f));
+                c.Fill(bract.Move(x0, y0).Turn(x0, y0, angle), Ink.Alpha(tip, 0.9f), spear);
             }
         }
 
         // A red band holds the bundle.
-        var band = Sdf.Rect(38, 2.5f, 7, 25, 2.5f);
+        var band = Sdf.Rect(30, 5.5f, 7, 19, 2.5f);
         c.Fill(band.Grow(ThinLine), Ink.Outline);
-        c.Fill(band, LinearPaint.Horizontal(38, 45, Ink.Hex(0xF0584A), Ink.Hex(0xB8231A)));
+        c.Fill(band, LinearPaint.Horizontal(30, 37, Ink.Hex(0xF0584A), Ink.Hex(0xB8231A)));
+    }
+
+    /// <summary>A round-ended line of even thickness along the gentle curve y = f(x).</summary>
+    private static IShape Curve(float thickness, float x0, float x1, Func<float, float> f)
+    {
+        var r = thickness * 0.5f;
+        return Sdf.Union(
+            Sdf.Band(x0, x1, x => f(x) - r, x => f(x) + r),
+            Sdf.Circle(x0, f(x0), r),
+            Sdf.Circle(x1, f(x1), r));
     }
 
     private static void Crumbs(Canvas c, IShape clip, int seed)

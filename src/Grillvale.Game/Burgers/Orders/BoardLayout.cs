@@ -9,7 +9,9 @@ public static class BoardLayout
     public const int SmallestBurger = 3;
     public const int LargestBurger = 13;
 
-    // Burgers of 3 to 13 items with no side items; 12 and 13 go on shrinking as the rows before.
+    // Burgers of 3 to 13 items with no side items. 12 and 13 keep the step of 25 but not the
+    // shrinking: their pictures are as large as the step allows, a bun and a cutlet (the tallest
+    // neighbours, 60 and 45 high) just clear each other at 0.47, so thin fillings stay readable.
     private static readonly ImmutableArray<BurgerRow> Alone =
     [
         new(0f, -80f, 80f, 1f),
@@ -21,8 +23,8 @@ public static class BoardLayout
         new(0f, -135f, 35f, 0.5f),
         new(0f, -120f, 30f, 0.4f),
         new(0f, -135f, 30f, 0.4f),
-        new(0f, -137.5f, 25f, 0.33f),
-        new(0f, -150f, 25f, 0.33f),
+        new(0f, -137.5f, 25f, 0.47f),
+        new(0f, -150f, 25f, 0.47f),
     ];
 
     // The same burgers moved left to make room for side items.
@@ -37,8 +39,8 @@ public static class BoardLayout
         new(-80f, -135f, 35f, 0.5f),
         new(-80f, -120f, 30f, 0.4f),
         new(-80f, -135f, 30f, 0.4f),
-        new(-80f, -137.5f, 25f, 0.33f),
-        new(-80f, -150f, 25f, 0.33f),
+        new(-80f, -137.5f, 25f, 0.47f),
+        new(-80f, -150f, 25f, 0.47f),
     ];
 
     private static readonly ImmutableArray<ImmutableArray<Vector2>> BesideBurger =

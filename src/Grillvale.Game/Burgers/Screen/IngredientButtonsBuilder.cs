@@ -20,13 +20,13 @@ public static class IngredientButtonsBuilder
     public const int PictureDepth = 94;
     public const int KeyCapDepth = 96;
 
-    public const float ButtonWidth = 96f;
-    public const float ButtonHeight = 50f;
-    public const float Spacing = 104f;
+    public const float ButtonWidth = 100f;
+    public const float ButtonHeight = 52f;
+    public const float Spacing = 105f;
     public const float UpperRowY = -278f;
     public const float LowerRowY = -332f;
 
-    private const float MinPictureHeight = 17f;
+    private const float MinPictureHeight = 18f;
 
     private static readonly Color4 ButtonTint = Color4.FromHex(0xFFF4D6);
     private static readonly Color4 KeyCapColor = Color4.FromHex(0x3B1F0E);
@@ -80,7 +80,7 @@ public static class IngredientButtonsBuilder
 
         // The picture is the button's first child: it carries the pulse of a new ingredient.
         // Thin fillings (sauces, cheese) are drawn a little thicker than to scale, so they read.
-        var fit = MathF.Min(74f / item.Width, 36f / item.Height);
+        var fit = MathF.Min(78f / item.Width, 38f / item.Height);
         var height = MathF.Max(item.Height * fit, MinPictureHeight);
         var picture = Ui.Sprite(button.GameObject, "Picture", item.Sprite, 4f, 2f, item.Width * fit, height, PictureDepth).GameObject;
         var pulse = picture.AddComponent<TweenScale>();
