@@ -3,6 +3,7 @@ using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Services;
+using Grillvale.Game.Shared.Settings;
 
 namespace Grillvale.Game;
 
@@ -14,6 +15,9 @@ public static class GrillvaleGame
         SceneRegistry.RegisterAll(world);
 
         // Objects of the whole run, made before any scene so that a level started directly has them too.
+        // The language comes first: the catalogue is filled in it when it is made.
+        LanguageSetting.Install(world, LanguageRule.TryParseOverride(options.LanguageOverride, out var chosen) ? chosen : null);
+        GameSettings.Ensure(world);
         MultilingualController.Ensure(world);
         ServiceSettings.FromEnvironment(Environment.GetEnvironmentVariable, world.Log).InstallInto(world);
         AdMobController.Ensure(world, Environment.GetEnvironmentVariable);
