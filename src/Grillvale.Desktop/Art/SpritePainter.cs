@@ -26,6 +26,7 @@ public sealed class SpritePainter
         MenuPainter.AddTo(recipes);
         BackdropPainter.AddTo(recipes);
         MapPainter.AddTo(recipes);
+        SettingsIconPainter.AddTo(recipes);
     }
 
     /// <summary>The names this painter has a picture for.</summary>
