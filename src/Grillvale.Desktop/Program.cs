@@ -39,7 +39,7 @@ public static class Program
         }
 
         var folder = DataFolder.Resolve(options.DataDir);
-        using var log = new FileLog(folder);
+        using var log = new FileLog(folder, verbose: options.Verbose);
         var store = SqliteStore.Open(folder, log.Warn);
         try
         {

@@ -17,7 +17,7 @@ public sealed record GameOptions
     /// <summary>With the "Game" scene: the level to store as "CurrentLvl" first.</summary>
     public int? StartLevel { get; init; }
 
-    /// <summary>"en", "de" or "ru" to override the system language.</summary>
+    /// <summary>"en", "de" or "ru": the language of this run, over the settings' choice and the system's.</summary>
     public string? LanguageOverride { get; init; }
 
     /// <summary>The addresses and identifiers the outside-service buttons use.</summary>

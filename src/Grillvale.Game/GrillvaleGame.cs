@@ -2,6 +2,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Settings;
 
 namespace Grillvale.Game;
 
@@ -15,6 +16,9 @@ public static class GrillvaleGame
         SceneRegistry.RegisterAll(world);
 
         // Objects of the whole run, made before any scene so that a level started directly has them too.
+        // The language comes first: the catalogue is filled in it when it is made.
+        LanguageSetting.Install(world, LanguageRule.TryParseOverride(options.LanguageOverride, out var chosen) ? chosen : null);
+        GameSettings.Ensure(world);
         MultilingualController.Ensure(world);
         options.Services.InstallInto(world);
         AdMobController.Ensure(world, options.AdGameId);

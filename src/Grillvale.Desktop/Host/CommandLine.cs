@@ -31,6 +31,11 @@ public static class CommandLine
           --fullscreen         start fullscreen (F11 or Alt+Enter toggles)
           --screenshot FILE    render some frames, save the picture to FILE as PNG, exit
           --frames N           frames to render before the screenshot (default 120)
+          --verbose            also print the trace lines of the log on the terminal
+                               (the log file always has them)
+
+        The window remembers its size, place and fullscreen state; --windowed and
+        --fullscreen win over what it remembers.
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
@@ -69,6 +74,14 @@ public static class CommandLine
                     }
 
                     options = options with { Fullscreen = true };
+                    continue;
+                case "--verbose":
+                    if (inline != null)
+                    {
+                        return CommandLineResult.Fail("--verbose takes no value");
+                    }
+
+                    options = options with { Verbose = true };
                     continue;
             }
 
@@ -146,7 +159,7 @@ public static class CommandLine
                             $"--windowed must look like 1280x720 (each side {MinWindowSide} to {MaxWindowSide}), not \"{value}\"");
                     }
 
-                    options = options with { WindowWidth = width, WindowHeight = height };
+                    options = options with { WindowWidth = width, WindowHeight = height, WindowSizeGiven = true };
                     windowedGiven = true;
                     break;
             }

@@ -31,6 +31,8 @@ public sealed class DesktopHost
     private readonly IKeyValueStore store;
     private readonly Action<World> install;
     private readonly InputMapper input = new();
+    private readonly PointerCursor cursor = new();
+    private readonly WindowKeeper window;
     private RenderTexture2D target;
     private int targetScale;
 
@@ -41,6 +43,7 @@ public sealed class DesktopHost
         this.log = log;
         this.store = store;
         this.install = install;
+        window = new WindowKeeper(store, log, remember: options.ScreenshotPath == null);
     }
 
     /// <summary>Runs until the window closes, the game quits or the screenshot is taken; the exit code.</summary>
@@ -73,16 +76,20 @@ public sealed class DesktopHost
         using var atlas = SpriteAtlas.Bake(new SpritePainter(), log.Warn);
         using var font = new GameFont(FontLoader.Load(log.Warn));
         using var grey = new GreyShader(log);
+        using var light = new LightShader(log, ButtonLooks.HoverLight);
         using var audio = SoundBank.TryOpen(log.Warn);
         var platform = DesktopPlatform.FromEnvironment(options.Language, log);
 
         // A screenshot run is repeatable: fixed frame steps and a fixed seed.
         var random = options.ScreenshotPath != null ? new SeededRandom(ScreenshotSeed) : new SeededRandom();
         var world = new World(new WorldServices(store, random, audio, platform, log));
+        world.Window.Fullscreen = window.IsFullscreen;
         install(world);
 
-        var renderer = new Renderer(atlas.Get, font, grey);
-        return Loop(world, platform, renderer);
+        var renderer = new Renderer(atlas.Get, font, grey, light);
+        var exit = Loop(world, platform, renderer);
+        window.Save();
+        return exit;
     }
 
     private bool OpenWindow()
@@ -90,7 +97,8 @@ public sealed class DesktopHost
         // Raylib reports a failed start as several warnings; the caller prints one clear line instead.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        var start = window.Choose(options);
+        Raylib.InitWindow(start.Width, start.Height, Title);
         if (!Raylib.IsWindowReady())
         {
             return false;
@@ -100,11 +108,7 @@ public sealed class DesktopHost
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(TargetFps);
-        if (options.Fullscreen)
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-
+        window.Place(start);
         return true;
     }
 
@@ -115,15 +119,28 @@ public sealed class DesktopHost
         {
             var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Read(world.Input, letterbox);
+
+            // A screenshot run is the same picture whatever the window system does with the focus.
+            world.Window.HasFocus = options.ScreenshotPath != null || Raylib.IsWindowFocused();
             if (input.FullscreenToggled)
             {
-                // Borderless at the monitor's size: no mode switch, quick to come back from.
-                Raylib.ToggleBorderlessWindowed();
+                world.Window.Fullscreen = !world.Window.Fullscreen;
+            }
+
+            if (window.Follow(world.Window))
+            {
                 letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             }
 
             // A screenshot run steps exactly one 60th a frame, so frame N always shows the same moment.
             world.Advance(options.ScreenshotPath != null ? 1.0 / TargetFps : Raylib.GetFrameTime());
+            cursor.Show(world.HoveredButton != null);
+
+            // The settings may have asked for fullscreen during the frame; the window follows before drawing.
+            if (window.Follow(world.Window))
+            {
+                letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            }
 
             DrawLayout(world, renderer, letterbox);
             frames++;

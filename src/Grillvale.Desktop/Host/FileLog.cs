@@ -4,8 +4,10 @@ using Grillvale.Engine.Core;
 namespace Grillvale.Desktop.Host;
 
 /// <summary>
-/// The game's log: each entry one line with a timestamp, on stderr and appended to
-/// "grillvale.log" in the data folder. Without a usable file it still writes to stderr.
+/// The game's log: each entry one line with a timestamp, appended to "grillvale.log" in the
+/// data folder and, except for the trace lines of the debug level, on stderr. The trace lines
+/// reach stderr too when the log is verbose (--verbose). Without a usable file it still
+/// writes to stderr.
 /// </summary>
 public sealed class FileLog : ILog, IDisposable
 {
@@ -13,12 +15,14 @@ public sealed class FileLog : ILog, IDisposable
 
     private readonly TextWriter console;
     private readonly Func<DateTimeOffset> now;
+    private readonly bool verbose;
     private StreamWriter? file;
 
-    public FileLog(string? folder, TextWriter? console = null, Func<DateTimeOffset>? now = null)
+    public FileLog(string? folder, TextWriter? console = null, Func<DateTimeOffset>? now = null, bool verbose = false)
     {
         this.console = console ?? Console.Error;
         this.now = now ?? (() => DateTimeOffset.Now);
+        this.verbose = verbose;
         if (folder == null)
         {
             return;
@@ -40,6 +44,9 @@ public sealed class FileLog : ILog, IDisposable
 
     /// <summary>The log file, or null when only stderr is written.</summary>
     public string? FilePath { get; }
+
+    /// <summary>A trace line: always in the file, on stderr only when verbose.</summary>
+    public void Debug(string line) => Write("DEBUG", line, toConsole: verbose);
 
     public void Info(string line) => Write("INFO", line, toConsole: true);
 

@@ -25,6 +25,12 @@ public sealed record HostOptions
 
     public int Frames { get; init; } = DefaultScreenshotFrames;
 
+    /// <summary>Trace lines go to stderr too, not only to the log file.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>The size came from --windowed: it wins over the size the window remembers.</summary>
+    public bool WindowSizeGiven { get; init; }
+
     public int WindowWidth { get; init; } = DefaultWidth;
 
     public int WindowHeight { get; init; } = DefaultHeight;

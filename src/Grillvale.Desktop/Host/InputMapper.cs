@@ -16,6 +16,7 @@ public sealed class InputMapper
     {
         FullscreenToggled = false;
         input.PointerPosition = letterbox.ToLayout(Raylib.GetMousePosition());
+        input.PointerInWindow = Raylib.IsCursorOnScreen();
 
         // Raylib keeps only the button's last state per frame: a press and release that both
         // arrive between two frames (synthetic clicks) are not seen. Real clicks last longer.

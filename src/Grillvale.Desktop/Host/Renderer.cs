@@ -28,16 +28,18 @@ public sealed class Renderer
     private readonly Func<string, Texture2D> textures;
     private readonly GameFont font;
     private readonly GreyShader grey;
+    private readonly LightShader? light;
     private readonly DrawList list = new();
     private readonly ConditionalWeakTable<Label, TextLayout> layouts = new();
     private readonly ConditionalWeakTable<Label, TextLayout>.CreateValueCallback newLayout = _ => new TextLayout();
     private float pixelScale = 1f;
 
-    public Renderer(Func<string, Texture2D> textures, GameFont font, GreyShader grey)
+    public Renderer(Func<string, Texture2D> textures, GameFont font, GreyShader grey, LightShader? light = null)
     {
         this.textures = textures;
         this.font = font;
         this.grey = grey;
+        this.light = light;
     }
 
     public void Draw(World world, float pixelsPerUnit)
@@ -49,6 +51,8 @@ public sealed class Renderer
             Letterbox.LayoutWidth / 2f * pixelScale, Letterbox.LayoutHeight / 2f * pixelScale);
 
         world.CollectDrawList(list);
+        var hovered = world.HoveredButton;
+        var pressed = world.PressedButton;
         for (var i = 0; i < list.Count; i++)
         {
             var item = list[i];
@@ -61,6 +65,24 @@ public sealed class Renderer
                 color = grey.Tint(color);
             }
 
+            // The pointer on a button: lit while it rests there, pushed in and darker while held.
+            var look = ButtonLooks.Of(item.Widget, hovered, pressed);
+            var lit = look == ButtonLook.Hovered && light != null;
+            if (look == ButtonLook.Pressed)
+            {
+                matrix = ButtonLooks.Placed(item.Transform, look, pressed!.GameObject) * toPixels;
+                color = new Color4(color.R * ButtonLooks.PressedShade, color.G * ButtonLooks.PressedShade, color.B * ButtonLooks.PressedShade, color.A);
+            }
+            else if (look == ButtonLook.Hovered)
+            {
+                matrix = ButtonLooks.Placed(item.Transform, look, hovered!.GameObject) * toPixels;
+                if (lit)
+                {
+                    light!.Begin();
+                    color = light.Tint(color);
+                }
+            }
+
             switch (item.Widget)
             {
                 case Sprite sprite:
@@ -69,6 +91,11 @@ public sealed class Renderer
                 case Label label:
                     DrawLabel(label, matrix, color);
                     break;
+            }
+
+            if (lit)
+            {
+                light!.End();
             }
 
             if (greyed)

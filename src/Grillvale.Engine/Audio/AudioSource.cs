@@ -19,11 +19,18 @@ public sealed class AudioSource : Component
 
     public void Stop() => IsPlaying = false;
 
+    /// <summary>Plays a sound once at this source's volume times the player's sound level; nothing while muted.</summary>
     public void PlayOneShot(string sound, float volumeScale = 1f)
     {
-        if (!IsDestroyed)
+        if (IsDestroyed)
         {
-            World.Audio.PlayOneShot(sound, Volume * volumeScale);
+            return;
+        }
+
+        var level = World.Mix.SoundLevel;
+        if (level > 0f)
+        {
+            World.Audio.PlayOneShot(sound, Volume * volumeScale * level);
         }
     }
 

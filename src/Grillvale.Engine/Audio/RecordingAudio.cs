@@ -11,7 +11,14 @@ public sealed class RecordingAudio : IAudioOutput
 
     public float MusicVolume { get; private set; }
 
-    public void PlayOneShot(string sound, float volume) => played.Add(sound);
+    /// <summary>The volume the last one-shot sound was played at.</summary>
+    public float LastOneShotVolume { get; private set; }
+
+    public void PlayOneShot(string sound, float volume)
+    {
+        played.Add(sound);
+        LastOneShotVolume = volume;
+    }
 
     public void UpdateMusic(string? clip, float volume)
     {

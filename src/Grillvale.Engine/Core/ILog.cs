@@ -3,6 +3,12 @@ namespace Grillvale.Engine.Core;
 /// <summary>The engine's log: one plain line per entry.</summary>
 public interface ILog
 {
+    /// <summary>
+    /// A trace line for whoever follows the game's inner workings ("Scene MainMenu",
+    /// "MoveTrayToCenter()"): kept in the log, but not shown to the player unless asked for.
+    /// </summary>
+    void Debug(string line) => Info(line);
+
     void Info(string line);
 
     void Warn(string line);

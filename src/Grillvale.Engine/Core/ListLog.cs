@@ -7,6 +7,8 @@ public sealed class ListLog : ILog
 
     public IReadOnlyList<string> Lines => lines;
 
+    public void Debug(string line) => lines.Add(line);
+
     public void Info(string line) => lines.Add(line);
 
     public void Warn(string line) => lines.Add("warning: " + line);

@@ -68,10 +68,21 @@ public sealed class HeadlessHost
         return condition();
     }
 
+    /// <summary>Rests the mouse at a layout point over the window for one frame, without pressing.</summary>
+    public void MovePointer(Vector2 layoutPoint)
+    {
+        World.Input.PointerPosition = layoutPoint;
+        World.Input.PointerInWindow = true;
+        AdvanceFrames(1);
+    }
+
+    public void MovePointer(float x, float y) => MovePointer(new Vector2(x, y));
+
     /// <summary>Press and release at a layout point (two frames), as a finger tap.</summary>
     public void Tap(Vector2 layoutPoint)
     {
         World.Input.PointerPosition = layoutPoint;
+        World.Input.PointerInWindow = true;
         World.Input.PointerHeld = true;
         AdvanceFrames(1);
         World.Input.PointerHeld = false;
@@ -87,6 +98,7 @@ public sealed class HeadlessHost
     public void Drag(Vector2 from, Vector2 to, int steps = 10)
     {
         World.Input.PointerPosition = from;
+        World.Input.PointerInWindow = true;
         World.Input.PointerHeld = true;
         AdvanceFrames(1);
         for (var i = 1; i <= steps; i++)
@@ -103,6 +115,20 @@ public sealed class HeadlessHost
     public void PressKey(Key key)
     {
         World.Input.QueueKeyPress(key);
+        AdvanceFrames(1);
+    }
+
+    /// <summary>The window loses the focus (another window was clicked); seen on the next frame.</summary>
+    public void LoseFocus()
+    {
+        World.Window.HasFocus = false;
+        AdvanceFrames(1);
+    }
+
+    /// <summary>The window gets the focus back; seen on the next frame.</summary>
+    public void RegainFocus()
+    {
+        World.Window.HasFocus = true;
         AdvanceFrames(1);
     }
 

@@ -19,6 +19,12 @@ public sealed class InputState
     /// <summary>The pointer is held down (raw state, written by the host).</summary>
     public bool PointerHeld { get; set; }
 
+    /// <summary>
+    /// The pointer is over the window (raw state, written by the host). A finger that is not
+    /// touching has no place, so nothing is hovered while this is false.
+    /// </summary>
+    public bool PointerInWindow { get; set; }
+
     /// <summary>The pointer went down this frame.</summary>
     public bool PointerPressed { get; private set; }
 
@@ -37,6 +43,9 @@ public sealed class InputState
 
     /// <summary>The host reports wheel movement for the next frame.</summary>
     public void QueueWheel(float steps) => queuedWheel += steps;
+
+    /// <summary>A key that pressed a button is used up: nothing else sees it this frame.</summary>
+    internal void Consume(Key key) => pressedThisFrame[(int)key] = false;
 
     internal void BeginFrame()
     {

@@ -16,6 +16,9 @@ public sealed class SceneManager
     /// <summary>The name of the scene on screen ("" before the first load).</summary>
     public string ActiveSceneName { get; private set; } = "";
 
+    /// <summary>How many scenes have been loaded so far; it changes just before a new scene is built.</summary>
+    public int LoadCount { get; private set; }
+
     public bool HasScene(string name) => builders.ContainsKey(name);
 
     /// <summary>Registers the builder that lays out scene <paramref name="name"/>.</summary>
@@ -76,7 +79,8 @@ public sealed class SceneManager
         backgroundLoads.Clear();
         world.DestroySceneObjects();
         ActiveSceneName = name;
-        world.Log.Info("Scene " + name);
+        LoadCount++;
+        world.Log.Debug("Scene " + name);
         world.Build(() => builders[name](world));
     }
 

@@ -21,6 +21,15 @@ public sealed partial class World
     private Vector2 pressPosition;
 
     /// <summary>
+    /// The button the pointer rests on, if it would take a tap there and shows it (blockers do
+    /// not); while the pointer is held, only the button being pressed. Set once a frame.
+    /// </summary>
+    public Button? HoveredButton { get; private set; }
+
+    /// <summary>The button held down under the pointer, as long as the press can still become its tap.</summary>
+    public Button? PressedButton { get; private set; }
+
+    /// <summary>
     /// Runs one frame of <paramref name="realSeconds"/> (capped at <see cref="MaxFrameDelta"/>):
     /// the fixed steps that fall into it, then input, updates, delayed calls and sequences.
     /// </summary>
@@ -33,6 +42,7 @@ public sealed partial class World
         {
             Clock.BeginFrame(delta);
             Input.BeginFrame();
+            Window.BeginFrame();
 
             fixedAccumulator += delta * Clock.TimeScale;
             while (fixedAccumulator >= GameClock.FixedStepExact - 1e-9)
@@ -131,6 +141,7 @@ public sealed partial class World
             pressedButton = null;
         }
 
+        UpdatePointerStates();
         if (!Input.PointerReleased)
         {
             return;
@@ -149,6 +160,27 @@ public sealed partial class World
         }
     }
 
+    private void UpdatePointerStates()
+    {
+        PressedButton = null;
+        HoveredButton = null;
+        if (!Input.PointerInWindow && !Input.PointerHeld)
+        {
+            return;
+        }
+
+        var under = HitTest(Input.PointerPosition);
+        if (Input.PointerHeld)
+        {
+            // A press shows on its own button only; dragging over others lights nothing up.
+            PressedButton = under is { ShowsPointerFeedback: true } && under == pressedButton ? under : null;
+            HoveredButton = PressedButton;
+            return;
+        }
+
+        HoveredButton = under is { ShowsPointerFeedback: true } ? under : null;
+    }
+
     private void DispatchShortcuts()
     {
         Array.Clear(shortcutUsed);
@@ -165,6 +197,9 @@ public sealed partial class World
                 && HitTest(button.GameObject.Position) == button)
             {
                 shortcutUsed[(int)key] = true;
+
+                // Used up: the back key that closed a panel does not also leave the screen.
+                Input.Consume(key);
                 button.Click();
             }
         }
@@ -206,7 +241,7 @@ public sealed partial class World
             var source = audioSources[i];
             if (source.IsPlaying && source.IsActiveAndEnabled)
             {
-                Audio.UpdateMusic(source.Clip, source.Volume);
+                Audio.UpdateMusic(source.Clip, source.Volume * Mix.MusicLevel);
                 return;
             }
         }

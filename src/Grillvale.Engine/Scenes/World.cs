@@ -47,6 +47,12 @@ public sealed partial class World
 
     public IAudioOutput Audio { get; }
 
+    /// <summary>The player's music and sound levels, applied to everything played.</summary>
+    public AudioMix Mix { get; } = new();
+
+    /// <summary>Focus and fullscreen of the window the game runs in.</summary>
+    public WindowState Window { get; } = new();
+
     public IPlatform Platform { get; }
 
     public ILog Log { get; }

@@ -27,6 +27,18 @@ public sealed class Button : Component
     /// <summary>The key that presses this button on a keyboard, if any.</summary>
     public Key Shortcut { get; set; }
 
+    /// <summary>
+    /// Whether the pointer resting on or pressing this button shows on it (highlight, pressed
+    /// look, hand cursor). Off for the full-screen catchers that only keep taps from what lies behind.
+    /// </summary>
+    public bool ShowsPointerFeedback { get; set; } = true;
+
+    /// <summary>The pointer rests on this button this frame (see <see cref="World.HoveredButton"/>).</summary>
+    public bool IsHovered => !IsDestroyed && World.HoveredButton == this;
+
+    /// <summary>This button is held down under the pointer this frame.</summary>
+    public bool IsPressed => !IsDestroyed && World.PressedButton == this;
+
     public Vector2 EffectiveHitSize =>
         HitSize != Vector2.Zero ? HitSize : GameObject.GetComponent<Widget>()?.Size ?? Vector2.Zero;
 

@@ -16,7 +16,11 @@ public sealed class AdMobController : Behaviour
     /// <summary>The music object of a mini-game, dropped when the back key leaves it.</summary>
     public const string BackgroundMusicName = "BackgroundMusic";
 
-    /// <summary>Scaled seconds between two looks at whether the banner is ready.</summary>
+    /// <summary>
+    /// Real seconds between two looks at whether the banner is ready. Real, not game time: the
+    /// banner is asked for in a pause that runs the game at 0.5 % speed, where half a game
+    /// second would be a hundred real ones.
+    /// </summary>
     public const float BannerPollSeconds = 0.5f;
 
     public string gameId = "";
@@ -26,6 +30,10 @@ public sealed class AdMobController : Behaviour
 
     /// <summary>The advertising network; the house adverts unless something else is put in before the start.</summary>
     public IAdvertisingService? service;
+
+    // The banner requests still polling; hiding the banner withdraws them all, so a banner
+    // that becomes ready after the pause never comes up over the play.
+    private readonly List<Sequence> bannerRequests = new();
 
     /// <summary>The single controller of the run behind <paramref name="world"/>, or null.</summary>
     public static AdMobController? Instance(World world) => world.GetSingleton<AdMobController>();
@@ -56,17 +64,31 @@ public sealed class AdMobController : Behaviour
         return controller;
     }
 
-    public void ShowBanner() => StartSequence(BannerSequence());
+    public void ShowBanner()
+    {
+        bannerRequests.RemoveAll(request => request.IsFinished);
+        var request = StartSequence(BannerSequence());
+        if (!request.IsFinished)
+        {
+            bannerRequests.Add(request);
+        }
+    }
 
     public void HideBanner()
     {
-        World.Log.Info("Hide banner");
+        World.Log.Debug("Hide banner");
+        foreach (var request in bannerRequests)
+        {
+            request.Stop();
+        }
+
+        bannerRequests.Clear();
         service?.HideBanner();
     }
 
     public void ShowInterstitial()
     {
-        World.Log.Info("InterstitialShow");
+        World.Log.Debug("InterstitialShow");
         if (service != null && service.IsInterstitialReady())
         {
             service.ShowInterstitial();
@@ -100,7 +122,7 @@ public sealed class AdMobController : Behaviour
     {
     }
 
-    public void LoadInterstitial() => World.Log.Info("InterstitialLoad");
+    public void LoadInterstitial() => World.Log.Debug("InterstitialLoad");
 
     public void ShowInterstOnQuit() => World.Quit();
 
@@ -173,8 +195,8 @@ public sealed class AdMobController : Behaviour
 
     private IEnumerator BannerSequence()
     {
-        World.Log.Info("Show banner");
-        var poll = Wait.Seconds(BannerPollSeconds);
+        World.Log.Debug("Show banner");
+        var poll = Wait.UnscaledSeconds(BannerPollSeconds);
         while (true)
         {
             if (service != null && service.IsBannerReady(placementId))

@@ -36,7 +36,7 @@ public sealed class GameOverInterstitial : Behaviour
 
         if (World.Random.Range(0, 1) == 0)
         {
-            World.Log.Info("ShowInterstitialInGrillvale");
+            World.Log.Debug("ShowInterstitialInGrillvale");
             ShowInterstitialAdInGrillvale();
             return;
         }
@@ -84,7 +84,7 @@ public sealed class GameOverInterstitial : Behaviour
             case SceneNames.QuickTap:
                 if (ran == 0 || ran == 2)
                 {
-                    World.Log.Info("ShowInterstitialInChooseDrink");
+                    World.Log.Debug("ShowInterstitialInChooseDrink");
                     ShowInterstitial();
                 }
 

@@ -146,5 +146,5 @@ public sealed class HouseAdService : IAdvertisingService
 
     private GameLanguage Language() =>
         world.Find(MultilingualController.ObjectName)?.GetComponent<MultilingualController>()?.Language
-        ?? LanguageRule.FromSystemLanguage(world.Platform.SystemLanguage);
+        ?? LanguageSetting.Current(world);
 }

@@ -283,7 +283,7 @@ public sealed class GameController : Behaviour
         trayTP.PlayForward();
         trayTP.OnFinished.Add(StartTimeForTimeLine);
         trayTP.OnFinished.Add(AllowTimeCounting);
-        World.Log.Info("MoveTrayToCenter()");
+        World.Log.Debug("MoveTrayToCenter()");
         PlayOnce(moveTrayToCenterSound);
     }
 
@@ -314,7 +314,7 @@ public sealed class GameController : Behaviour
     public void StartTimeForTimeLine()
     {
         orderTimeLine?.GetStartTimeForTimeLine();
-        World.Log.Info("Start time line");
+        World.Log.Debug("Start time line");
         trayTP?.OnFinished.Remove(StartTimeForTimeLine);
     }
 

@@ -37,7 +37,7 @@ public sealed class OrderTimeLine : Behaviour
 
     public void GetStartTimeForTimeLine()
     {
-        World.Log.Info("GetStartTimeForTimeLine()");
+        World.Log.Debug("GetStartTimeForTimeLine()");
         var level = LevelReader.ClampToTable(World.Store.GetInt(ProgressKeys.CurrentLvl));
         curOrderTime = timeForOneOrder + LevelTimes.ExtraOrderSeconds(level);
         startTime = Clock.FrameTime;
@@ -65,7 +65,7 @@ public sealed class OrderTimeLine : Behaviour
 
         if (remainingTime <= 0f)
         {
-            World.Log.Info("Stop counting");
+            World.Log.Debug("Stop counting");
             if (attentionSign != null && menuListAnchor != null)
             {
                 World.Instantiate(attentionSign, menuListAnchor);

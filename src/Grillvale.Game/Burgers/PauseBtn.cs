@@ -18,8 +18,13 @@ public sealed class PauseBtn : Behaviour
     public TweenPosition? homeMenuBtn_TP;
     public TweenPosition? lvlsMenuBtn_TP;
     public TweenPosition? reloadBtn_TP;
+
+    /// <summary>The settings button's slide, the fourth of the menu row.</summary>
+    public TweenPosition? settingsBtn_TP;
     public Button? tutorBtn;
     public bool isPauseOn;
+
+    private readonly List<Button> menuButtons = new();
 
     public void Pause_BTN()
     {
@@ -43,6 +48,7 @@ public sealed class PauseBtn : Behaviour
         }
 
         Clock.TimeScale = PausedTimeScale;
+        MenuTakesTaps(true);
         PlayTweens(true);
         if (tutorBtn != null)
         {
@@ -54,6 +60,10 @@ public sealed class PauseBtn : Behaviour
     {
         Clock.TimeScale = 1f;
         AdMobController.Instance(World)?.HideBanner();
+
+        // The menu slides out for a moment more, but play is back from this frame on: its
+        // backdrop and buttons no longer take the taps and keys meant for the game.
+        MenuTakesTaps(false);
         PlayTweens(false);
         if (tutorBtn != null)
         {
@@ -82,11 +92,30 @@ public sealed class PauseBtn : Behaviour
         }
     }
 
+    private void MenuTakesTaps(bool takes)
+    {
+        if (pauseMenuGO == null)
+        {
+            return;
+        }
+
+        if (menuButtons.Count == 0)
+        {
+            pauseMenuGO.GetComponentsInChildren(menuButtons);
+        }
+
+        foreach (var button in menuButtons)
+        {
+            button.Enabled = takes;
+        }
+    }
+
     private void PlayTweens(bool forward)
     {
         pauseMenuBG_TC?.Play(forward);
         homeMenuBtn_TP?.Play(forward);
         lvlsMenuBtn_TP?.Play(forward);
         reloadBtn_TP?.Play(forward);
+        settingsBtn_TP?.Play(forward);
     }
 }

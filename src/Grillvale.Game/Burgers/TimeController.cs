@@ -128,7 +128,7 @@ public sealed class TimeController : Behaviour
     public void NewElmTableShowed()
     {
         isNewElmTableShowed = true;
-        World.Log.Info("isNewElmTableShowed: " + (isNewElmTableShowed ? "True" : "False")
+        World.Log.Debug("isNewElmTableShowed: " + (isNewElmTableShowed ? "True" : "False")
             + ", allowTimeCount: " + (allowTimeCount ? "True" : "False"));
     }
 
@@ -209,7 +209,7 @@ public sealed class TimeController : Behaviour
         var panel = gameOverController?.gameOverMenu;
         if (panel == null)
         {
-            World.Log.Info("No result panel on this screen; the level ends on the time-is-up label.");
+            World.Log.Debug("No result panel on this screen; the level ends on the time-is-up label.");
             return;
         }
 
@@ -292,7 +292,7 @@ public sealed class TimeController : Behaviour
 
     private void EndOfTime()
     {
-        World.Log.Info("Game over");
+        World.Log.Debug("Game over");
         if (timeIsUpLbl != null && centralAnchor != null)
         {
             var label = World.Instantiate(timeIsUpLbl, centralAnchor);

@@ -93,6 +93,13 @@ public static class SpriteNames
     public const string IconTutor = "IconTutor";
     public const string IconClose = "IconClose";
     public const string IconLock = "IconLock";
+    public const string IconSettings = "IconSettings";
+    public const string IconMusic = "IconMusic";
+    public const string IconSound = "IconSound";
+    public const string IconMute = "IconMute";
+    public const string IconFullscreen = "IconFullscreen";
+    public const string IconLanguage = "IconLanguage";
+    public const string IconTick = "IconTick";
 
     // Loading screen and menus.
     public const string Logo = "Logo";

@@ -4,16 +4,25 @@ namespace Grillvale.Game.Localisation;
 
 /// <summary>
 /// The text catalogue of the run, on the object "MultilingualController" kept across loads:
-/// holds the texts of the language chosen from the system language when it is set up.
+/// holds the texts of the language chosen when it is set up (see <see cref="LanguageSetting"/>),
+/// and takes up a new choice of the player's with the next screen.
 /// </summary>
 public sealed class MultilingualController : Behaviour
 {
     public const string ObjectName = "MultilingualController";
 
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+    private GameLanguage language;
 
     /// <summary>The language whose texts are held.</summary>
-    public GameLanguage Language { get; private set; }
+    public GameLanguage Language
+    {
+        get
+        {
+            FollowChoice();
+            return language;
+        }
+    }
 
     /// <summary>Creates the controller object unless one exists already.</summary>
     public static MultilingualController Ensure(World world)
@@ -30,14 +39,29 @@ public sealed class MultilingualController : Behaviour
     }
 
     /// <summary>The text of <paramref name="entry"/> in the chosen language (the entry name itself when unknown).</summary>
-    public string Text(string entry) => texts.TryGetValue(entry, out var text) ? text : entry;
-
-    protected override void Awake()
+    public string Text(string entry)
     {
-        Language = LanguageRule.FromSystemLanguage(World.Platform.SystemLanguage);
+        FollowChoice();
+        return texts.TryGetValue(entry, out var text) ? text : entry;
+    }
+
+    protected override void Awake() => Fill(LanguageSetting.Current(World));
+
+    private void FollowChoice()
+    {
+        var current = LanguageSetting.Current(World);
+        if (current != language)
+        {
+            Fill(current);
+        }
+    }
+
+    private void Fill(GameLanguage chosen)
+    {
+        language = chosen;
         foreach (var entry in TextCatalogue.Entries)
         {
-            texts[entry.Key] = entry.In(Language);
+            texts[entry.Key] = entry.In(chosen);
         }
     }
 }

@@ -12,12 +12,10 @@ public abstract class TextBinder : Behaviour
 {
     public MultilingualController? multilingualController;
 
-    /// <summary>True when the system language belongs to the Russian group.</summary>
-    protected bool IsRussianGroup =>
-        LanguageRule.FromSystemLanguage(World.Platform.SystemLanguage) == GameLanguage.Russian;
+    /// <summary>True when the screen's language is the Russian group's.</summary>
+    protected bool IsRussianGroup => LanguageSetting.Current(World) == GameLanguage.Russian;
 
-    protected bool IsGerman =>
-        LanguageRule.FromSystemLanguage(World.Platform.SystemLanguage) == GameLanguage.German;
+    protected bool IsGerman => LanguageSetting.Current(World) == GameLanguage.German;
 
     /// <summary>The bound captions in binding order: label, catalogue entry, Russian twin (may be null).</summary>
     protected abstract IEnumerable<Binding> Bindings();

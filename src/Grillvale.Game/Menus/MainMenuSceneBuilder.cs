@@ -7,6 +7,7 @@ using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Services;
 using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Settings;
 
 namespace Grillvale.Game.Menus;
 
@@ -77,6 +78,7 @@ public static class MainMenuSceneBuilder
         var privacy = RoundButton(center, "PrivacyPolicyBtn", 470f, -300f, SpriteNames.IconPrivacy, audio, null);
         privacy.OnClick.Add(privacy.GameObject.AddComponent<PrivacyPolicyBtn>().GoToPolicyPage);
         RoundButton(center, "ExitBtn", 570f, -300f, SpriteNames.IconQuit, audio, buttons.ExitGame);
+        SettingsPanelBuilder.OpenButton(center, 570f, 222f, 82f, 20, SettingsPanelBuilder.Build(center), SmallButtonYellow);
 
         var controller = controllerObject.AddComponent<MainMenuController>();
         controller.centerAnchor = center;

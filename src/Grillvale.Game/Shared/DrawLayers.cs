@@ -21,6 +21,9 @@ public static class DrawLayers
     /// <summary>The pause menu.</summary>
     public const int Pause = 4;
 
-    /// <summary>The house adverts, over everything.</summary>
+    /// <summary>The house adverts, over the play and its menus.</summary>
     public const int Adverts = 5;
+
+    /// <summary>The settings panel: opened by the player, over everything else.</summary>
+    public const int Settings = 6;
 }

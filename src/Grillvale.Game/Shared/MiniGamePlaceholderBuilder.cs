@@ -14,7 +14,7 @@ public static class MiniGamePlaceholderBuilder
     /// and a home button captioned with <paramref name="menuEntry"/> (or <paramref name="russianMenu"/>).</summary>
     public static Action<World> For(string titleEntry, string russianTitle, string menuEntry, string russianMenu) => world =>
     {
-        var language = LanguageRule.FromSystemLanguage(world.Platform.SystemLanguage);
+        var language = LanguageSetting.Current(world);
         var russian = language == GameLanguage.Russian;
         var title = (russian ? russianTitle : TextCatalogue.Get(titleEntry, language)).Replace("\r\n", " ", StringComparison.Ordinal);
         var menu = russian ? russianMenu : TextCatalogue.Get(menuEntry, language);

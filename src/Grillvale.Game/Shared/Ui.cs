@@ -76,6 +76,9 @@ public static class Ui
     public static Button Blocker(GameObject parent, string name, int depth, Color4 color)
     {
         var button = Button(parent, name, SpriteNames.White, 0f, 0f, Layout.Width * 2f, Layout.Height * 2f, depth, null, color);
+
+        // It only keeps taps away: no highlight and no hand cursor over the whole screen.
+        button.ShowsPointerFeedback = false;
         return button;
     }
 }

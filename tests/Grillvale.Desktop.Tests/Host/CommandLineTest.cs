@@ -117,10 +117,26 @@ public class CommandLineTest
     [Fact]
     public void UsageNamesEveryFlag()
     {
-        foreach (var flag in new[] { "--help", "--data-dir", "--lang", "--scene", "--level", "--windowed", "--fullscreen", "--screenshot", "--frames" })
+        foreach (var flag in new[] { "--help", "--data-dir", "--lang", "--scene", "--level", "--windowed", "--fullscreen", "--screenshot", "--frames", "--verbose" })
         {
             Assert.Contains(flag, CommandLine.Usage, StringComparison.Ordinal);
         }
+    }
+
+    [Fact]
+    public void VerboseAsksForTheTraceLinesOnTheTerminal()
+    {
+        Assert.False(Ok().Verbose);
+        Assert.True(Ok("--verbose").Verbose);
+        Assert.Equal("--verbose takes no value", CommandLine.Parse(["--verbose=yes"]).Error);
+    }
+
+    [Fact]
+    public void OnlyAGivenWindowSizeWinsOverTheOneTheWindowRemembers()
+    {
+        Assert.False(Ok().WindowSizeGiven);
+        Assert.False(Ok("--fullscreen").WindowSizeGiven);
+        Assert.True(Ok("--windowed", "1024x600").WindowSizeGiven);
     }
 
     private static HostOptions Ok(params string[] args)

@@ -37,6 +37,26 @@ public sealed class FileLogTest : IDisposable
         Assert.Equal(expected.Select(l => "grillvale: " + l), console.ToString().ReplaceLineEndings("\n").TrimEnd('\n').Split('\n'));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TraceLinesAreAlwaysInTheFileButOnStderrOnlyWhenVerbose(bool verbose)
+    {
+        var console = new StringWriter();
+        using (var log = new FileLog(folder, console, () => Moment, verbose))
+        {
+            ((Grillvale.Engine.Core.ILog)log).Debug("MoveTrayToCenter()");
+            log.Warn("no audio device");
+        }
+
+        Assert.Equal(
+            ["2025-03-04 05:06:07.089 DEBUG MoveTrayToCenter()", "2025-03-04 05:06:07.089 WARN no audio device"],
+            File.ReadAllLines(Path.Combine(folder, FileLog.FileName)));
+        var shown = console.ToString();
+        Assert.Equal(verbose, shown.Contains("MoveTrayToCenter()", StringComparison.Ordinal));
+        Assert.Contains("WARN no audio device", shown, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ANewRunAppendsToTheOldLog()
     {

@@ -5,7 +5,7 @@ namespace Grillvale.Game.Tests.Ads;
 public class BannerTest
 {
     [Fact]
-    public void BannerIsPolledEveryHalfSecondOfGameTimeUntilReadyThenShownAtTheBottomCentre()
+    public void BannerIsPolledEveryHalfSecondUntilReadyThenShownAtTheBottomCentre()
     {
         var ads = AdFixture.Start(SceneNames.MainMenu);
 
@@ -26,31 +26,35 @@ public class BannerTest
     }
 
     [Fact]
-    public void PollingFollowsTheTimeScaleOfAPause()
+    public void PollingKeepsRealTimeInAPauseSoABannerReadyDuringItComesUpWithinHalfASecond()
     {
         var ads = AdFixture.Start(SceneNames.MainMenu);
         ads.Host.World.Clock.TimeScale = 0.005f;
 
         ads.Controller.ShowBanner();
-        ads.Host.Advance(50.0);
+        ads.Host.Advance(1.0);
+        Assert.Equal(3, ads.Service.BannerPolls);
 
-        // 50 real seconds are a quarter of a game second: no second look yet.
-        Assert.Equal(1, ads.Service.BannerPolls);
+        ads.Service.BannerReady = true;
+        ads.Host.Advance(0.5);
+        Assert.Equal(1, ads.Service.Count("ShowBanner bannerPlacement"));
     }
 
     [Fact]
-    public void BannerThatBecomesReadyAfterThePauseEndedIsStillShown()
+    public void HidingTheBannerWithdrawsTheRequestSoABannerReadyAfterThePauseIsNeverShown()
     {
         var ads = AdFixture.Start(SceneNames.MainMenu);
 
         ads.Controller.ShowBanner();
         ads.Host.Advance(0.2);
         ads.Controller.HideBanner();
+        var polls = ads.Service.BannerPolls;
         ads.Host.Advance(1.0);
         ads.Service.BannerReady = true;
-        ads.Host.Advance(0.6);
+        ads.Host.Advance(5.0);
 
-        Assert.Equal("ShowBanner bannerPlacement", ads.Service.Calls[^1]);
+        Assert.Equal(polls, ads.Service.BannerPolls);
+        Assert.Equal(0, ads.Service.Count("ShowBanner bannerPlacement"));
     }
 
     [Fact]
@@ -67,5 +71,24 @@ public class BannerTest
         ads.Service.BannerReady = true;
         ads.Host.Advance(0.5);
         Assert.Equal(3, ads.Service.Count("ShowBanner bannerPlacement"));
+    }
+
+    [Fact]
+    public void OneHideWithdrawsEveryRequestStillPolling()
+    {
+        var ads = AdFixture.Start(SceneNames.MainMenu);
+
+        ads.Controller.ShowBanner();
+        ads.Controller.ShowBanner();
+        ads.Host.Advance(0.2);
+        ads.Controller.HideBanner();
+        ads.Service.BannerReady = true;
+        ads.Host.Advance(2.0);
+
+        Assert.Equal(0, ads.Service.Count("ShowBanner bannerPlacement"));
+
+        // A pause after that asks afresh, and is served.
+        ads.Controller.ShowBanner();
+        Assert.Equal(1, ads.Service.Count("ShowBanner bannerPlacement"));
     }
 }

@@ -144,7 +144,7 @@ public static class GameOverPanelBuilder
         number.Outline = CardEdge;
         number.GameObject.AddComponent<ResultLevelNumber>().levelLbl = number;
         binder.LEVEL_COMPLETED_LBL_GAME_OVER_BURGERS = caption;
-        binder.LEVEL_COMPLETED_LBL_GAME_OVER_BURGERS_RU = RussianCaption.Twin(caption, "LEVEL_COMPLETED_LBL_GAME_OVER_BURGERS_RU", "Уровень пройден:");
+        binder.LEVEL_COMPLETED_LBL_GAME_OVER_BURGERS_RU = RussianCaption.Twin(caption, "LEVEL_COMPLETED_LBL_GAME_OVER_BURGERS_RU", "Уровень завершён:");
     }
 
     /// <summary>Three sockets on a backing plate, and the three stars that drop into them.</summary>
@@ -261,7 +261,7 @@ public static class GameOverPanelBuilder
     /// <summary>The caption of the very last level, in the player's language.</summary>
     private static void BuildWinCaption(GameObject card, GameOverController controller)
     {
-        var language = LanguageRule.FromSystemLanguage(card.World.Platform.SystemLanguage);
+        var language = LanguageSetting.Current(card.World);
         var text = language switch
         {
             GameLanguage.German => "Alle 180 Level\ngeschafft!",

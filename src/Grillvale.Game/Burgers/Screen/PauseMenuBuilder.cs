@@ -4,13 +4,15 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Settings;
 
 namespace Grillvale.Game.Burgers.Screen;
 
 /// <summary>
 /// The pause button at the top right of the Burgers screen, the (still hidden) tutorial button
-/// beside it, and the pause menu: a dimmed backdrop with home, map and reload sliding up.
-/// Everything in the menu plays on real time, as the game under it runs at 0.5 % speed.
+/// beside it, and the pause menu: a dimmed backdrop with home, map, reload and settings sliding
+/// up. Everything in the menu plays on real time, as the game under it runs at 0.5 % speed.
+/// Losing the window's focus opens the menu too, while the level clock runs.
 /// </summary>
 public static class PauseMenuBuilder
 {
@@ -21,6 +23,7 @@ public static class PauseMenuBuilder
     private const float SlideStagger = 0.06f;
     private const float BackdropSeconds = 0.45f;
     private const float RowY = -10f;
+    private const float RowSpacing = 230f;
     private const float OffScreenY = -560f;
 
     public static PauseBtn Build(GameSceneParts parts)
@@ -49,19 +52,27 @@ public static class PauseMenuBuilder
         dim.OnFinished.Add(pause.HidePauseMenuWhenClosed);
         pause.pauseMenuBG_TC = dim;
 
-        var home = RoundButton(menu, "HomeMenuBtn", -230f, RowY, 140f, SpriteNames.IconHome, MenuDepth + 10);
+        var home = RoundButton(menu, "HomeMenuBtn", RowX(0), RowY, 140f, SpriteNames.IconHome, MenuDepth + 10);
         home.OnClick.Add(home.GameObject.AddComponent<HomeButton>().HomeBtn);
         pause.homeMenuBtn_TP = SlideIn(home.GameObject, 0);
 
-        var map = RoundButton(menu, "LvlsMenuBtn", 0f, RowY, 140f, SpriteNames.IconMap, MenuDepth + 10);
+        var map = RoundButton(menu, "LvlsMenuBtn", RowX(1), RowY, 140f, SpriteNames.IconMap, MenuDepth + 10);
         var toMap = map.GameObject.AddComponent<LocationsMenuBtn>();
         toMap.bgSoundTemplate = MenuMusicTemplate.Create();
         map.OnClick.Add(toMap.LocationsBtn);
         pause.lvlsMenuBtn_TP = SlideIn(map.GameObject, 1);
 
-        var reload = RoundButton(menu, "ReloadMenuBtn", 230f, RowY, 140f, SpriteNames.IconReload, MenuDepth + 10);
+        var reload = RoundButton(menu, "ReloadMenuBtn", RowX(2), RowY, 140f, SpriteNames.IconReload, MenuDepth + 10);
         reload.OnClick.Add(reload.GameObject.AddComponent<ReloadBtn>().Reload_BTN);
         pause.reloadBtn_TP = SlideIn(reload.GameObject, 2);
+
+        var settingsPanel = SettingsPanelBuilder.Build(parts.CenterAnchor);
+        var settings = SettingsPanelBuilder.OpenButton(menu, RowX(3), RowY, 140f, MenuDepth + 10, settingsPanel);
+        pause.settingsBtn_TP = SlideIn(settings.GameObject, 3);
+
+        var focusPause = pauseButton.GameObject.AddComponent<LevelFocusPause>();
+        focusPause.pauseBtn = pause;
+        focusPause.timeController = parts.TimeController;
 
         // Where the pause button was, above the backdrop: the way back into the level.
         var resume = RoundButton(menu, "ResumeBtn", Layout.Right - 58f, Layout.Top - 56f, 84f, SpriteNames.IconPlay, MenuDepth + 20);
@@ -72,6 +83,9 @@ public static class PauseMenuBuilder
         pause.pauseMenuGO = menu;
         return pause;
     }
+
+    /// <summary>The four menu buttons stand evenly spaced about the centre.</summary>
+    private static float RowX(int place) => (place - 1.5f) * RowSpacing;
 
     private static TweenPosition SlideIn(GameObject button, int order)
     {

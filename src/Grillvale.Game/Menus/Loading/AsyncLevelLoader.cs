@@ -30,7 +30,7 @@ public sealed class AsyncLevelLoader : Behaviour
     protected override void Awake()
     {
         getLoadingTime = World.Random.Range(3f, 7f);
-        World.Log.Info("getLoadingTime = " + NumberText.Float(getLoadingTime));
+        World.Log.Debug("getLoadingTime = " + NumberText.Float(getLoadingTime));
     }
 
     protected override void Start() => StartSequence(LoadMainMenu());
@@ -73,7 +73,7 @@ public sealed class AsyncLevelLoader : Behaviour
         asyncOperation.AllowSceneActivation = false;
         var load = asyncOperation;
         yield return Wait.Until(() => load.IsDone);
-        World.Log.Info("Loading complete");
+        World.Log.Debug("Loading complete");
     }
 
     private void ShowPercent(int percent)

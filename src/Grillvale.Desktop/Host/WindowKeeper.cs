@@ -1,0 +1,128 @@
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Platform;
+using Grillvale.Engine.Storage;
+using Raylib_cs;
+
+namespace Grillvale.Desktop.Host;
+
+/// <summary>
+/// Opens the window where it was left, switches it in and out of fullscreen (F11, or the game's
+/// settings through <see cref="WindowState.Fullscreen"/>) and keeps its placement in the store
+/// for the next run. A screenshot run neither reads nor keeps anything, so its picture is the same
+/// on every machine.
+/// </summary>
+public sealed class WindowKeeper
+{
+    private readonly IKeyValueStore store;
+    private readonly ILog log;
+    private readonly bool remember;
+    private WindowPlacement windowed;
+
+    public WindowKeeper(IKeyValueStore store, ILog log, bool remember)
+    {
+        this.store = store;
+        this.log = log;
+        this.remember = remember;
+    }
+
+    public bool IsFullscreen { get; private set; }
+
+    /// <summary>The size to open the window at (and whether to go fullscreen once it is open).</summary>
+    public WindowPlacement Choose(HostOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        windowed = WindowPlacement.Choose(options, remember ? WindowPlacement.Load(store) : null);
+        return windowed;
+    }
+
+    /// <summary>Right after the window opened: its kept place, if still on a monitor, then fullscreen.</summary>
+    public void Place(WindowPlacement start)
+    {
+        var fitted = start.FitTo(Monitors());
+        if (fitted.Width != start.Width || fitted.Height != start.Height)
+        {
+            Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        }
+
+        if (fitted.X is int x && fitted.Y is int y)
+        {
+            Raylib.SetWindowPosition(x, y);
+        }
+        else if (start.HasPosition)
+        {
+            log.Info("The window's kept place is on no monitor now; it opens where the system puts it.");
+        }
+
+        windowed = fitted with { Fullscreen = false };
+        if (start.Fullscreen)
+        {
+            Toggle();
+        }
+    }
+
+    /// <summary>Once a frame: carries out a change of fullscreen the game asked for.</summary>
+    public bool Follow(WindowState state)
+    {
+        ArgumentNullException.ThrowIfNull(state);
+        if (state.Fullscreen == IsFullscreen)
+        {
+            return false;
+        }
+
+        Toggle();
+        state.Fullscreen = IsFullscreen;
+        return true;
+    }
+
+    /// <summary>At the end of the run: keeps the window as the player left it.</summary>
+    public void Save()
+    {
+        if (!IsFullscreen)
+        {
+            windowed = Current();
+        }
+
+        Keep();
+    }
+
+    private void Toggle()
+    {
+        // Borderless at the monitor's size: no mode switch, quick to come back from; the size
+        // and place before it are what the next run opens with when it starts windowed.
+        if (!IsFullscreen)
+        {
+            windowed = Current();
+        }
+
+        Raylib.ToggleBorderlessWindowed();
+        IsFullscreen = !IsFullscreen;
+        Keep();
+    }
+
+    private void Keep()
+    {
+        if (remember)
+        {
+            (windowed with { Fullscreen = IsFullscreen }).Save(store);
+        }
+    }
+
+    private static WindowPlacement Current()
+    {
+        var position = Raylib.GetWindowPosition();
+        return new WindowPlacement(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false, (int)position.X, (int)position.Y);
+    }
+
+    private static List<MonitorArea> Monitors()
+    {
+        var monitors = new List<MonitorArea>();
+        var count = Raylib.GetMonitorCount();
+        for (var i = 0; i < count; i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors.Add(new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+
+        return monitors;
+    }
+}

@@ -1,0 +1,192 @@
+using System.Numerics;
+using Grillvale.Engine.Audio;
+using Grillvale.Engine.Input;
+using Grillvale.Engine.Scenes;
+using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
+
+namespace Grillvale.Game.Shared.Settings;
+
+/// <summary>
+/// The settings panel over a screen: volumes, mute, fullscreen and language. It opens on the
+/// values the run has now and keeps each change as it is made. By keyboard, Up and Down go
+/// from row to row, Left and Right change the row, Enter or Space flips a switch, and Esc (its
+/// close button's key) closes it. Everything moves on real time, so it works in a paused game.
+/// </summary>
+public sealed class SettingsPanel : Behaviour
+{
+    public const string ObjectName = "SettingsPanel";
+
+    private const float PopSeconds = 0.16f;
+    private const float PopFrom = 0.9f;
+    private const int RowCount = (int)SettingsRow.Language + 1;
+
+    public GameObject? card;
+    public SettingsSlider? musicSlider;
+    public SettingsSlider? soundSlider;
+    public SettingsToggle? muteToggle;
+    public SettingsToggle? fullscreenToggle;
+    public SettingsChoice? languageChoice;
+    public readonly List<GameObject> focusBands = new();
+    public SettingsRow focusedRow;
+
+    private float popLeft;
+
+    public bool IsOpen => GameObject.ActiveInHierarchy;
+
+    private GameSettings Settings => GameSettings.Ensure(World);
+
+    public void Open()
+    {
+        GameObject.SetActive(true);
+        var settings = Settings;
+        musicSlider?.Show(settings.MusicVolume);
+        soundSlider?.Show(settings.SoundVolume);
+        muteToggle?.Show(settings.Muted, atOnce: true);
+        fullscreenToggle?.Show(settings.Fullscreen, atOnce: true);
+        languageChoice?.Show((int)settings.Language);
+        Focus(SettingsRow.Music);
+        popLeft = PopSeconds;
+        ShowPop();
+    }
+
+    public void Close() => GameObject.SetActive(false);
+
+    /// <summary>Moves the keyboard's row highlight.</summary>
+    public void Focus(SettingsRow row)
+    {
+        focusedRow = row;
+        for (var i = 0; i < focusBands.Count; i++)
+        {
+            focusBands[i].SetActive(i == (int)row);
+        }
+    }
+
+    // Bound in the builder: what each control does to the run's settings.
+    public void MusicChanged(float volume) => Settings.PreviewMusicVolume(volume);
+
+    public void MusicCommitted(float volume) => Settings.SetMusicVolume(volume);
+
+    public void SoundChanged(float volume) => Settings.PreviewSoundVolume(volume);
+
+    public void SoundCommitted(float volume)
+    {
+        Settings.SetSoundVolume(volume);
+
+        // A click at the new level, so the player hears what was chosen.
+        GameObject.GetComponent<AudioSource>()?.PlayOneShot(SoundNames.Click);
+    }
+
+    public void MuteChanged(bool muted) => Settings.SetMuted(muted);
+
+    public void FullscreenChanged(bool fullscreen) => Settings.SetFullscreen(fullscreen);
+
+    public void LanguageChanged(int choice) => Settings.SetLanguage((LanguageChoice)choice);
+
+    protected override void Update()
+    {
+        if (popLeft > 0f)
+        {
+            popLeft = MathF.Max(0f, popLeft - Clock.UnscaledDeltaTime);
+            ShowPop();
+        }
+
+        // M and F11 work with the panel open too: the switches follow.
+        var settings = Settings;
+        if (muteToggle != null && muteToggle.isOn != settings.Muted)
+        {
+            muteToggle.Show(settings.Muted);
+        }
+
+        if (fullscreenToggle != null && fullscreenToggle.isOn != settings.Fullscreen)
+        {
+            fullscreenToggle.Show(settings.Fullscreen);
+        }
+
+        ReadKeys();
+    }
+
+    private void ReadKeys()
+    {
+        var input = World.Input;
+        if (input.WasPressed(Key.Up))
+        {
+            Focus((SettingsRow)(((int)focusedRow + RowCount - 1) % RowCount));
+        }
+        else if (input.WasPressed(Key.Down))
+        {
+            Focus((SettingsRow)(((int)focusedRow + 1) % RowCount));
+        }
+        else if (input.WasPressed(Key.Left))
+        {
+            Change(-1);
+        }
+        else if (input.WasPressed(Key.Right))
+        {
+            Change(1);
+        }
+        else if (input.WasPressed(Key.Enter) || input.WasPressed(Key.Space))
+        {
+            Activate();
+        }
+    }
+
+    private void Change(int direction)
+    {
+        switch (focusedRow)
+        {
+            case SettingsRow.Music:
+                musicSlider?.Step(direction);
+                break;
+            case SettingsRow.Sounds:
+                soundSlider?.Step(direction);
+                break;
+            case SettingsRow.Mute:
+                SwitchTo(muteToggle, direction > 0);
+                break;
+            case SettingsRow.Fullscreen:
+                SwitchTo(fullscreenToggle, direction > 0);
+                break;
+            case SettingsRow.Language:
+                languageChoice?.Step(direction);
+                break;
+        }
+    }
+
+    private void Activate()
+    {
+        switch (focusedRow)
+        {
+            case SettingsRow.Mute:
+                muteToggle?.Flip();
+                break;
+            case SettingsRow.Fullscreen:
+                fullscreenToggle?.Flip();
+                break;
+            case SettingsRow.Language:
+                languageChoice?.Step(1);
+                break;
+        }
+    }
+
+    // Right means on and left off, as the knob moves.
+    private static void SwitchTo(SettingsToggle? toggle, bool on)
+    {
+        if (toggle != null && toggle.isOn != on)
+        {
+            toggle.Flip();
+        }
+    }
+
+    private void ShowPop()
+    {
+        if (card == null)
+        {
+            return;
+        }
+
+        var t = 1f - (popLeft / PopSeconds);
+        var s = PopFrom + ((1f - PopFrom) * (1f - ((1f - t) * (1f - t))));
+        card.LocalScale = new Vector2(s, s);
+    }
+}

@@ -1,0 +1,229 @@
+using Grillvale.Engine.Audio;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Input;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
+
+namespace Grillvale.Game.Shared.Settings;
+
+/// <summary>
+/// Lays out the settings panel (hidden until its button opens it) and the round button that
+/// opens it. The panel's words are in the screen's language; a screen builds its own panel.
+/// </summary>
+public static class SettingsPanelBuilder
+{
+    public const string OpenButtonName = "SettingsBtn";
+    public const string CloseButtonName = "SettingsCloseBtn";
+    public const string MusicSliderName = "MusicSlider";
+    public const string SoundSliderName = "SoundSlider";
+    public const string MuteToggleName = "MuteToggle";
+    public const string FullscreenToggleName = "FullscreenToggle";
+
+    /// <summary>The layout width of a volume track.</summary>
+    public const float TrackWidth = 300f;
+
+    private const float CardWidth = 800f;
+    private const float CardHeight = 640f;
+    private const float CardY = -10f;
+    private const float IconX = -345f;
+    private const float LabelLeft = -315f;
+    private const float SliderX = 95f;
+    private const float ToggleX = 75f;
+    private const float ChipWidth = 170f;
+    private const float ChipSpacing = 186f;
+
+    private const int BackdropDepth = 0;
+    private const int CardDepth = 10;
+    private const int BandDepth = 14;
+    private const int ControlDepth = 20;
+    private const int TextDepth = 40;
+
+    private static readonly float[] RowY = [180f, 104f, 28f, -48f, -124f];
+    private static readonly Color4 Band = Color4.FromHex(0xE8552F);
+    private static readonly Color4 Focus = Color4.FromHex(0xFFE39A);
+    private static readonly Color4 TrackBed = Color4.FromHex(0xE3CDA8);
+    private static readonly Color4 Fill = Color4.FromHex(0xFF9F1C);
+    private static readonly Color4 CloseRed = Color4.FromHex(0xE8452C);
+    private static readonly Color4 Hint = Ui.Ink.WithAlpha(0.72f);
+
+    /// <summary>The name of the chip of a language choice, e.g. "LanguageChip_German".</summary>
+    public static string ChipName(LanguageChoice choice) => "LanguageChip_" + choice;
+
+    /// <summary>The panel under <paramref name="parent"/> (a centre anchor), hidden, over everything.</summary>
+    public static SettingsPanel Build(GameObject parent)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var world = parent.World;
+        var language = LanguageSetting.Current(world);
+        var root = Ui.Node(world, SettingsPanel.ObjectName, parent);
+        root.DrawLayer = DrawLayers.Settings;
+        root.AddComponent<AudioSource>();
+        var panel = root.AddComponent<SettingsPanel>();
+        Ui.Blocker(root, "SettingsBG", BackdropDepth, Ui.Ink.WithAlpha(0.6f));
+
+        var card = Ui.Node(world, "SettingsCard", root, 0f, CardY);
+        panel.card = card;
+        RoundedRect.Build(card, "CardEdge", 0f, 0f, CardWidth + 12f, CardHeight + 12f, 44f, CardDepth, Ui.Ink);
+        RoundedRect.Build(card, "Card", 0f, 0f, CardWidth, CardHeight, 40f, CardDepth + 1, Ui.Cream);
+        const float bandHeight = 90f;
+        var bandY = (CardHeight / 2f) - (bandHeight / 2f);
+        RoundedRect.Build(card, "TitleBand", 0f, bandY, CardWidth, bandHeight, 40f, CardDepth + 2, Band);
+        Ui.Sprite(card, "TitleBandFoot", SpriteNames.White, 0f, bandY - 29f, CardWidth, 32f, CardDepth + 2, Band);
+        Ui.Sprite(card, "TitleIcon", SpriteNames.IconSettings, -200f, bandY + 2f, 52f, 52f, TextDepth, Ui.Cream);
+        Ui.Label(card, "SettingsTitle", Text(SettingsTexts.Title, language), 20f, bandY + 2f, 46, TextDepth, Ui.Cream, 520f).Outline = Ui.Ink;
+
+        var close = RoundButtonFactory.Create(card, CloseButtonName, (CardWidth / 2f) - 36f, (CardHeight / 2f) - 36f, 78f, SpriteNames.IconClose, TextDepth, CloseRed);
+        close.Shortcut = Key.Back;
+        close.OnClick.Add(panel.Close);
+
+        for (var i = 0; i < RowY.Length; i++)
+        {
+            var tall = i == (int)SettingsRow.Language;
+            var bandHeightRow = tall ? 136f : 70f;
+            var y = tall ? RowY[i] - 32f : RowY[i];
+            var focusBand = RoundedRect.Build(card, "FocusBand" + NumberText.Int(i), 0f, y, CardWidth - 28f, bandHeightRow, 24f, BandDepth, Focus);
+            focusBand.SetActive(false);
+            panel.focusBands.Add(focusBand);
+        }
+
+        Row(card, SettingsRow.Music, SpriteNames.IconMusic, Text(SettingsTexts.Music, language));
+        panel.musicSlider = Slider(card, MusicSliderName, RowY[(int)SettingsRow.Music]);
+        panel.musicSlider.changed = panel.MusicChanged;
+        panel.musicSlider.committed = panel.MusicCommitted;
+
+        Row(card, SettingsRow.Sounds, SpriteNames.IconSound, Text(SettingsTexts.Sounds, language));
+        panel.soundSlider = Slider(card, SoundSliderName, RowY[(int)SettingsRow.Sounds]);
+        panel.soundSlider.changed = panel.SoundChanged;
+        panel.soundSlider.committed = panel.SoundCommitted;
+
+        Row(card, SettingsRow.Mute, SpriteNames.IconMute, Text(SettingsTexts.Mute, language));
+        panel.muteToggle = Toggle(card, MuteToggleName, RowY[(int)SettingsRow.Mute], language);
+        panel.muteToggle.changed = panel.MuteChanged;
+
+        Row(card, SettingsRow.Fullscreen, SpriteNames.IconFullscreen, Text(SettingsTexts.Fullscreen, language));
+        panel.fullscreenToggle = Toggle(card, FullscreenToggleName, RowY[(int)SettingsRow.Fullscreen], language);
+        panel.fullscreenToggle.changed = panel.FullscreenChanged;
+
+        Row(card, SettingsRow.Language, SpriteNames.IconLanguage, Text(SettingsTexts.Language, language));
+        panel.languageChoice = Chips(card, RowY[(int)SettingsRow.Language] - 60f, language);
+        panel.languageChoice.changed = panel.LanguageChanged;
+        var note = LanguageSetting.RunOverrideOf(world) != null ? SettingsTexts.RunOverride : SettingsTexts.NextScreen;
+        Ui.Label(card, "LanguageNote", Text(note, language), 0f, RowY[(int)SettingsRow.Language] - 112f, 21, TextDepth, Hint, CardWidth - 60f);
+
+        Ui.Sprite(card, "KeysRule", SpriteNames.White, 0f, -(CardHeight / 2f) + 58f, CardWidth - 80f, 2f, TextDepth, Ui.Ink.WithAlpha(0.18f));
+        Ui.Label(card, "KeysHint", Text(SettingsTexts.Keys, language), 0f, -(CardHeight / 2f) + 32f, 20, TextDepth, Hint, CardWidth - 60f);
+
+        root.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>The round gear button that opens <paramref name="panel"/> (also the S key).</summary>
+    public static Button OpenButton(GameObject parent, float x, float y, float size, int depth, SettingsPanel panel, Color4? face = null)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        var button = RoundButtonFactory.Create(parent, OpenButtonName, x, y, size, SpriteNames.IconSettings, depth, face);
+        button.Shortcut = Key.S;
+        button.OnClick.Add(() => panel.GameObject.GetComponent<AudioSource>()?.PlayOneShot(SoundNames.Click));
+        button.OnClick.Add(panel.Open);
+        return button;
+    }
+
+    private static string Text(string key, GameLanguage language) => SettingsTexts.Get(key, language);
+
+    private static void Row(GameObject card, SettingsRow row, string icon, string caption)
+    {
+        var y = RowY[(int)row];
+        Ui.Sprite(card, row + "Icon", icon, IconX, y, 46f, 46f, TextDepth, Ui.Ink);
+        const float width = 300f;
+        var label = Ui.Label(card, row + "Lbl", caption, LabelLeft + (width / 2f), y, 30, TextDepth, Ui.Ink, width);
+        label.Align = TextAlign.Left;
+    }
+
+    private static SettingsSlider Slider(GameObject card, string name, float y)
+    {
+        var node = Ui.Node(card.World, name, card, SliderX, y);
+        var slider = node.AddComponent<SettingsSlider>();
+        slider.trackWidth = TrackWidth;
+        var button = node.AddComponent<Button>();
+        button.HitSize = new(TrackWidth + 56f, 58f);
+        button.Depth = ControlDepth;
+        slider.button = button;
+
+        Pill.Build(node, "TrackEdge", 0f, 0f, TrackWidth + 20f, 26f, ControlDepth, Ui.Ink);
+        Pill.Build(node, "Track", 0f, 0f, TrackWidth + 12f, 18f, ControlDepth + 1, TrackBed);
+        Ui.Sprite(node, "FillCap", SpriteNames.Circle, -TrackWidth / 2f, 0f, 18f, 18f, ControlDepth + 2, Fill);
+        var fill = Ui.Sprite(node, "Fill", SpriteNames.White, 0f, 0f, TrackWidth, 18f, ControlDepth + 2, Fill);
+        fill.Fill = FillDirection.Horizontal;
+        slider.fill = fill;
+
+        var knob = Ui.Node(card.World, "Knob", node);
+        Ui.Sprite(knob, "KnobEdge", SpriteNames.Circle, 0f, -1.5f, 46f, 46f, ControlDepth + 3, Ui.Ink);
+        Ui.Sprite(knob, "KnobFace", SpriteNames.Circle, 0f, 0f, 38f, 38f, ControlDepth + 4, RoundButtonFactory.Yellow);
+        Ui.Sprite(knob, "KnobShine", SpriteNames.Circle, -6f, 7f, 14f, 9f, ControlDepth + 5, Color4.White.WithAlpha(0.55f));
+        slider.knob = knob;
+
+        var value = Ui.Label(card, name + "Value", "100%", SliderX + (TrackWidth / 2f) + 62f, y, 28, TextDepth, Ui.Ink, 100f);
+        value.Align = TextAlign.Right;
+        slider.valueLbl = value;
+        return slider;
+    }
+
+    private static SettingsToggle Toggle(GameObject card, string name, float y, GameLanguage language)
+    {
+        // The hit area takes the switch and its word, so a click on "Off" turns it on too.
+        var node = Ui.Node(card.World, name, card, ToggleX, y);
+        var toggle = node.AddComponent<SettingsToggle>();
+        var button = node.AddComponent<Button>();
+        button.HitSize = new(250f, 62f);
+        button.Depth = ControlDepth;
+        button.OnClick.Add(toggle.Flip);
+
+        const float switchX = -70f;
+        Pill.Build(node, "SwitchEdge", switchX, 0f, 114f, 58f, ControlDepth, Ui.Ink);
+        toggle.track = Pill.Build(node, "Switch", switchX, 0f, 104f, 48f, ControlDepth + 1, SettingsToggle.OffColor);
+        var knob = Ui.Node(card.World, "Knob", node, switchX - 26f, 0f);
+        Ui.Sprite(knob, "KnobFace", SpriteNames.Circle, 0f, 0f, 40f, 40f, ControlDepth + 3, Ui.Cream);
+        Ui.Sprite(knob, "KnobShine", SpriteNames.Circle, -5f, 7f, 14f, 9f, ControlDepth + 4, Color4.White.WithAlpha(0.7f));
+        toggle.knob = knob;
+        toggle.knobOrigin = switchX;
+        toggle.knobTravel = 26f;
+        toggle.onText = Text(SettingsTexts.On, language);
+        toggle.offText = Text(SettingsTexts.Off, language);
+        var word = Ui.Label(node, "State", toggle.offText, 10f + 80f, 0f, 28, TextDepth, Ui.Ink, 160f);
+        word.Align = TextAlign.Left;
+        toggle.stateLbl = word;
+        return toggle;
+    }
+
+    private static SettingsChoice Chips(GameObject card, float y, GameLanguage language)
+    {
+        var row = Ui.Node(card.World, "LanguageChips", card, 0f, y);
+        var choice = row.AddComponent<SettingsChoice>();
+        var choices = Enum.GetValues<LanguageChoice>();
+        for (var i = 0; i < choices.Length; i++)
+        {
+            var x = (i - ((choices.Length - 1) / 2f)) * ChipSpacing;
+            var chip = Ui.Node(card.World, ChipName(choices[i]), row, x, 0f);
+            var button = chip.AddComponent<Button>();
+            button.HitSize = new(ChipWidth + 6f, 62f);
+            button.Depth = ControlDepth;
+            var index = i;
+            button.OnClick.Add(() => choice.Select(index));
+
+            Pill.Build(chip, "ChipEdge", 0f, 0f, ChipWidth + 8f, 58f, ControlDepth, Ui.Ink);
+            choice.chipFaces.Add(Pill.Build(chip, "ChipFace", 0f, 0f, ChipWidth, 50f, ControlDepth + 1, SettingsChoice.OtherColor));
+            Ui.Label(chip, "ChipLbl", SettingsTexts.ChoiceName(choices[i], language), 0f, 1f, 24, TextDepth, Ui.Ink, ChipWidth - 10f);
+
+            var tick = Ui.Node(card.World, "Tick", chip, (ChipWidth / 2f) - 8f, 24f);
+            Ui.Sprite(tick, "TickEdge", SpriteNames.Circle, 0f, 0f, 34f, 34f, TextDepth + 1, Ui.Ink);
+            Ui.Sprite(tick, "TickFace", SpriteNames.Circle, 0f, 0f, 28f, 28f, TextDepth + 2, SettingsToggle.OnColor);
+            Ui.Sprite(tick, "TickIcon", SpriteNames.IconTick, 0f, 0f, 20f, 20f, TextDepth + 3, Color4.White);
+            tick.SetActive(false);
+            choice.ticks.Add(tick);
+        }
+
+        return choice;
+    }
+}
