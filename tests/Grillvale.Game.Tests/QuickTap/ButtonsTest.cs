@@ -30,6 +30,29 @@ public class ButtonsTest
     }
 
     [Fact]
+    public void LosingTheFocusPausesOnlyARunningClockAndGettingItBackResumesNothing()
+    {
+        var game = QuickTapFixture.Start();
+        var panel = game.Board.pauseMenuPanel!;
+
+        // Before the first touch the clock stands: nothing to pause.
+        game.Host.LoseFocus();
+        game.Host.AdvanceFrames(2);
+        Assert.False(panel.ActiveSelf);
+        game.Host.RegainFocus();
+
+        game.FirstTouch();
+        game.Host.LoseFocus();
+        game.Host.AdvanceFrames(2);
+        Assert.True(game.Clock.timeIsPaused);
+        Assert.True(panel.ActiveSelf);
+
+        game.Host.RegainFocus();
+        game.Host.Advance(1);
+        Assert.True(game.Clock.timeIsPaused);
+    }
+
+    [Fact]
     public void PausingAgainWhileThePanelClosesKeepsItOpen()
     {
         var game = QuickTapFixture.Start();

@@ -91,6 +91,7 @@ public static class PlayPanelBuilder
         var behaviour = button.GameObject.AddComponent<TButtons>();
         behaviour.buttonType = MiniGameButtons.ButtonType.pauseOnBtn;
         button.OnClick.Add(behaviour.PauseOnBtn);
+        button.GameObject.AddComponent<MiniGameFocusPause>().pauseButton = behaviour;
         return button;
     }
 
