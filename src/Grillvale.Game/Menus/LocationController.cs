@@ -69,7 +69,7 @@ public sealed class LocationController : Behaviour
                 item.Name = "Item " + NumberText.Int(j);
                 var level = item.Require<LvlMenuBtn>();
                 var n = numOfLvlCount;
-                var m = store.GetInt(ProgressKeys.MaxLvlNum);
+                var m = LevelReader.ReadMaxLevel(store);
                 level.numOfThisLvl = n;
                 if (n < m)
                 {
@@ -89,7 +89,7 @@ public sealed class LocationController : Behaviour
             }
 
             Relayout(grid);
-            grid.GetComponent<LevelPathLayout>()?.ShowProgress(store.GetInt(ProgressKeys.MaxLvlNum));
+            grid.GetComponent<LevelPathLayout>()?.ShowProgress(LevelReader.ReadMaxLevel(store));
             if (k < screenStarLabels.Length && screenStarLabels[k] is { } label)
             {
                 label.Text = NumberText.Int(stars) + "/" + NumberText.Int(LevelsPerScreen * 3);
@@ -111,9 +111,5 @@ public sealed class LocationController : Behaviour
         }
     }
 
-    private int StarsOf(int level)
-    {
-        var stars = World.Store.GetInt(ProgressKeys.NumOfStars(level));
-        return stars is >= 1 and <= 3 ? stars : 0;
-    }
+    private int StarsOf(int level) => LevelReader.ReadStars(World.Store, level);
 }

@@ -1,4 +1,5 @@
 using Grillvale.Engine.Storage;
+using Grillvale.Tests.Shared;
 
 namespace Grillvale.Engine.Tests.Storage;
 

@@ -2,7 +2,10 @@ using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
-namespace Grillvale.Engine.Tests.Storage;
+// One file, linked into the test projects that lock folders; its namespace is its own.
+#pragma warning disable IDE0130
+namespace Grillvale.Tests.Shared;
+#pragma warning restore IDE0130
 
 /// <summary>
 /// Runs a piece of a test with file permissions checked as for an ordinary user, so a folder
