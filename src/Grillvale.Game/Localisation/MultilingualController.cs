@@ -4,7 +4,8 @@ namespace Grillvale.Game.Localisation;
 
 /// <summary>
 /// The text catalogue of the run, on the object "MultilingualController" kept across loads:
-/// holds the texts of the language chosen from the system language when it is set up.
+/// holds the texts of the language chosen from the system language when it is set up: the
+/// catalogue's and the game's own.
 /// </summary>
 public sealed class MultilingualController : Behaviour
 {
@@ -36,6 +37,11 @@ public sealed class MultilingualController : Behaviour
     {
         Language = LanguageRule.FromSystemLanguage(World.Platform.SystemLanguage);
         foreach (var entry in TextCatalogue.Entries)
+        {
+            texts[entry.Key] = entry.In(Language);
+        }
+
+        foreach (var entry in GameTexts.Entries)
         {
             texts[entry.Key] = entry.In(Language);
         }

@@ -93,6 +93,8 @@ public static class MainMenuSceneBuilder
         controllerObject.AddComponent<CreateBGSoundMainMenu>().bgSoundTemplate = MenuMusicTemplate.Create();
         controllerObject.AddComponent<DontSleepScript>();
 
+        ProgressNoticeBuilder.Build(center);
+
         ServiceObjects.Create(world);
         var services = Ui.Node(world, "MainMenuServices", null);
         services.AddComponent<ConnectToGPSFromMainMenu>();
