@@ -14,7 +14,7 @@ public static class GameTexts
 
     public static readonly ImmutableArray<TextEntry> Entries =
     [
-        new(ProgressNotKeptTitle, "Progress cannot be saved", "Fortschritt kann nicht gespeichert werden"),
+        new(ProgressNotKeptTitle, "Progress cannot be saved", "Speichern nicht möglich"),
         new(ProgressNotKeptText,
             "The game cannot save on this computer right now. You can play on, but what you win will not be kept when the game closes.",
             "Das Spiel kann auf diesem Computer gerade nicht speichern. Du kannst weiterspielen, aber was du gewinnst, ist nach dem Beenden verloren."),

@@ -21,7 +21,7 @@ public sealed class ProgressNoticeTest : IDisposable
 
     [Theory]
     [InlineData("en_US.UTF-8", "Progress cannot be saved", "you win will not be kept")]
-    [InlineData("de_DE.UTF-8", "Fortschritt kann nicht gespeichert werden", "ist nach dem Beenden verloren")]
+    [InlineData("de_DE.UTF-8", "Speichern nicht möglich", "ist nach dem Beenden verloren")]
     public void AStoreThatKeepsNothingIsToldOnTheMainMenuInThePlayersLanguage(string language, string title, string words)
     {
         var host = Start(new MemoryStore(persistent: false), language);
