@@ -1,4 +1,5 @@
 using Grillvale.Engine.Storage;
+using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
 using Grillvale.Tests.Shared;
 using Microsoft.Data.Sqlite;
@@ -108,6 +109,30 @@ public sealed class DamagedValuesTest : IDisposable
         {
             Assert.Equal(bytes, File.ReadAllBytes(Db));
         }
+    }
+
+    [Theory]
+    [InlineData("4294967301", 1, false)]
+    [InlineData("'12'", 1, false)]
+    [InlineData("12.5", 1, false)]
+    [InlineData("0", 1, true)]
+    [InlineData("-4", 1, true)]
+    [InlineData("999", 180, true)]
+    [InlineData("12", 12, true)]
+    public void ADamagedCurrentLevelStartsTheBurgersScreenOnALevelOfTheTable(string value, int played, bool kept)
+    {
+        SqliteStore.TryOpen(folder, log.Add)!.Dispose();
+        Raw($"INSERT INTO progress (key, kind, value) VALUES ('CurrentLvl', 0, {value})");
+
+        using var store = SqliteStore.TryOpen(folder, log.Add)!;
+        var game = ProgressGame.Start(store, SceneNames.Game);
+
+        Assert.Equal(played, game.Game.curLvl);
+        Assert.Equal(played, ScreenLevel.Of(game.Host.World));
+
+        // A value of the wrong kind reads as missing, so the screen stores 1 as it does for a new
+        // player; a whole number out of the table is played at the nearest end and kept.
+        Assert.Equal(kept ? int.Parse(value, System.Globalization.CultureInfo.InvariantCulture) : 1, store.GetInt(ProgressKeys.CurrentLvl));
     }
 
     private void Raw(string sql)
