@@ -40,6 +40,7 @@ public static class Program
 
         var folder = DataFolder.Resolve(options.DataDir);
         using var log = new FileLog(folder, verbose: options.Verbose);
+        using var signals = new ShutdownSignals();
         var store = SqliteStore.Open(folder, log.Warn);
         try
         {
@@ -50,7 +51,7 @@ public static class Program
                 StartLevel = options.Level,
                 LanguageOverride = options.Language,
             }.WithSettingsFrom(Environment.GetEnvironmentVariable, log);
-            return new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game)).Run();
+            return new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game), signals).Run();
         }
         catch (Exception e)
         {
@@ -62,7 +63,10 @@ public static class Program
         }
         finally
         {
+            // However the run ends (window, quit, SIGTERM, Ctrl+C, an error): the store is closed,
+            // which also folds its write-ahead log back into the file, and the log says so last.
             (store as IDisposable)?.Dispose();
+            log.Info(signals.StopLine());
         }
     }
 

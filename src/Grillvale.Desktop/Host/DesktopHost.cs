@@ -30,6 +30,7 @@ public sealed class DesktopHost
     private readonly ILog log;
     private readonly IKeyValueStore store;
     private readonly Action<World> install;
+    private readonly ShutdownSignals? signals;
     private readonly InputMapper input = new();
     private readonly PointerCursor cursor = new();
     private readonly WindowKeeper window;
@@ -37,13 +38,15 @@ public sealed class DesktopHost
     private int targetScale;
 
     /// <param name="install">Puts the game into the new world (registers and opens its scenes).</param>
-    public DesktopHost(HostOptions options, ILog log, IKeyValueStore store, Action<World> install)
+    /// <param name="signals">SIGTERM and SIGINT end the loop as closing the window does.</param>
+    public DesktopHost(HostOptions options, ILog log, IKeyValueStore store, Action<World> install, ShutdownSignals? signals = null)
     {
         this.options = options;
         this.log = log;
         this.store = store;
         this.install = install;
         window = new WindowKeeper(store, log, remember: options.ScreenshotPath == null);
+        this.signals = signals;
     }
 
     /// <summary>Runs until the window closes, the game quits or the screenshot is taken; the exit code.</summary>
@@ -115,7 +118,7 @@ public sealed class DesktopHost
     private int Loop(World world, DesktopPlatform platform, Renderer renderer)
     {
         var frames = 0;
-        while (!Raylib.WindowShouldClose() && !platform.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !platform.QuitRequested && signals?.Requested != true)
         {
             var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Read(world.Input, letterbox);

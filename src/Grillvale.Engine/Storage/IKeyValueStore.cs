@@ -2,7 +2,8 @@ namespace Grillvale.Engine.Storage;
 
 /// <summary>
 /// The game's persistent settings: 32-bit ints and floats by case-sensitive text key.
-/// Every set is durable when it returns; a missing key reads as 0.
+/// Every set is durable when it returns; a missing key reads as 0. A stored value that is not
+/// of its type (or not in its range) reads as a missing key.
 /// </summary>
 public interface IKeyValueStore
 {
@@ -20,4 +21,11 @@ public interface IKeyValueStore
 
     /// <summary>Stores or replaces a float.</summary>
     void SetFloat(string key, float value);
+
+    /// <summary>
+    /// False when this run's sets will not be there next run: the store lives in memory only, the
+    /// file could be read but not written, or a save has failed during the run (it stays false
+    /// from then on). Sets still take effect for the rest of the run either way.
+    /// </summary>
+    bool IsPersistent => true;
 }

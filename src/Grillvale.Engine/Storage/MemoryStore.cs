@@ -2,10 +2,14 @@ namespace Grillvale.Engine.Storage;
 
 /// <summary>A store that lives only as long as the process: for tests and as the fallback
 /// when no store file can be opened at all.</summary>
-public sealed class MemoryStore : IKeyValueStore
+/// <param name="persistent">What <see cref="IsPersistent"/> reports: in tests the store stands
+/// in for the file, so true; the fallback of a failed open says false.</param>
+public sealed class MemoryStore(bool persistent = true) : IKeyValueStore
 {
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+
+    public bool IsPersistent => persistent;
 
     public bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key);
 

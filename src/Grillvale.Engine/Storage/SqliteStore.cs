@@ -12,8 +12,13 @@ namespace Grillvale.Engine.Storage;
 /// <para>Nothing is cached: every get reads the file, so a second instance on the same file
 /// sees this one's committed sets at once (and the other way round). Writes take the lock
 /// up front (BEGIN IMMEDIATE) and wait up to <see cref="BusyTimeoutSeconds"/> for it.</para>
-/// <para>A failing read or write after opening (disk full, lock held too long) does not throw:
-/// it logs one line, reads give 0, the set is lost. Use from one thread.</para>
+/// <para>A value that is not of its row's type (text, a real under an int, an integer beyond
+/// 32 bits) reads as a missing key, with one log line per key; the row is left as it is until
+/// the game sets the key again.</para>
+/// <para>A file that can be read but not written is opened read-only: gets show it, sets are
+/// kept in memory for the run and <see cref="IsPersistent"/> is false. A save that fails later
+/// (disk full, lock held too long) does not throw either: it logs one line, the value is kept in
+/// memory for the run, and <see cref="IsPersistent"/> turns false. Use from one thread.</para>
 /// </summary>
 public sealed class SqliteStore : IKeyValueStore, IDisposable
 {
@@ -24,18 +29,22 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
     private readonly SqliteConnection connection;
     private readonly Action<string> log;
-    private readonly SqliteCommand hasKey;
-    private readonly SqliteCommand getValue;
+    private readonly SqliteCommand getRow;
     private readonly SqliteCommand setValue;
+    private readonly HashSet<string> reportedKeys = new(StringComparer.Ordinal);
+
+    // Sets of this run that are not in the file: all of them when read-only, else the failed ones.
+    private readonly Dictionary<string, (long Kind, double Value)> unsaved = new(StringComparer.Ordinal);
     private bool failing;
+    private bool saveFailed;
     private bool disposed;
 
-    private SqliteStore(SqliteConnection connection, Action<string> log)
+    internal SqliteStore(SqliteConnection connection, Action<string> log, bool readOnly)
     {
         this.connection = connection;
         this.log = log;
-        hasKey = Command("SELECT 1 FROM progress WHERE key = $key", withKind: false);
-        getValue = Command("SELECT value FROM progress WHERE key = $key AND kind = $kind", withKind: true);
+        IsReadOnly = readOnly;
+        getRow = Command("SELECT kind, value FROM progress WHERE key = $key", withKind: false);
         setValue = Command(
             "INSERT INTO progress (key, kind, value) VALUES ($key, $kind, $value) " +
             "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value",
@@ -45,103 +54,83 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     }
 
     /// <summary>The full path of the file.</summary>
-    public string Path => connection.DataSource;
+    public string Path { get; internal init; } = "";
+
+    /// <summary>The file could be read but not written; nothing is saved.</summary>
+    public bool IsReadOnly { get; }
+
+    public bool IsPersistent => !IsReadOnly && !saveFailed;
 
     /// <summary>
     /// Opens the store in <paramref name="folder"/>; never throws for a damaged file or an
     /// unusable folder. Returns a <see cref="SqliteStore"/> when the file can be used (dispose it
-    /// at shutdown), otherwise logs one line and returns a <see cref="MemoryStore"/>, so the
-    /// game runs but keeps nothing after this run.
+    /// at shutdown), otherwise logs one line and returns a <see cref="MemoryStore"/> that is not
+    /// persistent, so the game runs but keeps nothing after this run.
     /// </summary>
     public static IKeyValueStore Open(string folder, Action<string> log) =>
-        TryOpen(folder, log) ?? (IKeyValueStore)new MemoryStore();
+        TryOpen(folder, log) ?? (IKeyValueStore)new MemoryStore(persistent: false);
 
     /// <summary>
     /// Opens or creates "progress.db" in <paramref name="folder"/> (creating the folder). A file
     /// that is not a readable Grillvale store is renamed to "progress.db.damaged-yyyyMMdd-HHmmss"
     /// (UTC, with its -wal/-shm/-journal files), one line is logged and a fresh store is made.
+    /// A store that can be read but not written opens read-only, after one logged line.
     /// Returns null, after one logged line, when the folder or file cannot be used at all.
     /// </summary>
     public static SqliteStore? TryOpen(string folder, Action<string> log) =>
-        TryOpen(folder, log, TimeProvider.System);
+        StoreOpener.TryOpen(folder, log, TimeProvider.System);
 
-    internal static SqliteStore? TryOpen(string folder, Action<string> log, TimeProvider time)
-    {
-        string path;
-        try
-        {
-            var full = System.IO.Path.GetFullPath(folder);
-            Directory.CreateDirectory(full);
-            path = System.IO.Path.Combine(full, FileName);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException
-                                  or NotSupportedException)
-        {
-            log(Unusable(folder, e.Message));
-            return null;
-        }
-
-        var store = Attempt(path, log, out var damage, out var error);
-        if (store != null)
-            return store;
-        if (damage == null)
-        {
-            log(Unusable(path, error));
-            return null;
-        }
-
-        string aside;
-        try
-        {
-            aside = DamagedFile.MoveAside(path, time.GetUtcNow());
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log($"progress store \"{path}\" is damaged ({damage}) and could not be moved aside " +
-                $"({e.Message}); progress will not be kept after this run");
-            return null;
-        }
-
-        log($"progress store \"{path}\" was damaged ({damage}); moved it to \"{aside}\" and started a fresh one");
-        store = Attempt(path, log, out _, out error);
-        if (store == null)
-            log(Unusable(path, error));
-        return store;
-    }
+    internal static SqliteStore? TryOpen(string folder, Action<string> log, TimeProvider time) =>
+        StoreOpener.TryOpen(folder, log, time);
 
     public bool HasKey(string key)
     {
-        hasKey.Parameters["$key"].Value = key;
-        return Run(hasKey, key, "read") is not null;
+        if (unsaved.ContainsKey(key))
+            return true;
+        if (!Read(key, out var kind, out var value))
+            return false;
+        if (StoredValue.IsSound(kind, value))
+            return true;
+        ReportUnsound(key, kind, value);
+        return false;
     }
 
     public int GetInt(string key)
     {
-        var value = Get(key, StoreSchema.KindInt);
-        return value is long v ? unchecked((int)v) : 0;
+        if (unsaved.TryGetValue(key, out var held))
+            return held.Kind == StoreSchema.KindInt ? (int)held.Value : 0;
+        if (!Read(key, out var kind, out var value) || kind != StoreSchema.KindInt)
+            return 0;
+        if (StoredValue.TryInt(value, out var result))
+            return result;
+        ReportUnsound(key, kind, value);
+        return 0;
     }
 
-    public void SetInt(string key, int value) => Set(key, StoreSchema.KindInt, SqliteType.Integer, (long)value);
+    public void SetInt(string key, int value) => Set(key, StoreSchema.KindInt, SqliteType.Integer, (long)value, value);
 
-    public float GetFloat(string key) =>
-        Get(key, StoreSchema.KindFloat) switch
-        {
-            double v => (float)v,
-            DBNull => float.NaN,
-            _ => 0f,
-        };
+    public float GetFloat(string key)
+    {
+        if (unsaved.TryGetValue(key, out var held))
+            return held.Kind == StoreSchema.KindFloat ? (float)held.Value : 0f;
+        if (!Read(key, out var kind, out var value) || kind != StoreSchema.KindFloat)
+            return 0f;
+        if (StoredValue.TryFloat(value, out var result))
+            return result;
+        ReportUnsound(key, kind, value);
+        return 0f;
+    }
 
     // SQLite has no NaN: it is kept as NULL and read back as NaN.
     public void SetFloat(string key, float value) =>
-        Set(key, StoreSchema.KindFloat, SqliteType.Real, float.IsNaN(value) ? DBNull.Value : (double)value);
+        Set(key, StoreSchema.KindFloat, SqliteType.Real, float.IsNaN(value) ? DBNull.Value : (double)value, value);
 
     public void Dispose()
     {
         if (disposed)
             return;
         disposed = true;
-        hasKey.Dispose();
-        getValue.Dispose();
+        getRow.Dispose();
         setValue.Dispose();
         connection.Dispose();
     }
@@ -156,75 +145,6 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         return (mode, (long)cmd.ExecuteScalar()!);
     }
 
-    private static SqliteStore? Attempt(string path, Action<string> log, out string? damage, out string error)
-    {
-        error = "";
-        damage = StoreSchema.HeaderProblem(path);
-        if (damage != null)
-            return null;
-
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // Without pooling, Dispose really closes the file, so it can be moved or deleted.
-            Pooling = false,
-            DefaultTimeout = BusyTimeoutSeconds,
-        }.ToString());
-        var usable = false;
-        try
-        {
-            connection.Open();
-            Pragma(connection, "PRAGMA busy_timeout = " + (BusyTimeoutSeconds * 1000));
-            var contents = StoreSchema.Inspect(connection, out var problem);
-            if (contents == StoreSchema.Contents.Foreign)
-            {
-                damage = problem;
-                return null;
-            }
-
-            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
-            {
-                error = "the file is read-only";
-                return null;
-            }
-
-            // Where WAL is not possible the file stays in rollback mode, which FULL keeps as durable.
-            Pragma(connection, "PRAGMA journal_mode = WAL");
-            if (contents == StoreSchema.Contents.Empty)
-                StoreSchema.Create(connection);
-            Pragma(connection, "PRAGMA synchronous = FULL");
-            var store = new SqliteStore(connection, log);
-            usable = true;
-            return store;
-        }
-        catch (SqliteException e)
-        {
-            // Only a file that is not a database or is corrupt is moved aside; a busy lock,
-            // a full or read-only disk leave the file alone.
-            if (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT)
-                damage = e.Message;
-            else
-                error = e.Message;
-            return null;
-        }
-        finally
-        {
-            if (!usable)
-                connection.Dispose();
-        }
-    }
-
-    private static void Pragma(SqliteConnection connection, string sql)
-    {
-        using var cmd = connection.CreateCommand();
-        cmd.CommandText = sql;
-        cmd.ExecuteNonQuery();
-    }
-
-    private static string Unusable(string where, string reason) =>
-        $"progress store: cannot use \"{where}\" ({reason}); progress will not be kept after this run";
-
     private SqliteCommand Command(string sql, bool withKind)
     {
         var cmd = connection.CreateCommand();
@@ -235,16 +155,40 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         return cmd;
     }
 
-    private object? Get(string key, long kind)
-    {
-        getValue.Parameters["$key"].Value = key;
-        getValue.Parameters["$kind"].Value = kind;
-        return Run(getValue, key, "read");
-    }
-
-    private void Set(string key, long kind, SqliteType type, object value)
+    /// <summary>The row of <paramref name="key"/> as it is in the file; false when there is none
+    /// (or it cannot be read).</summary>
+    private bool Read(string key, out long kind, out object? value)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        kind = 0;
+        value = null;
+        getRow.Parameters["$key"].Value = key;
+        try
+        {
+            using var reader = getRow.ExecuteReader();
+            failing = false;
+            if (!reader.Read())
+                return false;
+            kind = reader.GetInt64(0);
+            value = reader.GetValue(1);
+            return true;
+        }
+        catch (SqliteException e)
+        {
+            Fail(key, "read", e);
+            return false;
+        }
+    }
+
+    private void Set(string key, long kind, SqliteType type, object value, double heldValue)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (IsReadOnly)
+        {
+            unsaved[key] = (kind, heldValue);
+            return;
+        }
+
         setValue.Parameters["$key"].Value = key;
         setValue.Parameters["$kind"].Value = kind;
         var param = setValue.Parameters["$value"];
@@ -257,9 +201,13 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
             setValue.ExecuteNonQuery();
             tx.Commit();
             failing = false;
+            unsaved.Remove(key);
         }
         catch (SqliteException e)
         {
+            // The run goes on with the value; the next run will not have it.
+            unsaved[key] = (kind, heldValue);
+            saveFailed = true;
             Fail(key, "save", e);
         }
         finally
@@ -268,20 +216,14 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         }
     }
 
-    private object? Run(SqliteCommand cmd, string key, string what)
+    // One line per key, the first time its value is read.
+    private void ReportUnsound(string key, long kind, object? value)
     {
-        ObjectDisposedException.ThrowIf(disposed, this);
-        try
-        {
-            var result = cmd.ExecuteScalar();
-            failing = false;
-            return result;
-        }
-        catch (SqliteException e)
-        {
-            Fail(key, what, e);
-            return null;
-        }
+        if (!reportedKeys.Add(key))
+            return;
+        var expected = kind == StoreSchema.KindInt ? "a 32-bit integer" : "a float";
+        log($"progress store: \"{key}\" in \"{Path}\" holds {StoredValue.Describe(value)}, not {expected}; " +
+            "it is read as missing until the game sets it again");
     }
 
     // One line per run of failures, not one per call.

@@ -475,8 +475,8 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         return true;
     }
 
-    /// <summary>The level that was played: "CurrentLvl" as the screen's controllers read it.</summary>
-    private int CurrentLevel() => LevelReader.ClampToTable(World.Store.GetInt(ProgressKeys.CurrentLvl));
+    /// <summary>The level that was played, as the screen loaded it; never read from the store again.</summary>
+    private int CurrentLevel() => ScreenLevel.Of(World);
 
     private void ShowStar(GameObject? star)
     {

@@ -169,6 +169,7 @@ public sealed class InputController : Behaviour
             if (name == orderMain[p])
             {
                 isMainOrderComplete = true;
+                CloseIfServed();
                 topMenuController?.HideArrow();
                 if (isAdditOrderComplete)
                 {
@@ -200,6 +201,7 @@ public sealed class InputController : Behaviour
             if (orderAdditional.Count == 0)
             {
                 isAdditOrderComplete = true;
+                CloseIfServed();
                 if (isMainOrderComplete)
                 {
                     topMenuController?.CreateBigOkLbl();
@@ -298,9 +300,11 @@ public sealed class InputController : Behaviour
 
     public void AllowMakeChoice()
     {
-        // A tray that was already on its way when time ran out arrives empty: it must not open
-        // the taps the clock has closed.
-        allowMakeChoise = timeController == null || !timeController.gameOver;
+        // Taps open only on a tray standing in the middle: the run at the end of its exit resets
+        // the counts (the board places its arrow by them) but opens nothing, as the next order
+        // does not exist yet. A tray that was already on its way when time ran out arrives
+        // empty: it must not open the taps the clock has closed.
+        allowMakeChoise = TrayStandsInTheMiddle() && (timeController == null || !timeController.gameOver);
         wrongChoice = false;
         colaInstCount = 0;
         juiceInstCount = 0;
@@ -341,6 +345,27 @@ public sealed class InputController : Behaviour
     protected override void FixedUpdate() => Init();
 
     private bool MayPlace() => !wrongChoice && allowMakeChoise;
+
+    private bool TrayStandsInTheMiddle()
+    {
+        if (gameController == null)
+        {
+            return true;
+        }
+
+        var tray = gameController.curTray;
+        return tray != null && !tray.IsDestroyed
+            && Vector2.Distance(tray.LocalPosition, gameController.centralTrayPos) < 1f;
+    }
+
+    // The tap that completes the whole order decides it: later taps must not fail or pay it again.
+    private void CloseIfServed()
+    {
+        if (isMainOrderComplete && isAdditOrderComplete)
+        {
+            allowMakeChoise = false;
+        }
+    }
 
     private void PlaceBurgerElement(Ingredient item)
     {

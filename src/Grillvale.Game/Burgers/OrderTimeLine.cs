@@ -38,7 +38,7 @@ public sealed class OrderTimeLine : Behaviour
     public void GetStartTimeForTimeLine()
     {
         World.Log.Debug("GetStartTimeForTimeLine()");
-        var level = LevelReader.ClampToTable(World.Store.GetInt(ProgressKeys.CurrentLvl));
+        var level = ScreenLevel.Of(World);
         curOrderTime = timeForOneOrder + LevelTimes.ExtraOrderSeconds(level);
         startTime = Clock.FrameTime;
         elapsedTime = 0f;

@@ -4,8 +4,8 @@ namespace Grillvale.Game.Localisation;
 
 /// <summary>
 /// The text catalogue of the run, on the object "MultilingualController" kept across loads:
-/// holds the texts of the language chosen when it is set up (see <see cref="LanguageSetting"/>),
-/// and takes up a new choice of the player's with the next screen.
+/// holds the texts (the catalogue's and the game's own) of the language chosen when it is set
+/// up (see <see cref="LanguageSetting"/>), and takes up a new choice of the player's with the next screen.
 /// </summary>
 public sealed class MultilingualController : Behaviour
 {
@@ -60,6 +60,11 @@ public sealed class MultilingualController : Behaviour
     {
         language = chosen;
         foreach (var entry in TextCatalogue.Entries)
+        {
+            texts[entry.Key] = entry.In(chosen);
+        }
+
+        foreach (var entry in GameTexts.Entries)
         {
             texts[entry.Key] = entry.In(chosen);
         }

@@ -74,7 +74,7 @@ public sealed class LocationController : Behaviour, IBgPatternSource
                 item.Name = "Item " + NumberText.Int(j);
                 var level = item.Require<LvlMenuBtn>();
                 var n = numOfLvlCount;
-                var m = store.GetInt(ProgressKeys.MaxLvlNum);
+                var m = LevelReader.ReadMaxLevel(store);
                 level.numOfThisLvl = n;
                 if (n < m)
                 {
@@ -94,7 +94,7 @@ public sealed class LocationController : Behaviour, IBgPatternSource
             }
 
             Relayout(grid);
-            grid.GetComponent<LevelPathLayout>()?.ShowProgress(store.GetInt(ProgressKeys.MaxLvlNum));
+            grid.GetComponent<LevelPathLayout>()?.ShowProgress(LevelReader.ReadMaxLevel(store));
             if (k < screenStarLabels.Length && screenStarLabels[k] is { } label)
             {
                 label.Text = NumberText.Int(stars) + "/" + NumberText.Int(LevelsPerScreen * 3);
@@ -116,9 +116,5 @@ public sealed class LocationController : Behaviour, IBgPatternSource
         }
     }
 
-    private int StarsOf(int level)
-    {
-        var stars = World.Store.GetInt(ProgressKeys.NumOfStars(level));
-        return stars is >= 1 and <= 3 ? stars : 0;
-    }
+    private int StarsOf(int level) => LevelReader.ReadStars(World.Store, level);
 }

@@ -89,6 +89,8 @@ public static class MainMenuSceneBuilder
         controllerObject.AddComponent<CreateBGSoundMainMenu>().bgSoundTemplate = MenuMusicTemplate.Create();
         controllerObject.AddComponent<DontSleepScript>();
 
+        ProgressNoticeBuilder.Build(center);
+
         ServiceObjects.Create(world);
         var services = Ui.Node(world, "MainMenuServices", null);
         services.AddComponent<ConnectToGPSFromMainMenu>();

@@ -225,10 +225,12 @@ public sealed class SqliteStoreTest : IDisposable
     }
 
     [Fact]
-    public void FailingWritesAndReadsLogOnceAndDoNotThrow()
+    public void FailingWritesAndReadsLogOnceKeepTheRunGoingAndTurnThePersistenceOff()
     {
         using var store = OpenStore();
         store.SetInt("CurrentLvl", 3);
+        store.SetInt("MaxLvlNum", 9);
+        Assert.True(store.IsPersistent);
         using (var raw = folder.Connect())
         using (var cmd = raw.CreateCommand())
         {
@@ -239,8 +241,13 @@ public sealed class SqliteStoreTest : IDisposable
         store.SetInt("CurrentLvl", 4);
         store.SetFloat("BestTimeSpeedTest", 1f);
 
-        Assert.Equal(0, store.GetInt("CurrentLvl"));
-        Assert.False(store.HasKey("CurrentLvl"));
+        // What this run set it still sees; what only the file held is gone.
+        Assert.False(store.IsPersistent);
+        Assert.Equal(4, store.GetInt("CurrentLvl"));
+        Assert.True(store.HasKey("CurrentLvl"));
+        Assert.Equal(1f, store.GetFloat("BestTimeSpeedTest"));
+        Assert.Equal(0, store.GetInt("MaxLvlNum"));
+        Assert.False(store.HasKey("MaxLvlNum"));
         var line = Assert.Single(log);
         Assert.Contains("\"CurrentLvl\"", line, StringComparison.Ordinal);
     }

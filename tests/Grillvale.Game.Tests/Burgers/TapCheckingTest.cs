@@ -126,7 +126,7 @@ public class TapCheckingTest
     }
 
     [Fact]
-    public void AfterAWrongTapEveryTapIsIgnoredUntilTheFailedTrayHasLeft()
+    public void AfterAWrongTapEveryTapIsIgnoredUntilTheNextTrayHasArrived()
     {
         var f = OpenTray(1, Burger, []);
         var tray = f.Game.curTray!;
@@ -142,6 +142,10 @@ public class TapCheckingTest
         Assert.Equal(1, f.Host.Audio.Count(SoundNames.WrongChoice));
 
         f.Host.AdvanceUntil(() => tray.IsDestroyed, 2);
+        f.Click("breadBot");
+        Assert.Empty(f.Tagged("Food"));
+
+        f.WaitForOpenTray();
         f.Click("breadBot");
         Assert.Single(f.Tagged("Food"));
         Assert.Equal(f.Input.orderPanel, f.Tagged("Food")[0].Parent);

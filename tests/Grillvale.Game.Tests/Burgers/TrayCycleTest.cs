@@ -86,7 +86,7 @@ public class TrayCycleTest
     }
 
     [Fact]
-    public void ExitResetsTheTapStateBeforeTheNextOrder()
+    public void ExitResetsTheTapStateBeforeTheNextOrderButOpensNoTaps()
     {
         var f = GameSceneFixture.Start(100, 6);
         f.WaitForOpenTray();
@@ -96,7 +96,7 @@ public class TrayCycleTest
 
         f.Host.AdvanceUntil(() => tray.IsDestroyed, 2);
 
-        Assert.True(f.Input.allowMakeChoise);
+        Assert.False(f.Input.allowMakeChoise);
         Assert.False(f.Input.wrongChoice);
         Assert.Equal(-1, f.Input.elementInOrderPosition);
         Assert.Equal(0, f.Input.curNumOfBurerElemForChoose);

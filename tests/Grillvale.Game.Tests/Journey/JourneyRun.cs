@@ -157,8 +157,8 @@ internal sealed class JourneyRun : IDisposable
             PlayOrder(byKeyboard);
             byKeyboard = !byKeyboard;
 
-            // Paid 0.2 s after the last item, and then the tray takes no more taps.
-            Host.AdvanceUntil(() => !Input.allowMakeChoise, 1);
+            // The last item closes the tray to taps; the order is paid 0.2 s later.
+            Host.AdvanceUntil(() => Score.scoreWithBonus > before || Clock.gameOver, 1);
             if (Score.scoreWithBonus > before)
             {
                 paid++;

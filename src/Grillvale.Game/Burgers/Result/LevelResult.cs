@@ -18,7 +18,11 @@ public static class LevelResult
         return over <= 2 ? 1 : over <= 7 ? 2 : 3;
     }
 
-    /// <summary>Stores the stars of a won level unless as many or more are stored already; true when written.</summary>
+    /// <summary>
+    /// Stores the stars of a won level unless more are stored already, or as many; true when
+    /// written. A stored count past three reads as three, and a win of three puts a plain three
+    /// back, so a damaged count neither hides the stars nor keeps later wins out.
+    /// </summary>
     public static bool StoreStars(IKeyValueStore store, int level, int stars)
     {
         if (stars <= 0)
@@ -27,9 +31,14 @@ public static class LevelResult
         }
 
         var key = ProgressKeys.NumOfStars(level);
-        if (store.HasKey(key) && store.GetInt(key) >= stars)
+        if (store.HasKey(key))
         {
-            return false;
+            var stored = store.GetInt(key);
+            var counted = LevelReader.ClampStars(stored);
+            if (counted > stars || (counted == stars && stored == counted))
+            {
+                return false;
+            }
         }
 
         store.SetInt(key, stars);
@@ -48,7 +57,7 @@ public static class LevelResult
     /// </summary>
     public static bool Unlock(IKeyValueStore store, int level)
     {
-        if (!store.HasKey(ProgressKeys.MaxLvlNum) || store.GetInt(ProgressKeys.MaxLvlNum) >= level)
+        if (!store.HasKey(ProgressKeys.MaxLvlNum) || LevelReader.ReadMaxLevel(store) >= level)
         {
             return false;
         }

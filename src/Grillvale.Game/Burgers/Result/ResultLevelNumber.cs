@@ -1,6 +1,5 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
-using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Burgers.Result;
 
@@ -10,5 +9,5 @@ public sealed class ResultLevelNumber : Behaviour
     public Label? levelLbl;
 
     protected override void Start() =>
-        levelLbl?.SetNumber(LevelReader.ClampToTable(World.Store.GetInt(ProgressKeys.CurrentLvl)));
+        levelLbl?.SetNumber(ScreenLevel.Of(World));
 }

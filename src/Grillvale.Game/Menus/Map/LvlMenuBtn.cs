@@ -30,8 +30,8 @@ public sealed class LvlMenuBtn : Behaviour
         ShowNumber();
         SetBackground(SpriteNames.LevelOpen);
         starsBG?.SetActive(true);
-        var stars = World.Store.GetInt(ProgressKeys.NumOfStars(numOfThisLvl));
-        if (stars is >= 1 and <= 3)
+        var stars = LevelReader.ReadStars(World.Store, numOfThisLvl);
+        if (stars >= 1)
         {
             star1?.SetActive(true);
             star2?.SetActive(stars >= 2);

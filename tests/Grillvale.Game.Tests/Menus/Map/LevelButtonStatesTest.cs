@@ -68,7 +68,7 @@ public class LevelButtonStatesTest
     }
 
     [Fact]
-    public void CompletedLevelsShowTheirStoredStarsAndOnlyOneToThree()
+    public void CompletedLevelsShowTheirStoredStarsAndALargerCountAsThree()
     {
         var map = MapFixture.Open(7, store =>
         {
@@ -82,7 +82,7 @@ public class LevelButtonStatesTest
             store.SetInt(ProgressKeys.NumOfStars(7), 3);
         });
 
-        int[] expected = [1, 2, 3, 0, 0, 0];
+        int[] expected = [1, 2, 3, 0, 3, 0];
         for (var level = 1; level <= 6; level++)
         {
             var button = map.Button(level);
@@ -93,7 +93,7 @@ public class LevelButtonStatesTest
 
         Assert.Equal(0, MapFixture.StarsShown(map.Button(7)));
         Assert.False(map.Button(7).starsBG!.ActiveSelf);
-        Assert.Equal("6/90", map.Host.Find("Location0").FindChild("Stars")!.Require<Label>().Text);
+        Assert.Equal("9/90", map.Host.Find("Location0").FindChild("Stars")!.Require<Label>().Text);
     }
 
     [Fact]

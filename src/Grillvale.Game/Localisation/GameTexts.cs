@@ -1,0 +1,29 @@
+using System.Collections.Frozen;
+using System.Collections.Immutable;
+
+namespace Grillvale.Game.Localisation;
+
+/// <summary>
+/// The game's own texts beside the catalogue, in English and German, bound to labels the same
+/// way (the Russian group shows ready-made Russian twins built with the screen).
+/// </summary>
+public static class GameTexts
+{
+    public const string ProgressNotKeptTitle = "PROGRESS_NOT_KEPT_TITLE";
+    public const string ProgressNotKeptText = "PROGRESS_NOT_KEPT_TEXT";
+
+    public static readonly ImmutableArray<TextEntry> Entries =
+    [
+        new(ProgressNotKeptTitle, "Progress cannot be saved", "Speichern nicht möglich"),
+        new(ProgressNotKeptText,
+            "The game cannot save on this computer right now. You can play on, but what you win will not be kept when the game closes.",
+            "Das Spiel kann auf diesem Computer gerade nicht speichern. Du kannst weiterspielen, aber was du gewinnst, ist nach dem Beenden verloren."),
+    ];
+
+    private static readonly FrozenDictionary<string, TextEntry> ByKey =
+        Entries.ToFrozenDictionary(entry => entry.Key, StringComparer.Ordinal);
+
+    /// <summary>The text of <paramref name="key"/> in <paramref name="language"/> (the key itself when unknown).</summary>
+    public static string Get(string key, GameLanguage language) =>
+        ByKey.TryGetValue(key, out var entry) ? entry.In(language) : key;
+}

@@ -1,0 +1,151 @@
+using Grillvale.Engine.Hosting;
+using Grillvale.Engine.Input;
+using Grillvale.Engine.Storage;
+using Grillvale.Game.Core;
+using Grillvale.Game.Menus;
+using Grillvale.Game.Tests.Support;
+using Microsoft.Data.Sqlite;
+
+namespace Grillvale.Game.Tests.Menus;
+
+public sealed class ProgressNoticeTest : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "grillvale-notice-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("en_US.UTF-8", "Progress cannot be saved", "you win will not be kept")]
+    [InlineData("de_DE.UTF-8", "Speichern nicht möglich", "ist nach dem Beenden verloren")]
+    public void AStoreThatKeepsNothingIsToldOnTheMainMenuInThePlayersLanguage(string language, string title, string words)
+    {
+        var host = Start(new MemoryStore(persistent: false), language);
+
+        Assert.True(Shown(host));
+        Assert.Equal(title, host.LabelText("ProgressNoticeTitle"));
+        Assert.Contains(words, host.LabelText("ProgressNoticeText"), StringComparison.Ordinal);
+        Assert.Null(host.TryFind("ProgressNoticeTitle_RU"));
+        Assert.Contains("Told the player that progress cannot be kept", host.Log.Lines);
+    }
+
+    [Fact]
+    public void TheRussianGroupReadsTheRussianTwins()
+    {
+        var host = Start(new MemoryStore(persistent: false), "ru_RU.UTF-8");
+
+        Assert.True(Shown(host));
+        Assert.Null(host.TryFind("ProgressNoticeTitle"));
+        Assert.Equal("Прогресс не сохраняется", host.LabelText("ProgressNoticeTitle_RU"));
+        Assert.StartsWith("Игра сейчас не может сохранять", host.LabelText("ProgressNoticeText_RU"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void OkPutsTheNoticeAwayAndTheMenuWorksAgain()
+    {
+        var host = Start(new MemoryStore(persistent: false));
+
+        // The card keeps the menu's buttons from taps while it is up.
+        host.Tap("PlayBtn");
+        host.Advance(0.4);
+        Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+
+        host.Tap(ProgressNoticeBuilder.OkButtonName);
+        Assert.False(Shown(host));
+        Assert.Equal(1, host.Audio.Count(SoundNames.Click));
+
+        host.Tap("PlayBtn");
+        host.Advance(0.4);
+        Assert.Equal(SceneNames.Locations, host.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void EnterPutsTheNoticeAwayWithoutPressingPlay()
+    {
+        var host = Start(new MemoryStore(persistent: false));
+
+        host.PressKey(Key.Enter);
+        host.Advance(0.4);
+
+        Assert.False(Shown(host));
+        Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void ARunIsToldOnce()
+    {
+        var host = Start(new MemoryStore(persistent: false));
+        host.Tap(ProgressNoticeBuilder.OkButtonName);
+
+        host.LoadScene(SceneNames.Locations);
+        host.AdvanceFrames(2);
+        host.LoadScene(SceneNames.MainMenu);
+        host.AdvanceFrames(2);
+
+        Assert.False(Shown(host));
+        Assert.Single(host.Log.Lines, l => l == "Told the player that progress cannot be kept");
+    }
+
+    [Fact]
+    public void AStoreThatKeepsItsProgressShowsNoNotice()
+    {
+        var host = Start(new MemoryStore());
+        host.Advance(2);
+
+        Assert.False(Shown(host));
+        Assert.NotNull(host.World.Find(ProgressNoticeBuilder.ObjectName));
+    }
+
+    [Fact]
+    public void AFolderTheGameCannotUseIsToldOf()
+    {
+        File.WriteAllText(folder, "a file where the data folder should be");
+        var lines = new List<string>();
+        var store = SqliteStore.Open(Path.Combine(folder, "grillvale"), lines.Add);
+
+        var host = Start(store);
+
+        Assert.True(Shown(host));
+        File.Delete(folder);
+    }
+
+    [Fact]
+    public void ASaveThatFailsLaterIsToldOfOnTheNextMainMenuAndOnTheMenuItself()
+    {
+        using var store = SqliteStore.TryOpen(folder, _ => { })!;
+        var host = GameHost.Start(GameHost.At(SceneNames.Locations), store: store, frames: 2);
+
+        using (var raw = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, SqliteStore.FileName), Pooling = false }.ToString()))
+        {
+            raw.Open();
+            using var cmd = raw.CreateCommand();
+            cmd.CommandText = "DROP TABLE progress";
+            cmd.ExecuteNonQuery();
+        }
+
+        Assert.True(store.IsPersistent);
+        host.PressKey(Key.Back);
+        host.AdvanceFrames(3);
+        Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+        Assert.False(Shown(host));
+
+        // The next set fails; the menu that is up tells of it at once.
+        host.World.Store.SetInt(ProgressKeys.PlayQuickTapBtnFromMainMenu, 1);
+        Assert.False(store.IsPersistent);
+        host.AdvanceFrames(2);
+        Assert.True(Shown(host));
+    }
+
+    private static HeadlessHost Start(IKeyValueStore store, string language = "en_US.UTF-8")
+    {
+        return GameHost.Start(GameHost.At(SceneNames.MainMenu), store: store, language: language, frames: 2);
+    }
+
+    private static bool Shown(HeadlessHost host) =>
+        host.TryFind(ProgressNoticeBuilder.PanelName) is { ActiveInHierarchy: true };
+}
