@@ -1,5 +1,4 @@
 using Grillvale.Engine.Core;
-using Raylib_cs;
 
 namespace Grillvale.Desktop.Host;
 
@@ -7,7 +6,7 @@ namespace Grillvale.Desktop.Host;
 /// Draws what lies between <see cref="Begin"/> and <see cref="End"/> in washed-out greys, as a
 /// disabled button looks. Where the shader cannot be built, a plain grey tint stands in.
 /// </summary>
-public sealed class GreyShader : IDisposable
+public sealed class GreyShader : FragmentShader
 {
     private const string Fragment =
         """
@@ -25,52 +24,12 @@ public sealed class GreyShader : IDisposable
         }
         """;
 
-    private readonly Shader shader;
-    private bool disposed;
-
     public GreyShader(ILog log)
+        : base(log, Fragment, "The grey shader could not be built; disabled buttons are drawn darker instead.")
     {
-        shader = Raylib.LoadShaderFromMemory(null, Fragment);
-        IsAvailable = Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault();
-        if (!IsAvailable)
-        {
-            log.Warn("The grey shader could not be built; disabled buttons are drawn darker instead.");
-        }
-    }
-
-    public bool IsAvailable { get; }
-
-    public void Begin()
-    {
-        if (IsAvailable)
-        {
-            Raylib.BeginShaderMode(shader);
-        }
-    }
-
-    public void End()
-    {
-        if (IsAvailable)
-        {
-            Raylib.EndShaderMode();
-        }
     }
 
     /// <summary>The tint a greyed widget gets when the shader is missing.</summary>
     public Color4 Tint(Color4 color) =>
         IsAvailable ? color : new Color4(color.R * 0.55f, color.G * 0.55f, color.B * 0.55f, color.A);
-
-    public void Dispose()
-    {
-        if (disposed)
-        {
-            return;
-        }
-
-        disposed = true;
-        if (IsAvailable)
-        {
-            Raylib.UnloadShader(shader);
-        }
-    }
 }

@@ -1,5 +1,4 @@
 using Grillvale.Engine.Core;
-using Raylib_cs;
 
 namespace Grillvale.Desktop.Host;
 
@@ -8,7 +7,7 @@ namespace Grillvale.Desktop.Host;
 /// under the pointer looks: its bright parts towards white, its ink outlines hardly at all. Where
 /// the shader cannot be built, a lighter tint stands in.
 /// </summary>
-public sealed class LightShader : IDisposable
+public sealed class LightShader : FragmentShader
 {
     private const string Fragment =
         """
@@ -28,58 +27,16 @@ public sealed class LightShader : IDisposable
         }
         """;
 
-    private readonly Shader shader;
-    private bool disposed;
-
     public LightShader(ILog log, float light)
+        : base(log, Fragment, "The highlight shader could not be built; buttons under the pointer are tinted lighter instead.")
     {
-        shader = Raylib.LoadShaderFromMemory(null, Fragment);
-        IsAvailable = Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault();
-        if (!IsAvailable)
-        {
-            log.Warn("The highlight shader could not be built; buttons under the pointer are tinted lighter instead.");
-            return;
-        }
-
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "light"), light, ShaderUniformDataType.Float);
+        SetFloat("light", light);
         Light = light;
     }
 
-    public bool IsAvailable { get; }
-
     private float Light { get; }
-
-    public void Begin()
-    {
-        if (IsAvailable)
-        {
-            Raylib.BeginShaderMode(shader);
-        }
-    }
-
-    public void End()
-    {
-        if (IsAvailable)
-        {
-            Raylib.EndShaderMode();
-        }
-    }
 
     /// <summary>The tint a lit widget gets when the shader is missing.</summary>
     public Color4 Tint(Color4 color) =>
         IsAvailable ? color : Color4.Lerp(color, Color4.White.WithAlpha(color.A), Light > 0f ? Light : ButtonLooks.HoverLight);
-
-    public void Dispose()
-    {
-        if (disposed)
-        {
-            return;
-        }
-
-        disposed = true;
-        if (IsAvailable)
-        {
-            Raylib.UnloadShader(shader);
-        }
-    }
 }
