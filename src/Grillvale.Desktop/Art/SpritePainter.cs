@@ -26,6 +26,8 @@ public sealed class SpritePainter
         MenuPainter.AddTo(recipes);
         BackdropPainter.AddTo(recipes);
         MapPainter.AddTo(recipes);
+        TutorPainter.AddTo(recipes);
+        GearPainter.AddTo(recipes);
     }
 
     /// <summary>The names this painter has a picture for.</summary>

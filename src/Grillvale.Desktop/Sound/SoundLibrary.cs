@@ -15,6 +15,7 @@ public sealed class SoundLibrary
         FoodRecipes.AddTo(recipes);
         EffectRecipes.AddTo(recipes);
         CrowdRecipes.AddTo(recipes);
+        TutorRecipes.AddTo(recipes);
         recipes[SoundNames.MenuMusic] = () => MusicComposer.MenuMusic().ToPcm(0.7f);
         recipes[SoundNames.GameMusic] = () => MusicComposer.GameMusic().ToPcm(0.6f);
     }

@@ -42,4 +42,9 @@ public static class SoundNames
 
     /// <summary>The quieter loop under a Burgers level and its result panel.</summary>
     public const string GameMusic = "GameMusic";
+
+    // Tutorials: the finger's tap, a caption popping up, the arrow popping up.
+    public const string TutorTap = "TutorTap";
+    public const string TutorPopup = "TutorPopup";
+    public const string TutorArrow = "TutorArrow";
 }

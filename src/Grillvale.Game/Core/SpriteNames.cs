@@ -112,4 +112,11 @@ public static class SpriteNames
     public const string LevelCurrent = "LevelCurrent";
     public const string StarSmall = "StarSmall";
     public const string StarSmallEmpty = "StarSmallEmpty";
+
+    // Tutorials: the pointing hand and the big arrow.
+    public const string TutorFinger = "TutorFinger";
+    public const string TutorArrow = "TutorArrow";
+
+    // Decoration: a gear of the machines behind the screens.
+    public const string Gear = "Gear";
 }

@@ -1,5 +1,6 @@
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.Burgers.Tutorial;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared;
 
@@ -48,6 +49,7 @@ public static class GameSceneBuilder
         IngredientButtonsBuilder.Build(parts);
         OrderBoardBuilder.Build(parts);
         NewElmTablesBuilder.Build(parts);
+        BurgersTutorBuilder.Build(parts);
         ClockHudBuilder.Connect(parts);
         ConnectOrders(parts);
     }

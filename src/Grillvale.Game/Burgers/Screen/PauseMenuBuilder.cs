@@ -8,8 +8,8 @@ using Grillvale.Game.Shared;
 namespace Grillvale.Game.Burgers.Screen;
 
 /// <summary>
-/// The pause button at the top right of the Burgers screen, the (still hidden) tutorial button
-/// beside it, and the pause menu: a dimmed backdrop with home, map and reload sliding up.
+/// The pause button at the top right of the Burgers screen, the tutorial button under it, and
+/// the pause menu: a dimmed backdrop with home, map and reload sliding up.
 /// Everything in the menu plays on real time, as the game under it runs at 0.5 % speed.
 /// </summary>
 public static class PauseMenuBuilder
@@ -33,9 +33,8 @@ public static class PauseMenuBuilder
         pauseButton.OnClick.Add(pause.Pause_BTN);
         parts.PauseBtn = pause;
 
-        // The tutorial replay comes with the tutorial; until then the button waits here unseen.
-        var tutorButton = RoundButton(parts.TopRightAnchor, "TutorBtn", -152f, -56f, 84f, SpriteNames.IconTutor, HudDepth);
-        tutorButton.GameObject.SetActive(false);
+        // The tutorial's replay button; the tutorial's builder puts it in its place and binds it.
+        var tutorButton = RoundButton(parts.TopRightAnchor, "TutorBtn", -58f, -152f, 84f, SpriteNames.IconTutor, HudDepth);
         pause.tutorBtn = tutorButton;
 
         var menu = Ui.Node(world, "PauseMenu", parts.CenterAnchor);
