@@ -119,6 +119,10 @@ public abstract class TutorControllerBase : Behaviour, IBackKeyCatcher
         tutorPanel?.SetActive(true);
         allowShowTutor = true;
         PauseModeForOpening();
+
+        // The panel is up from the first frame; so are its buttons, before the script's first
+        // step registers them (again, which changes nothing).
+        RegisterButtons();
     }
 
     protected sealed override void Start()

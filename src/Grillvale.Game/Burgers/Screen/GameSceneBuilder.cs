@@ -41,6 +41,7 @@ public static class GameSceneBuilder
         parts.InputControllerObject.AddComponent<AudioSource>();
 
         KitchenBuilder.Build(parts);
+        KitchenGearsBuilder.Build(parts);
         ScoreHudBuilder.Build(parts);
         ClockHudBuilder.Build(parts);
         GameOverPanelBuilder.Build(parts);

@@ -86,6 +86,19 @@ public class TutorExitTest
     }
 
     [Fact]
+    public void TheExitButtonWorksFromThePanelsFirstFrameBeforeTheScriptBegins()
+    {
+        var scene = TutorScene.FromMap();
+
+        scene.Host.Tap("ExitTutorBtn");
+        scene.Host.Advance(0.35);
+
+        Assert.False(scene.PanelOpen);
+        Assert.False(scene.CaptionShown(1));
+        Assert.False(scene.Time.timeIsPaused);
+    }
+
+    [Fact]
     public void ASecondPressOfTheExitButtonWhileClosingClosesOnce()
     {
         var scene = TutorScene.FromMap();
