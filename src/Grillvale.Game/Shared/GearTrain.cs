@@ -15,7 +15,7 @@ public static class GearTrain
     /// <summary>Teeth on the gear picture, and where they mesh, as a part of the picture's size.</summary>
     public const int Teeth = 12;
 
-    public const float PitchRadius = 53f / 128f;
+    public const float PitchRadius = 51f / 128f;
 
     /// <summary>
     /// Gears of <paramref name="size"/> under <paramref name="parent"/>, the first at

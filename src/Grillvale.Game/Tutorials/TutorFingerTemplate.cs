@@ -14,14 +14,14 @@ namespace Grillvale.Game.Tutorials;
 public static class TutorFingerTemplate
 {
     public const float Width = 84f;
-    public const float Height = 126f;
+    public const float Height = 132f;
 
     /// <summary>How far a tap squeezes the hand, and how fast.</summary>
     public const float PressScale = 0.84f;
     public const float PressSeconds = 0.12f;
 
     /// <summary>Where the fingertip lies in the picture, from its bottom-left corner (0 to 1).</summary>
-    public static readonly Vector2 Tip = new(0.36f, 0.985f);
+    public static readonly Vector2 Tip = new(0.36f, 0.966f);
 
     /// <summary>A template named <paramref name="name"/> whose copies carry <paramref name="tag"/>, drawn at <paramref name="depth"/>.</summary>
     public static Prefab Create(string name, string tag, int depth) =>

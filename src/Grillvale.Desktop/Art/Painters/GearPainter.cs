@@ -4,7 +4,7 @@ using Grillvale.Game.Core;
 
 namespace Grillvale.Desktop.Art.Painters;
 
-/// <summary>A cog of the kitchen's machinery: twelve teeth, a rim, spokes and a hub, in brass.</summary>
+/// <summary>A cog of the kitchen's machinery: twelve teeth (meshing at 51 of the picture's 128), a rim, spokes and a hub, in brass.</summary>
 public static class GearPainter
 {
     public const int Teeth = 12;
@@ -15,10 +15,10 @@ public static class GearPainter
     public static void Gear(Canvas c)
     {
         const float cx = 64f, cy = 64f;
-        var teeth = new List<IShape>(Teeth + 1) { Sdf.Circle(cx, cy, 48f) };
+        var teeth = new List<IShape>(Teeth + 1) { Sdf.Circle(cx, cy, 45f) };
         for (var i = 0; i < Teeth; i++)
         {
-            teeth.Add(Sdf.Box(cx, cy - 53f, 17f, 22f, 4f).Turn(cx, cy, i * 360f / Teeth));
+            teeth.Add(Sdf.Box(cx, cy - 50f, 16f, 20f, 4f).Turn(cx, cy, i * 360f / Teeth));
         }
 
         var wheel = Sdf.Blend(2f, [.. teeth]);
@@ -32,7 +32,7 @@ public static class GearPainter
         var brass = Ink.Hex(0xC9962E);
         c.Fill(cog.Grow(3.5f), Ink.Outline);
         c.Fill(cog, new RadialPaint(cx - 14f, cy - 16f, 70f, Ink.Lighten(brass, 0.3f), Ink.Darken(brass, 0.25f)));
-        c.Fill(Sdf.Ring(cx, cy, 40f, 2.5f), Ink.Alpha(Ink.Outline, 0.35f), cog);
+        c.Fill(Sdf.Ring(cx, cy, 39f, 2.5f), Ink.Alpha(Ink.Outline, 0.35f), cog);
         c.Outlined(Sdf.Circle(cx, cy, 11f), new RadialPaint(cx - 3f, cy - 3f, 12f, Ink.Hex(0xE8E2D6), Ink.Hex(0x8E8478)), Ink.Outline, 3f);
         c.Fill(Sdf.Circle(cx, cy, 3.5f), Ink.Outline);
     }

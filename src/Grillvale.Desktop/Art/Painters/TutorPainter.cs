@@ -14,13 +14,21 @@ public static class TutorPainter
 
     internal static void AddTo(IDictionary<string, Recipe> recipes)
     {
-        recipes[SpriteNames.TutorFinger] = new Recipe(84, 126, Picture.Fine, Finger);
+        recipes[SpriteNames.TutorFinger] = new Recipe(84, 132, Picture.Fine, c =>
+        {
+            // Down a little, for the pale rim round the fingertip.
+            using (c.Place(0f, 4f))
+            {
+                Finger(c);
+            }
+        });
         recipes[SpriteNames.TutorArrow] = new Recipe(92, 62, Picture.Fine, Arrow);
     }
 
     /// <summary>
     /// A right hand seen from its back, index finger straight up, the other fingers curled and the
-    /// thumb folded over them, in a blue sleeve. The fingertip is at (30, 2) of the 84 x 126 picture.
+    /// thumb folded over them, in a blue sleeve. The fingertip's ink is at (30, 0.5) of the drawing,
+    /// which the picture of 84 x 132 holds 4 units down.
     /// </summary>
     public static void Finger(Canvas c)
     {
@@ -34,6 +42,8 @@ public static class TutorPainter
         var hand = Sdf.Blend(3f, index, fist, thumb);
         var sleeve = Sdf.Rect(21f, 98f, 52f, 25f, 6f);
 
+        // A pale rim outside the ink keeps the hand clear over the dark counter.
+        c.Fill(Sdf.Union(hand, sleeve).Grow(6.5f), Ink.Alpha(Ink.Cream, 0.9f));
         c.Fill(hand.Grow(3.5f), Ink.Outline);
         c.Fill(sleeve.Grow(3.5f), Ink.Outline);
         c.Fill(hand, LinearPaint.Vertical(4f, 104f, Ink.Lighten(Skin, 0.12f), Skin, Ink.Darken(Skin, 0.12f)));
