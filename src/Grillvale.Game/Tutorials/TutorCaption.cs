@@ -14,7 +14,4 @@ public sealed record TutorCaption(GameObject Card, PlayTween Play, Label Label, 
     public void In() => Play.Play(true);
 
     public void Out() => Play.Play(false);
-
-    /// <summary>True while the caption is shown or on its way in.</summary>
-    public bool IsShowing => Card.Alpha > 0f && Card.Require<TweenAlpha>().IsPlayingForward;
 }
