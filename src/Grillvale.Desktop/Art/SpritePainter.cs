@@ -29,6 +29,8 @@ public sealed class SpritePainter
         MiniGamePainter.AddTo(recipes);
         QuickTapPainter.AddTo(recipes);
         SettingsIconPainter.AddTo(recipes);
+        TutorPainter.AddTo(recipes);
+        GearPainter.AddTo(recipes);
     }
 
     /// <summary>The names this painter has a picture for.</summary>

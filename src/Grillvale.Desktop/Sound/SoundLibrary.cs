@@ -16,6 +16,7 @@ public sealed class SoundLibrary
         EffectRecipes.AddTo(recipes);
         CrowdRecipes.AddTo(recipes);
         MiniGameRecipes.AddTo(recipes);
+        TutorRecipes.AddTo(recipes);
         recipes[SoundNames.MenuMusic] = () => MusicComposer.MenuMusic().ToPcm(0.7f);
         recipes[SoundNames.GameMusic] = () => MusicComposer.GameMusic().ToPcm(0.6f);
     }

@@ -197,6 +197,12 @@ public sealed partial class World
         }
 
         needsCompact = false;
+        foreach (var obj in withDestroyedComponents)
+        {
+            obj.RemoveDestroyedComponents();
+        }
+
+        withDestroyedComponents.Clear();
         objects.RemoveAll(o => o.IsDestroyed);
         behaviours.RemoveAll(b => b.IsDestroyed);
         buttons.RemoveAll(b => b.IsDestroyed);

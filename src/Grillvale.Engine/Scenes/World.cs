@@ -25,6 +25,7 @@ public sealed partial class World
     private readonly List<Sequence> sequences = new();
     private readonly Dictionary<(Type, string), MethodInfo> methods = new();
     private readonly Dictionary<Type, object> singletons = new();
+    private readonly List<GameObject> withDestroyedComponents = new();
     private long nextOrder;
 
     public World(WorldServices services)
@@ -167,6 +168,33 @@ public sealed partial class World
 
         Detach(obj);
         DestroyTree(obj);
+        needsCompact = true;
+    }
+
+    /// <summary>
+    /// Destroys one component; its object lives on. It gets no more updates or clicks, and its
+    /// pending calls and sequences never run.
+    /// </summary>
+    public void Destroy(Component component)
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        if (component.IsDestroyed)
+        {
+            return;
+        }
+
+        if (component.IsAwake && component.Enabled && component.GameObject.ActiveInHierarchy)
+        {
+            component.RunDisable();
+        }
+
+        component.IsDestroyed = true;
+        if (component.IsAwake)
+        {
+            component.RunDestroy();
+        }
+
+        withDestroyedComponents.Add(component.GameObject);
         needsCompact = true;
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Timing;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Ads;
 
@@ -163,6 +164,12 @@ public sealed class AdMobController : Behaviour
 
         // As on a phone, the back key first closes a full-screen advert.
         if (service != null && service.CloseFullScreen())
+        {
+            return;
+        }
+
+        // Then what the screen has open on top (a tutorial), before leaving the screen.
+        if (BackKeyCatchers.Catch(World))
         {
             return;
         }

@@ -229,7 +229,8 @@ public sealed class TimeController : Behaviour
     public void ClockArrowRotate()
     {
         // A tray that moves after the end of time allows counting again; the hands stay stopped.
-        if (!allowTimeCount || gameOver)
+        // Nor do they turn on behind a tutorial that holds the clock.
+        if (!allowTimeCount || gameOver || timeIsPaused)
         {
             return;
         }

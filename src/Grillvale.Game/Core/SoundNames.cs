@@ -57,4 +57,9 @@ public static class SoundNames
 
     /// <summary>The bright, quick loop under a Quick Tap game.</summary>
     public const string QuickTapMusic = "QuickTapMusic";
+
+    // Tutorials: the finger's tap, a caption popping up, the arrow popping up.
+    public const string TutorTap = "TutorTap";
+    public const string TutorPopup = "TutorPopup";
+    public const string TutorArrow = "TutorArrow";
 }

@@ -140,4 +140,11 @@ public static class SpriteNames
     public const string QuickTapBurger2 = "QuickTapBurger2";
     public const string QuickTapBackground = "QuickTapBackground";
     public const string QuickTapBoard = "QuickTapBoard";
+
+    // Tutorials: the pointing hand and the big arrow.
+    public const string TutorFinger = "TutorFinger";
+    public const string TutorArrow = "TutorArrow";
+
+    // Decoration: a gear of the machines behind the screens.
+    public const string Gear = "Gear";
 }

@@ -50,6 +50,6 @@ public sealed class ProgressNotice : Behaviour
             pop.PlayForward();
         }
 
-        World.Log.Info("Told the player that progress cannot be kept");
+        World.Log.Debug("Told the player that progress cannot be kept");
     }
 }

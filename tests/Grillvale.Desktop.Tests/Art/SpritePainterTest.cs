@@ -158,6 +158,66 @@ public sealed class SpritePainterTest(PaintedSprites sprites) : IClassFixture<Pa
     }
 
     [Fact]
+    public void TheTutorialHandsFingertipIsThePointTheGameHangsItFrom()
+    {
+        var image = sprites.Get(SpriteNames.TutorFinger);
+        var tip = Grillvale.Game.Tutorials.TutorFingerTemplate.Tip;
+
+        // The topmost opaque pixels are the fingertip's, a few pixels round the hanging point.
+        var top = FirstOpaqueRow(image);
+        var xs = new List<int>();
+        for (var x = 0; x < image.Width; x++)
+        {
+            if (image.AlphaAt(x, top) > 128)
+            {
+                xs.Add(x);
+            }
+        }
+
+        Assert.InRange(xs.Average(), (tip.X * image.Width) - 4, (tip.X * image.Width) + 4);
+        Assert.InRange(top, 0, (int)((1f - tip.Y) * image.Height) + 4);
+    }
+
+    [Fact]
+    public void TheTutorialArrowsTipIsTheMiddleOfItsRightEdge()
+    {
+        var image = sprites.Get(SpriteNames.TutorArrow);
+        var tipX = -1;
+        var ys = new List<int>();
+        for (var x = image.Width - 1; x >= 0 && tipX < 0; x--)
+        {
+            for (var y = 0; y < image.Height; y++)
+            {
+                if (image.AlphaAt(x, y) > 128)
+                {
+                    tipX = x;
+                    ys.Add(y);
+                }
+            }
+        }
+
+        var tipY = ys.Average();
+        Assert.InRange(tipX, image.Width * 0.95, image.Width);
+        Assert.InRange(tipY, (image.Height / 2) - 3, (image.Height / 2) + 3);
+    }
+
+    private static int FirstOpaqueRow(PixelImage image)
+    {
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (var x = 0; x < image.Width; x++)
+            {
+                if (image.AlphaAt(x, y) > 128)
+                {
+                    return y;
+                }
+            }
+        }
+
+        return -1;
+    }
+
+    [Fact]
     public void PaintingIsRepeatable()
     {
         Assert.True(sprites.Painter.TryPaint(SpriteNames.Cutlet, out var again));

@@ -48,6 +48,9 @@ internal sealed class JourneyRun : IDisposable
 
     public GameOverController Result => Clock.gameOverController!;
 
+    /// <summary>The Burgers tutorial's panel is on screen.</summary>
+    public bool TutorIsOpen => Host.TryFind("TutorPanel") != null;
+
     /// <summary>Starts the game over the progress file in <paramref name="folder"/>, as the desktop host does.</summary>
     public static JourneyRun Launch(string folder, int seed)
     {

@@ -60,6 +60,15 @@ public sealed class PlayerJourneyTest : IDisposable
             Assert.Equal(1, run.Store.GetInt(ProgressKeys.CurrentLvl));
             Assert.Equal(1, run.Game.curLvl);
 
+            // The first level from the map opens the tutorial; the player watches a while, turns
+            // it off for good and closes it, and the level begins.
+            Assert.True(run.TutorIsOpen);
+            run.Host.Advance(5);
+            Assert.True(run.Clock.startGettingTime);
+            run.Tap("DontShowAgainBtn");
+            run.Tap("ExitTutorBtn");
+            Assert.True(run.Host.AdvanceUntil(() => !run.TutorIsOpen, 1), "The tutorial did not close.");
+
             var paid = run.PlayLevel();
             var score = run.Score;
             Assert.True(paid >= 10, "Only " + paid + " orders were paid in the whole level.");
@@ -111,6 +120,12 @@ public sealed class PlayerJourneyTest : IDisposable
             Assert.Equal(new MapBadge(BadgeState.Locked), again.Badge(3));
             Assert.True(again.LevelButton(2).button!.IsEnabled);
             Assert.False(again.LevelButton(3).button!.IsEnabled);
+
+            // The tutorial was turned off: level 2 from the map opens straight into play.
+            again.Tap(again.LevelButton(2).GameObject);
+            again.WaitForScene(SceneNames.Game, 0.1);
+            Assert.False(again.TutorIsOpen);
+            Assert.True(again.Host.AdvanceUntil(() => again.TrayIsOpen, 10), "No tray came after the map.");
         }
     }
 }

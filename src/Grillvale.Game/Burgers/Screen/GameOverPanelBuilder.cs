@@ -81,7 +81,6 @@ public static class GameOverPanelBuilder
         BuildWinBackdrop(card, controller);
         BuildWinCaption(card, controller);
         BuildConfetti(panel, controller);
-        ResultTutorPlaceholders.Build(center, binder);
 
         panel.SetActive(false);
         return controller;

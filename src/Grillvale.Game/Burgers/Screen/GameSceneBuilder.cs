@@ -1,4 +1,5 @@
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.Burgers.Tutorial;
 
 namespace Grillvale.Game.Burgers.Screen;
 
@@ -19,6 +20,7 @@ public static class GameSceneBuilder
     {
         var parts = GameSceneParts.Create(world);
         KitchenBuilder.Build(parts);
+        KitchenGearsBuilder.Build(parts);
         var score = ScoreHudBuilder.Build(parts);
         var orderTimeLine = ClockHudBuilder.Build(parts);
         var result = GameOverPanelBuilder.Build(parts, score.Controller);
@@ -50,5 +52,6 @@ public static class GameSceneBuilder
         board.Connect(game, input);
         time.Connect(input, board, result, orderTimeLine, pause);
         orderTimeLine.Connect(input, game, time);
+        BurgersTutorBuilder.Build(parts, orderTimeLine, pause, score.Controller);
     }
 }

@@ -76,13 +76,17 @@ public static class NewElmTablesBuilder
         ok.Shortcut = Key.Enter;
         Ui.Label(ok.GameObject, "OkLbl", "OK", 0f, 2f, 40, TextDepth + 1, Ui.Cream, 180f).Outline = Ui.Ink;
         ok.OnClick.Add(shower.NewElmTableShowed);
-        ok.OnClick.Add(() =>
-        {
-            table.SetActive(false);
-            backdrop.SetActive(false);
-        });
+        ok.OnClick.Add(Hider(ok.GameObject, table).SetActiveFalse);
+        ok.OnClick.Add(Hider(ok.GameObject, backdrop).SetActiveFalse);
 
         table.SetActive(false);
         return table;
+    }
+
+    private static SetActiveNGUI Hider(GameObject on, GameObject target)
+    {
+        var hider = on.AddComponent<SetActiveNGUI>();
+        hider.target = target;
+        return hider;
     }
 }

@@ -9,9 +9,9 @@ using Grillvale.Game.Shared.Settings;
 namespace Grillvale.Game.Burgers.Screen;
 
 /// <summary>
-/// The pause button at the top right of the Burgers screen, the (still hidden) tutorial button
-/// beside it, and the pause menu: a dimmed backdrop with home, map, reload and settings sliding
-/// up. Everything in the menu plays on real time, as the game under it runs at 0.5 % speed.
+/// The pause button at the top right of the Burgers screen, the tutorial button under it, and
+/// the pause menu: a dimmed backdrop with home, map, reload and settings sliding up.
+/// Everything in the menu plays on real time, as the game under it runs at 0.5 % speed.
 /// Losing the window's focus opens the menu too, while the level clock runs.
 /// </summary>
 public static class PauseMenuBuilder
@@ -35,9 +35,8 @@ public static class PauseMenuBuilder
         var pause = pauseButton.GameObject.AddComponent<PauseBtn>();
         pauseButton.OnClick.Add(pause.Pause_BTN);
 
-        // The tutorial replay comes with the tutorial; until then the button waits here unseen.
-        var tutorButton = RoundButton(parts.TopRightAnchor, "TutorBtn", -152f, -56f, 84f, SpriteNames.IconTutor, HudDepth);
-        tutorButton.GameObject.SetActive(false);
+        // The tutorial's replay button; the tutorial's builder puts it in its place and binds it.
+        var tutorButton = RoundButton(parts.TopRightAnchor, "TutorBtn", -58f, -152f, 84f, SpriteNames.IconTutor, HudDepth);
         pause.tutorBtn = tutorButton;
 
         var menu = Ui.Node(world, "PauseMenu", parts.CenterAnchor);

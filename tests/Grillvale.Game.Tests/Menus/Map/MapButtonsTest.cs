@@ -11,7 +11,8 @@ public class MapButtonsTest
     [Fact]
     public void TapOnAnOpenLevelStoresItAndTheFlagAndStartsTheGame()
     {
-        var map = MapFixture.Open(12);
+        // With the tutorial turned off, so that it does not take the flag back as the level opens.
+        var map = MapFixture.Open(12, store => store.SetInt(ProgressKeys.DontShowGrillvaleTutor, 1));
 
         map.Host.Tap(map.ButtonPosition(5));
 

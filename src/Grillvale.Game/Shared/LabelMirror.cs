@@ -1,0 +1,32 @@
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Widgets;
+
+namespace Grillvale.Game.Shared;
+
+/// <summary>
+/// Shows on its own label whatever another label shows: a copy of a figure laid over the
+/// screen (a tutorial's picture of the clock) reads the same as the real one beneath.
+/// </summary>
+public sealed class LabelMirror : Behaviour
+{
+    public Label? source;
+
+    private Label? own;
+
+    protected override void Start()
+    {
+        own = GameObject.GetComponent<Label>();
+        Copy();
+    }
+
+    protected override void Update() => Copy();
+
+    private void Copy()
+    {
+        // The same string object most frames: only a changed text is written.
+        if (own != null && source != null && !ReferenceEquals(own.Text, source.Text))
+        {
+            own.Text = source.Text;
+        }
+    }
+}
