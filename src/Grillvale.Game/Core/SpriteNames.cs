@@ -132,4 +132,11 @@ public static class SpriteNames
     public const string QuickTapBurger2 = "QuickTapBurger2";
     public const string QuickTapBackground = "QuickTapBackground";
     public const string QuickTapBoard = "QuickTapBoard";
+
+    // Choose Drink: the three kinds of drink, the soda-fountain wall and the tray under them.
+    public const string ChooseDrinkCola = "ChooseDrinkCola";
+    public const string ChooseDrinkJuice = "ChooseDrinkJuice";
+    public const string ChooseDrinkShake = "ChooseDrinkShake";
+    public const string ChooseDrinkBackground = "ChooseDrinkBackground";
+    public const string ChooseDrinkBoard = "ChooseDrinkBoard";
 }

@@ -15,6 +15,9 @@ public abstract class MiniGameBoard : Behaviour, IMiniGameBoard
     /// <summary>Seconds between a finished board (or the start) and the next combination.</summary>
     public const float NextCombinationDelay = 0.5f;
 
+    /// <summary>How far above a removed unit its puff of smoke rises.</summary>
+    public const float SmokeRise = 16f;
+
     public GameObject? centerAnchor;
     public Prefab? bgMusicPrefab;
     public GameObject? gameOverPanel;

@@ -57,7 +57,7 @@ public static class MiniGameScreenBuilder
 
         var play = PlayPanelBuilder.Panel(center);
         PlayPanelBuilder.Clock(play, clock);
-        PlayPanelBuilder.Score(play, score, look.ScoreIcon);
+        PlayPanelBuilder.Score(play, score, look.ScoreIcon, look.ScoreIconWidth, look.ScoreIconHeight);
         PlayPanelBuilder.PauseButton<TButtons>(play);
         PlayPanelBuilder.TutorButton<TButtons>(play);
         var timeIsUp = PlayPanelBuilder.TimeIsUp(play, clock, RussianTexts.TimeIsUp);
@@ -87,8 +87,9 @@ public static class MiniGameScreenBuilder
     }
 
     /// <summary>
-    /// What sets one board screen apart: its pictures, its music and sounds, the size of its puffs
-    /// of smoke, and the catalogue entry (and ready-made Russian text) of its title.
+    /// What sets one board screen apart: its pictures (the score plaque's at its own size), its
+    /// music and sounds, the size of its puffs of smoke, and the catalogue entry (and ready-made
+    /// Russian text) of its title.
     /// </summary>
     public sealed record ScreenLook(
         string Background,
@@ -99,7 +100,9 @@ public static class MiniGameScreenBuilder
         string SmokeSound,
         float SmokeSize,
         string TitleEntry,
-        string RussianTitle);
+        string RussianTitle,
+        float ScoreIconWidth = 118f,
+        float ScoreIconHeight = 100f);
 
     /// <summary>The built screen: the controllers on "GameController" and the captions for the mode's text binder.</summary>
     public sealed record Parts<TBoard, TClock, TScore, TResult>(

@@ -15,13 +15,17 @@ public static class UnitTemplate
 {
     public const int Depth = 20;
 
-    /// <summary>The template named <paramref name="name"/>, showing <paramref name="picture"/> as <paramref name="look"/> says.</summary>
-    public static Prefab Create<TUnit>(string name, string picture, UnitLook look, Func<TUnit, Action> press)
+    /// <summary>
+    /// The template named <paramref name="name"/>, showing <paramref name="picture"/> as
+    /// <paramref name="look"/> says; every copy carries <paramref name="tag"/>.
+    /// </summary>
+    public static Prefab Create<TUnit>(string name, string picture, UnitLook look, Func<TUnit, Action> press, string tag = GameObject.Untagged)
         where TUnit : Behaviour, new()
     {
         ArgumentNullException.ThrowIfNull(press);
         return new(name, root =>
         {
+            root.Tag = tag;
             Ui.Sprite(root, "Shadow", SpriteNames.Shadow, 0f, look.ShadowY, look.ShadowWidth, 34f, Depth - 1, Color4.White.WithAlpha(0.6f));
             Ui.AddSprite(root, picture, look.Width, look.Height, Depth);
             var button = root.AddComponent<Button>();
