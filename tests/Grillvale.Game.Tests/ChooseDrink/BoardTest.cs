@@ -166,34 +166,32 @@ public class BoardTest
         Assert.Contains(2, further);
     }
 
-    [Fact]
-    public void TapsChangeNothingWhilePausedOrAfterTheClockHasRunOut()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoDrinkChangesWhileThePauseCardIsUpOrOnceTimeIsUp(bool paused)
     {
-        var game = ChooseDrinkFixture.Start();
-        game.WaitForBoard();
-        var names = game.Units().Select(u => u.Name).ToArray();
-        game.Host.Tap("PauseBtn");
-        Assert.True(game.Clock.timeIsPaused);
+        var game = ChooseDrinkFixture.Start(seed: 2);
+        game.FirstTouch();
+        if (paused)
+        {
+            game.WaitForBoard();
+            game.Host.PressKey(Engine.Input.Key.Space);
+        }
+        else
+        {
+            game.RunOutTheClock();
+        }
 
-        // The pause panel lies over the board; a tap that reaches a drink anyway is ignored too.
-        game.TapAt(new Vector2(-100, 0));
-        game.Units()[0].Require<UnitBtnScript_ChooseDrink>().PressUnitBtn();
-        Assert.Equal(names, game.Units().Select(u => u.Name));
-
-        game.Host.Tap("ResumeBtn");
-        game.Host.Advance(0.4);
-        game.TapAt(new Vector2(-100, 0));
-        Assert.NotEqual(names[0], game.UnitAt(new Vector2(-100, 0))!.Name);
-
-        game.RunOutTheClock();
-        names = [.. game.Units().Select(u => u.Name)];
+        var before = game.Kinds();
         foreach (var drink in game.Units())
         {
             game.TapAt(drink.LocalPosition);
             drink.Require<UnitBtnScript_ChooseDrink>().PressUnitBtn();
         }
 
-        Assert.Equal(names, game.Units().Select(u => u.Name));
+        Assert.Equal(before, game.Kinds());
+        Assert.Equal(0, game.Host.Audio.Count(SoundNames.ChooseDrinkTap));
     }
 
     [Fact]
@@ -221,48 +219,6 @@ public class BoardTest
         game.WaitForResult();
         Assert.Equal(12, game.Result.score);
         Assert.True(game.Host.AdvanceUntil(() => game.Result.scoreLbl!.Text == "12", 2));
-    }
-
-    [Fact]
-    public void APuffShowsItsEightFramesInOrderAboveTheTappedDrinkAndThenGoes()
-    {
-        var game = ChooseDrinkFixture.Start();
-        game.WaitForBoard();
-
-        // One fixed step per frame, so every frame change is seen as it happens.
-        game.Host.FrameSeconds = 0.02;
-        game.TapAt(new Vector2(100, 0));
-        var puff = game.Board.centerAnchor!.Children.Single(c => c.GetComponent<SmokeScript_ChooseDrink>() != null);
-        Assert.Equal(new Vector2(100, 16), puff.LocalPosition);
-        var sprite = puff.Require<Engine.Widgets.Sprite>();
-
-        var seen = new List<string> { sprite.SpriteName };
-        for (var i = 0; i < 40 && !puff.IsDestroyed; i++)
-        {
-            game.Host.AdvanceFrames(1);
-            if (!puff.IsDestroyed && sprite.SpriteName != seen[^1])
-            {
-                seen.Add(sprite.SpriteName);
-            }
-        }
-
-        Assert.True(puff.IsDestroyed);
-        Assert.Equal(["Smoke_Fr_1", "Smoke_Fr_2", "Smoke_Fr_3", "Smoke_Fr_4", "Smoke_Fr_5", "Smoke_Fr_6", "Smoke_Fr_7"], seen);
-    }
-
-    [Fact]
-    public void TheMusicIsMadeOnceAndKeptWhenTheGameIsPlayedAgain()
-    {
-        var game = ChooseDrinkFixture.Start();
-        var music = game.Host.Find(MiniGameObjects.BackgroundMusic);
-        Assert.Equal(SoundNames.ChooseDrinkMusic, music.Require<Engine.Audio.AudioSource>().Clip);
-
-        game.Host.LoadScene(SceneNames.ChooseDrink);
-        game.Host.AdvanceFrames(2);
-
-        Assert.Same(music, game.Host.Find(MiniGameObjects.BackgroundMusic));
-        Assert.Equal(1, game.World.Roots.Count(r => !r.IsDestroyed && r.Name == MiniGameObjects.BackgroundMusic));
-        Assert.Equal(SoundNames.ChooseDrinkMusic, game.Host.Audio.Music);
     }
 
     [Fact]

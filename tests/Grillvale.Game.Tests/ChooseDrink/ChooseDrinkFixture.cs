@@ -21,12 +21,6 @@ public sealed class ChooseDrinkFixture : MiniGameFixture<ChooseDrinkController, 
     public static ChooseDrinkFixture Start(int seed = 1, IKeyValueStore? store = null, string language = "en_US.UTF-8", double frameSeconds = 1.0 / 60.0) =>
         new(Open(SceneNames.ChooseDrink, seed, store, language, frameSeconds));
 
-    /// <summary>Waits until the next combination stands on the empty board.</summary>
-    public void WaitForBoard(double maxSeconds = 2)
-    {
-        Assert.True(Host.AdvanceUntil(() => Units().Count == Board.combinationEnum, maxSeconds), "No combination within " + maxSeconds + " s.");
-    }
-
     /// <summary>The kinds (0, 1, 2) of the drinks on the board, in creation order.</summary>
     public int[] Kinds() => [.. Units().Select(u => ChooseDrinkController.KindOf(u.Name))];
 

@@ -20,12 +20,6 @@ public sealed class QuickTapFixture : MiniGameFixture<QuickTapController, TimeCo
     public static QuickTapFixture Start(int seed = 1, IKeyValueStore? store = null, string language = "en_US.UTF-8", double frameSeconds = 1.0 / 60.0) =>
         new(Open(SceneNames.QuickTap, seed, store, language, frameSeconds));
 
-    /// <summary>Waits for the next combination to be laid out.</summary>
-    public void WaitForBoard(double maxSeconds = 2)
-    {
-        Assert.True(Host.AdvanceUntil(() => Units().Count > 0 && Board.restOfUnits > 0, maxSeconds), "No combination within " + maxSeconds + " s.");
-    }
-
     /// <summary>Taps every unit of the board until none is left (three taps at most each).</summary>
     public int ClearBoard()
     {

@@ -56,6 +56,12 @@ public abstract class MiniGameFixture<TBoard, TClock, TScore, TResult, TUnit>
         return units;
     }
 
+    /// <summary>Waits until the next combination stands on the empty board.</summary>
+    public void WaitForBoard(double maxSeconds = 2)
+    {
+        Assert.True(Host.AdvanceUntil(() => Units().Count == Board.combinationEnum, maxSeconds), "No combination within " + maxSeconds + " s.");
+    }
+
     /// <summary>A finger tap on the unit at a board position.</summary>
     public void TapAt(Vector2 local) => Host.Tap(Board.centerAnchor!.TransformPoint(local));
 
