@@ -10,6 +10,8 @@ public class BoardTest
 {
     private const double Frame = 1.0 / 60.0;
 
+    public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, 16)];
+
     [Fact]
     public void TheFirstBoardIsTwoDifferentDrinksThatScoreTwelveWhenMatchedThenThreeFollow()
     {
@@ -132,14 +134,7 @@ public class BoardTest
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
+    [MemberData(nameof(Seeds))]
     public void ANewBoardIsNeverOfOneKindAndItsFirstPairComesFromTheTableOfItsSize(int seed)
     {
         // The pairs each size may start with: 2 drinks, 3 drinks, 4 and more.
