@@ -1,5 +1,6 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Burgers.Screen;
+using Grillvale.Game.ChooseDrink.Screen;
 using Grillvale.Game.Core;
 using Grillvale.Game.Menus;
 using Grillvale.Game.Menus.Loading;
@@ -19,7 +20,7 @@ public static class SceneRegistry
         world.Scenes.Register(SceneNames.Locations, LocationsSceneBuilder.Build);
         world.Scenes.Register(SceneNames.Game, GameSceneBuilder.Build);
         world.Scenes.Register(SceneNames.QuickTap, QuickTapSceneBuilder.Build);
-        world.Scenes.Register(SceneNames.ChooseDrink, MiniGamePlaceholderBuilder.For("PLAY_CHOOSE_DRINK_BTN", "Выбери напиток", "GO_TO_MAIN_MENU_GAME_OVER_CHOOSE_DRINK", "Главное меню"));
+        world.Scenes.Register(SceneNames.ChooseDrink, ChooseDrinkSceneBuilder.Build);
         world.Scenes.Register(SceneNames.SpeedTest, MiniGamePlaceholderBuilder.For("PLAY_SPEED_CAKE_BTN", "Торт на скорость", "GO_TO_MAIN_MENU_GAME_OVER_SPEED_CAKE", "Главное меню"));
     }
 }

@@ -31,6 +31,7 @@ public sealed class SpritePainter
         SettingsIconPainter.AddTo(recipes);
         TutorPainter.AddTo(recipes);
         GearPainter.AddTo(recipes);
+        ChooseDrinkPainter.AddTo(recipes);
     }
 
     /// <summary>The names this painter has a picture for.</summary>

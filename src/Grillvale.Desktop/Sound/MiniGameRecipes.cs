@@ -147,23 +147,6 @@ internal static class MiniGameRecipes
     }
 
     /// <summary>One note at a beat position, cut so it ends inside the loop.</summary>
-    private static void Note(SoundBuffer b, Synth s, float loop, float beat, float beats, float note, Waveform wave, float volume, Envelope envelope, float lowPass = 0f)
-    {
-        var start = beat * Beat;
-        var seconds = MathF.Min(beats * Beat, loop - 0.01f - start);
-        if (seconds <= 0.005f)
-        {
-            return;
-        }
-
-        var f = Synth.Midi(note);
-        if (lowPass > 0f)
-        {
-            s.Tone(b, start, seconds, f, f, wave, volume, envelope, FilterKind.LowPass, lowPass, lowPass * 0.7f);
-        }
-        else
-        {
-            s.Tone(b, start, seconds, f, f, wave, volume, envelope);
-        }
-    }
+    private static void Note(SoundBuffer b, Synth s, float loop, float beat, float beats, float note, Waveform wave, float volume, Envelope envelope, float lowPass = 0f) =>
+        LoopNote.Play(b, s, Beat, loop, beat, beats, note, wave, volume, envelope, lowPass);
 }

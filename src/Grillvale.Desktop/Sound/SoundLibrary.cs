@@ -17,6 +17,7 @@ public sealed class SoundLibrary
         CrowdRecipes.AddTo(recipes);
         MiniGameRecipes.AddTo(recipes);
         TutorRecipes.AddTo(recipes);
+        ChooseDrinkRecipes.AddTo(recipes);
         recipes[SoundNames.MenuMusic] = () => MusicComposer.MenuMusic().ToPcm(0.7f);
         recipes[SoundNames.GameMusic] = () => MusicComposer.GameMusic().ToPcm(0.6f);
     }
@@ -24,7 +25,7 @@ public sealed class SoundLibrary
     public IReadOnlyCollection<string> Names => recipes.Keys;
 
     /// <summary>True for the looping tunes, which the bank streams instead of firing once.</summary>
-    public static bool IsMusic(string name) => name is SoundNames.MenuMusic or SoundNames.GameMusic or SoundNames.QuickTapMusic;
+    public static bool IsMusic(string name) => name is SoundNames.MenuMusic or SoundNames.GameMusic or SoundNames.QuickTapMusic or SoundNames.ChooseDrinkMusic;
 
     public bool TrySynthesize(string name, out short[] pcm)
     {

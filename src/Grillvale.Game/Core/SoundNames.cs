@@ -62,4 +62,13 @@ public static class SoundNames
     public const string TutorTap = "TutorTap";
     public const string TutorPopup = "TutorPopup";
     public const string TutorArrow = "TutorArrow";
+
+    /// <summary>Choose Drink: a tap that turns a drink into the next kind.</summary>
+    public const string ChooseDrinkTap = "ChooseDrinkTap";
+
+    /// <summary>Choose Drink: a board of one kind, fizzing away.</summary>
+    public const string ChooseDrinkSolved = "ChooseDrinkSolved";
+
+    /// <summary>The laid-back, bubbly loop under a Choose Drink game.</summary>
+    public const string ChooseDrinkMusic = "ChooseDrinkMusic";
 }

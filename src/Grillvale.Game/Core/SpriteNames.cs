@@ -147,4 +147,11 @@ public static class SpriteNames
 
     // Decoration: a gear of the machines behind the screens.
     public const string Gear = "Gear";
+
+    // Choose Drink: the three kinds of drink, the soda-fountain wall and the tray under them.
+    public const string ChooseDrinkCola = "ChooseDrinkCola";
+    public const string ChooseDrinkJuice = "ChooseDrinkJuice";
+    public const string ChooseDrinkShake = "ChooseDrinkShake";
+    public const string ChooseDrinkBackground = "ChooseDrinkBackground";
+    public const string ChooseDrinkBoard = "ChooseDrinkBoard";
 }

@@ -11,7 +11,7 @@ namespace Grillvale.Game.QuickTap;
 public sealed class UnitBtnScript : Behaviour
 {
     /// <summary>How far above a removed burger its puff of smoke rises.</summary>
-    public const float SmokeRise = 16f;
+    public const float SmokeRise = MiniGameBoard.SmokeRise;
 
     public QuickTapController? quickTapController;
     public TimeControler_QT? timeControler_QT;

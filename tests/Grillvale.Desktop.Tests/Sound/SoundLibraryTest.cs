@@ -58,6 +58,7 @@ public sealed class SoundLibraryTest
     [Theory]
     [InlineData(SoundNames.MenuMusic)]
     [InlineData(SoundNames.GameMusic)]
+    [InlineData(SoundNames.ChooseDrinkMusic)]
     public void MusicLoopsJoinSmoothly(string name)
     {
         library.TrySynthesize(name, out var pcm);

@@ -5,8 +5,6 @@ namespace Grillvale.Game.Tests.Menus;
 public class MiniGamePlaceholderTest
 {
     [Theory]
-    [InlineData(SceneNames.ChooseDrink, "en_US.UTF-8", "Choose Drink", "Main menu")]
-    [InlineData(SceneNames.ChooseDrink, "de_DE.UTF-8", "Waehle Getraenk", "Hauptmenue")]
     [InlineData(SceneNames.SpeedTest, "ru_RU.UTF-8", "Торт на скорость", "Главное меню")]
     public void ShowsTheModeAndLeadsHome(string scene, string language, string title, string home)
     {

@@ -51,13 +51,13 @@ public static class PlayPanelBuilder
         clock.milSecTimeLbl_2 = Digit(group, "MilSecTimeLbl_2", 76f, "0");
     }
 
-    /// <summary>The score plaque: the mode's picture and the number, wired into <paramref name="score"/>.</summary>
-    public static void Score(GameObject panel, MiniGameScore score, string picture)
+    /// <summary>The score plaque: the mode's picture (at its own size) and the number, wired into <paramref name="score"/>.</summary>
+    public static void Score(GameObject panel, MiniGameScore score, string picture, float pictureWidth = 118f, float pictureHeight = 100f)
     {
         ArgumentNullException.ThrowIfNull(score);
         var plaque = Ui.Node(panel.World, "ScorePlaque", panel, ColumnX, PlaqueY);
         Ui.Sprite(plaque, "Plate", SpriteNames.ClockBase, 0f, 0f, 270f, 114f, MiniGameLook.HudDepth);
-        Ui.Sprite(plaque, "ScoreIcon", picture, 0f, 96f, 118f, 100f, MiniGameLook.HudDepth + 3);
+        Ui.Sprite(plaque, "ScoreIcon", picture, 0f, 96f, pictureWidth, pictureHeight, MiniGameLook.HudDepth + 3);
         var label = Ui.Label(plaque, "ScoreLbl", "0", 0f, 2f, 64, MiniGameLook.HudDepth + 2, DigitColor, 200f);
         score.scoreLbl = label;
     }

@@ -1,0 +1,29 @@
+using System.Numerics;
+using Grillvale.Engine.Scenes;
+using Grillvale.Game.Core;
+using Grillvale.Game.Shared.MiniGames.Screen;
+
+namespace Grillvale.Game.ChooseDrink.Screen;
+
+/// <summary>
+/// The three drink templates, tagged as drinks on the board: a cola glass, an orange juice and a
+/// milkshake, each a shape of its own so the kinds part at a glance, not by colour alone.
+/// </summary>
+public static class DrinkTemplates
+{
+    public const float PictureSize = 116f;
+
+    /// <summary>The tap area: as tall as a row of the densest table allows, wider than the picture.</summary>
+    public static readonly Vector2 HitSize = new(136f, 116f);
+
+    private static readonly UnitTemplate.UnitLook Look = new(PictureSize, PictureSize, HitSize, -52f, 96f);
+
+    public static Prefab Drink0() => Drink(ChooseDrinkController.Drink0Name, SpriteNames.ChooseDrinkCola);
+
+    public static Prefab Drink1() => Drink(ChooseDrinkController.Drink1Name, SpriteNames.ChooseDrinkJuice);
+
+    public static Prefab Drink2() => Drink(ChooseDrinkController.Drink2Name, SpriteNames.ChooseDrinkShake);
+
+    private static Prefab Drink(string name, string picture) =>
+        UnitTemplate.Create<UnitBtnScript_ChooseDrink>(name, picture, Look, drink => drink.PressUnitBtn, ChooseDrinkController.DrinkTag);
+}
