@@ -27,6 +27,12 @@ public sealed class Button : Component
     /// <summary>The key that presses this button on a keyboard, if any.</summary>
     public Key Shortcut { get; set; }
 
+    /// <summary>
+    /// Clicks the moment the pointer goes down on it, instead of on the release: for targets
+    /// where the instant of the touch is what counts (a reaction test), not a considered press.
+    /// </summary>
+    public bool ClickOnPress { get; set; }
+
     public Vector2 EffectiveHitSize =>
         HitSize != Vector2.Zero ? HitSize : GameObject.GetComponent<Widget>()?.Size ?? Vector2.Zero;
 
