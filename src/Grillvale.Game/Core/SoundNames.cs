@@ -57,4 +57,13 @@ public static class SoundNames
 
     /// <summary>The bright, quick loop under a Quick Tap game.</summary>
     public const string QuickTapMusic = "QuickTapMusic";
+
+    /// <summary>Speed Cake: the green light, go!</summary>
+    public const string SpeedCakeGo = "SpeedCakeGo";
+
+    /// <summary>Speed Cake: the finger lands on the cake.</summary>
+    public const string SpeedCakeTap = "SpeedCakeTap";
+
+    /// <summary>The light, waiting loop under a Speed Cake game.</summary>
+    public const string SpeedCakeMusic = "SpeedCakeMusic";
 }

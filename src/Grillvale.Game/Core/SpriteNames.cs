@@ -132,4 +132,15 @@ public static class SpriteNames
     public const string QuickTapBurger2 = "QuickTapBurger2";
     public const string QuickTapBackground = "QuickTapBackground";
     public const string QuickTapBoard = "QuickTapBoard";
+
+    // Speed Cake: the pastry-shop wall and counter, the cake and its stand, the signal's housing
+    // and lamps (red with a stop bar, green with a tick, off), the stopwatch over the time.
+    public const string SpeedCakeBackground = "SpeedCakeBackground";
+    public const string SpeedCakeStand = "SpeedCakeStand";
+    public const string SpeedCakeCake = "SpeedCakeCake";
+    public const string SignalHousing = "SignalHousing";
+    public const string SignalLampRed = "SignalLampRed";
+    public const string SignalLampGreen = "SignalLampGreen";
+    public const string SignalLampOff = "SignalLampOff";
+    public const string Stopwatch = "Stopwatch";
 }

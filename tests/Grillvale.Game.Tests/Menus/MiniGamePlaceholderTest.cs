@@ -7,7 +7,7 @@ public class MiniGamePlaceholderTest
     [Theory]
     [InlineData(SceneNames.ChooseDrink, "en_US.UTF-8", "Choose Drink", "Main menu")]
     [InlineData(SceneNames.ChooseDrink, "de_DE.UTF-8", "Waehle Getraenk", "Hauptmenue")]
-    [InlineData(SceneNames.SpeedTest, "ru_RU.UTF-8", "Торт на скорость", "Главное меню")]
+    [InlineData(SceneNames.ChooseDrink, "ru_RU.UTF-8", "Выбери напиток", "Главное меню")]
     public void ShowsTheModeAndLeadsHome(string scene, string language, string title, string home)
     {
         var host = MenuHost.Start(scene, language);

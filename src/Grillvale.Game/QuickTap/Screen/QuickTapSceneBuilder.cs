@@ -61,7 +61,7 @@ public static class QuickTapSceneBuilder
         var pause = PausePanelBuilder.Build<UI_Buttons_QT>(play, RussianTexts.Paused, RussianTexts.Resume);
         board.pauseMenuPanel = pause.Panel;
 
-        var panel = ResultPanelBuilder.Build<UI_Buttons_QT>(center, result, Title(world));
+        var panel = ResultPanelBuilder.Build<UI_Buttons_QT>(center, result, ResultPanelBuilder.ModeTitle(world, "PLAY_QUIK_TAP_BTN", "Быстрый тап"));
         board.gameOverPanel = panel.Panel;
         result.gamePlayPanel = play;
         result.scoreController = score;
@@ -92,14 +92,5 @@ public static class QuickTapSceneBuilder
         binder.PAUSED_PAUSE_MENU_RU = pause.Paused.RussianTwin;
         binder.RESUME_PAUSE_MENU = pause.Resume.Label;
         binder.RESUME_PAUSE_MENU_RU = pause.Resume.RussianTwin;
-    }
-
-    /// <summary>The mode's name on the result card, on one line.</summary>
-    private static string Title(World world)
-    {
-        var language = LanguageRule.FromSystemLanguage(world.Platform.SystemLanguage);
-        return language == GameLanguage.Russian
-            ? "Быстрый тап"
-            : TextCatalogue.Get("PLAY_QUIK_TAP_BTN", language).Replace("\r\n", " ", StringComparison.Ordinal);
     }
 }
