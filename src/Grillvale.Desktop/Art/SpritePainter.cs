@@ -28,6 +28,7 @@ public sealed class SpritePainter
         MapPainter.AddTo(recipes);
         MiniGamePainter.AddTo(recipes);
         QuickTapPainter.AddTo(recipes);
+        SpeedCakePainter.AddTo(recipes);
     }
 
     /// <summary>The names this painter has a picture for.</summary>

@@ -147,10 +147,14 @@ internal static class MiniGameRecipes
     }
 
     /// <summary>One note at a beat position, cut so it ends inside the loop.</summary>
-    private static void Note(SoundBuffer b, Synth s, float loop, float beat, float beats, float note, Waveform wave, float volume, Envelope envelope, float lowPass = 0f)
+    private static void Note(SoundBuffer b, Synth s, float loop, float beat, float beats, float note, Waveform wave, float volume, Envelope envelope, float lowPass = 0f) =>
+        Note(b, s, Beat, loop, beat, beats, note, wave, volume, envelope, lowPass);
+
+    /// <summary>One note at a beat position of a loop whose beat lasts <paramref name="beatSeconds"/>, cut so it ends inside the loop.</summary>
+    internal static void Note(SoundBuffer b, Synth s, float beatSeconds, float loop, float beat, float beats, float note, Waveform wave, float volume, Envelope envelope, float lowPass = 0f)
     {
-        var start = beat * Beat;
-        var seconds = MathF.Min(beats * Beat, loop - 0.01f - start);
+        var start = beat * beatSeconds;
+        var seconds = MathF.Min(beats * beatSeconds, loop - 0.01f - start);
         if (seconds <= 0.005f)
         {
             return;

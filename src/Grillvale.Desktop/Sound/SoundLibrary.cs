@@ -16,6 +16,7 @@ public sealed class SoundLibrary
         EffectRecipes.AddTo(recipes);
         CrowdRecipes.AddTo(recipes);
         MiniGameRecipes.AddTo(recipes);
+        SpeedCakeRecipes.AddTo(recipes);
         recipes[SoundNames.MenuMusic] = () => MusicComposer.MenuMusic().ToPcm(0.7f);
         recipes[SoundNames.GameMusic] = () => MusicComposer.GameMusic().ToPcm(0.6f);
     }
@@ -23,7 +24,7 @@ public sealed class SoundLibrary
     public IReadOnlyCollection<string> Names => recipes.Keys;
 
     /// <summary>True for the looping tunes, which the bank streams instead of firing once.</summary>
-    public static bool IsMusic(string name) => name is SoundNames.MenuMusic or SoundNames.GameMusic or SoundNames.QuickTapMusic;
+    public static bool IsMusic(string name) => name is SoundNames.MenuMusic or SoundNames.GameMusic or SoundNames.QuickTapMusic or SoundNames.SpeedCakeMusic;
 
     public bool TrySynthesize(string name, out short[] pcm)
     {

@@ -55,6 +55,9 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
     public bool allowTimeCount;
     public bool gameWasFailed;
 
+    // Set by the tap and by the limit: the game is over and its result has been asked for.
+    private bool resultAsked;
+
     public float _Time => time;
 
     /// <summary>Speed Cake has no pause.</summary>
@@ -68,6 +71,7 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
     public void FinishTimeCountBtn()
     {
         allowTimeCount = false;
+        resultAsked = true;
         PlayTapSound();
         if (tapTargetBtn != null)
         {
@@ -126,10 +130,16 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
         // tutorial before the tutorial's own script gets round to stopping it.
         StopCoroutines_SpeedTest();
         allowTimeCount = false;
-        time = 0f;
-        if (timeLbl != null)
+
+        // A game already tapped keeps its time for the result on its way: cleared, it would
+        // read as a time of 0 and be stored as a best no one could ever beat.
+        if (!resultAsked)
         {
-            timeLbl.Text = "0";
+            time = 0f;
+            if (timeLbl != null)
+            {
+                timeLbl.Text = "0";
+            }
         }
 
         tapTargetBtn?.GameObject.SetActive(false);
@@ -183,6 +193,7 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
             Invoke(nameof(ShowGameOverMenu), ResultDelay);
             allowTimeCount = false;
             gameWasFailed = true;
+            resultAsked = true;
         }
     }
 

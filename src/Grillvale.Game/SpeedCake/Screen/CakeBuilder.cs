@@ -36,7 +36,9 @@ public static class CakeBuilder
     private const string RussianReady = "Внимание!";
 
     private static readonly Color4 SignBody = Color4.FromHex(0xE8447A);
-    private static readonly Color4 SignShadow = Color4.FromHex(0x7A1F3E);
+    private static readonly Color4 SignShadow = Color4.FromHex(0xA8345C);
+    private static readonly Color4 SignShine = Color4.FromHex(0xF07AA2);
+    private static readonly Color4 TextShadow = Color4.FromHex(0x7A1F3E);
 
     /// <summary>The anchor of the cake and its smoke, with the stand and the (hidden) cake; wired into <paramref name="test"/>.</summary>
     public static void Cake(GameObject panel, SpeedTestController test)
@@ -71,12 +73,13 @@ public static class CakeBuilder
     {
         ArgumentNullException.ThrowIfNull(test);
         var sign = Ui.Node(panel.World, "StartGameLbl", panel, CakeX, SignY);
-        RoundedRect.Build(sign, "SignShadow", 8f, -12f, 520f, 170f, 60f, Depth + 20, SignShadow.WithAlpha(0.6f));
+        // Opaque pieces only: the rounded box is laid out of overlapping parts.
+        RoundedRect.Build(sign, "SignShadow", 8f, -12f, 520f, 170f, 60f, Depth + 20, SignShadow);
         RoundedRect.Build(sign, "SignEdge", 0f, 0f, 520f, 170f, 60f, Depth + 21, MiniGameLook.CardEdge);
         RoundedRect.Build(sign, "SignBody", 0f, 0f, 502f, 152f, 52f, Depth + 22, SignBody);
-        RoundedRect.Build(sign, "SignShine", 0f, 40f, 440f, 44f, 22f, Depth + 23, Color4.White.WithAlpha(0.18f));
+        RoundedRect.Build(sign, "SignShine", 0f, 36f, 460f, 54f, 27f, Depth + 23, SignShine);
 
-        var shadow = Ui.Label(sign, "READY_LBL_SHADOW_SPEED_CAKE", "Ready", 6f, -6f, 104, Depth + 24, SignShadow, 480f);
+        var shadow = Ui.Label(sign, "READY_LBL_SHADOW_SPEED_CAKE", "Ready", 6f, -6f, 104, Depth + 24, TextShadow, 480f);
         var ready = Ui.Label(sign, "READY_LBL_SPEED_CAKE", "Ready", 0f, 2f, 104, Depth + 25, Ui.Cream, 480f);
         ready.Outline = MiniGameLook.CardEdge;
         var russian = RussianCaption.Twin(ready, "READY_LBL_SPEED_CAKE_RU", RussianReady, 84);
