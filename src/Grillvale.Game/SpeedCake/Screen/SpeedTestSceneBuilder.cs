@@ -20,7 +20,7 @@ namespace Grillvale.Game.SpeedCake.Screen;
 /// </summary>
 public static class SpeedTestSceneBuilder
 {
-    public const float TimeX = 470f;
+    public const float TimeX = 462f;
     public const float TimeY = 70f;
 
     /// <summary>The captions over the two times on the result card.</summary>
@@ -74,19 +74,34 @@ public static class SpeedTestSceneBuilder
         // before the celebration plays it forward, so a one-way growth would stay grown.
         panel.BestGrowth.Ease = Ease.Pulse;
         panel.BestGrowth.Duration = 0.6f;
+        FitTimesOnThePlate(panel);
 
         // The tutorial (on "TutorController", an IGameTutor) is built here once it exists; until
         // then the tutorial button hides itself and the test starts at once.
         Bind(binder, ready, shadow, panel);
     }
 
+    /// <summary>
+    /// A time ("0.4887") is wider than a score: the caption of the best moves left, and the best
+    /// time comes a size smaller so it stays on its plate, clear of the new-best star.
+    /// </summary>
+    private static void FitTimesOnThePlate(ResultPanelBuilder.Parts panel)
+    {
+        var caption = new Vector2(-96f, 2f);
+        panel.BestScore.Label.GameObject.LocalPosition = caption;
+        panel.BestScore.RussianTwin.LocalPosition = caption;
+        panel.BestScore.RussianTwin.Require<Label>().FontSize = 32;
+        panel.Best.FontSize = 54;
+        panel.Best.GameObject.LocalPosition = new Vector2(148f, 2f);
+    }
+
     /// <summary>The running time on its plaque under a stopwatch, in the right column.</summary>
     private static Label TimePlaque(GameObject panel)
     {
         var plaque = Ui.Node(panel.World, "TimePlaque", panel, TimeX, TimeY);
-        Ui.Sprite(plaque, "Plate", SpriteNames.ClockBase, 0f, 0f, 300f, 130f, MiniGameLook.HudDepth);
+        Ui.Sprite(plaque, "Plate", SpriteNames.ClockBase, 0f, 0f, 320f, 130f, MiniGameLook.HudDepth);
         Ui.Sprite(plaque, "StopwatchIcon", SpriteNames.Stopwatch, 0f, 112f, 118f, 118f, MiniGameLook.HudDepth + 3);
-        return Ui.Label(plaque, "TimeLbl", "0", 0f, 2f, 76, MiniGameLook.HudDepth + 2, DigitColor, 270f);
+        return Ui.Label(plaque, "TimeLbl", "0", 0f, 2f, 68, MiniGameLook.HudDepth + 2, DigitColor, 280f);
     }
 
     /// <summary>This game's time on the result card: it waits at nothing and pops up when shown.</summary>
