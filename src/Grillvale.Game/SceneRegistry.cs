@@ -7,6 +7,7 @@ using Grillvale.Game.Menus.Loading;
 using Grillvale.Game.Menus.Map;
 using Grillvale.Game.QuickTap.Screen;
 using Grillvale.Game.Shared;
+using Grillvale.Game.SpeedCake.Screen;
 
 namespace Grillvale.Game;
 
@@ -21,6 +22,6 @@ public static class SceneRegistry
         world.Scenes.Register(SceneNames.Game, GameSceneBuilder.Build);
         world.Scenes.Register(SceneNames.QuickTap, QuickTapSceneBuilder.Build);
         world.Scenes.Register(SceneNames.ChooseDrink, ChooseDrinkSceneBuilder.Build);
-        world.Scenes.Register(SceneNames.SpeedTest, MiniGamePlaceholderBuilder.For("PLAY_SPEED_CAKE_BTN", "Торт на скорость", "GO_TO_MAIN_MENU_GAME_OVER_SPEED_CAKE", "Главное меню"));
+        world.Scenes.Register(SceneNames.SpeedTest, SpeedTestSceneBuilder.Build);
     }
 }

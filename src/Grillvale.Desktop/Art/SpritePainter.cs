@@ -32,6 +32,7 @@ public sealed class SpritePainter
         TutorPainter.AddTo(recipes);
         GearPainter.AddTo(recipes);
         ChooseDrinkPainter.AddTo(recipes);
+        SpeedCakePainter.AddTo(recipes);
     }
 
     /// <summary>The names this painter has a picture for.</summary>

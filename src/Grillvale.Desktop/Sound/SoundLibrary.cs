@@ -18,6 +18,7 @@ public sealed class SoundLibrary
         MiniGameRecipes.AddTo(recipes);
         TutorRecipes.AddTo(recipes);
         ChooseDrinkRecipes.AddTo(recipes);
+        SpeedCakeRecipes.AddTo(recipes);
         recipes[SoundNames.MenuMusic] = () => MusicComposer.MenuMusic().ToPcm(0.7f);
         recipes[SoundNames.GameMusic] = () => MusicComposer.GameMusic().ToPcm(0.6f);
     }
@@ -25,7 +26,7 @@ public sealed class SoundLibrary
     public IReadOnlyCollection<string> Names => recipes.Keys;
 
     /// <summary>True for the looping tunes, which the bank streams instead of firing once.</summary>
-    public static bool IsMusic(string name) => name is SoundNames.MenuMusic or SoundNames.GameMusic or SoundNames.QuickTapMusic or SoundNames.ChooseDrinkMusic;
+    public static bool IsMusic(string name) => name is SoundNames.MenuMusic or SoundNames.GameMusic or SoundNames.QuickTapMusic or SoundNames.ChooseDrinkMusic or SoundNames.SpeedCakeMusic;
 
     public bool TrySynthesize(string name, out short[] pcm)
     {

@@ -15,12 +15,17 @@ namespace Grillvale.Engine.Hosting;
 /// </summary>
 public sealed class HeadlessHost
 {
-    public HeadlessHost(int seed = 1, IKeyValueStore? store = null, string systemLanguage = "en-US", double frameSeconds = 1.0 / 60.0)
+    /// <param name="seed">Seeds the random source, unless <paramref name="random"/> is given.</param>
+    /// <param name="store">The stored progress; a fresh one in memory when null.</param>
+    /// <param name="systemLanguage">What the platform reports as the system language.</param>
+    /// <param name="frameSeconds">Length of one frame of the manual clock.</param>
+    /// <param name="random">A random source of the test's own, for draws a test must pin down.</param>
+    public HeadlessHost(int seed = 1, IKeyValueStore? store = null, string systemLanguage = "en-US", double frameSeconds = 1.0 / 60.0, IRandom? random = null)
     {
         FrameSeconds = frameSeconds;
         Store = store ?? new MemoryStore();
         Platform = new RecordingPlatform(systemLanguage);
-        World = new World(new WorldServices(Store, new SeededRandom(seed), Audio, Platform, Log));
+        World = new World(new WorldServices(Store, random ?? new SeededRandom(seed), Audio, Platform, Log));
     }
 
     public World World { get; }

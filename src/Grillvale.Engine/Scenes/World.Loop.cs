@@ -132,6 +132,11 @@ public sealed partial class World
         {
             pressedButton = HitTest(Input.PointerPosition);
             pressPosition = Input.PointerPosition;
+            if (pressedButton is { ClickOnPress: true } atOnce)
+            {
+                pressedButton = null;
+                atOnce.Click();
+            }
         }
 
         // A press that has become a drag stays one, even if the finger comes back.

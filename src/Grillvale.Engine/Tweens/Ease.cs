@@ -9,4 +9,7 @@ public enum Ease
     EaseInOut,
     BackOut,
     BounceOut,
+
+    /// <summary>Out and back: up to the far end half way, home again at the end (a pulse).</summary>
+    Pulse,
 }

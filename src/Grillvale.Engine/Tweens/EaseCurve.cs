@@ -9,6 +9,7 @@ internal static class EaseCurve
         Ease.EaseInOut => t < 0.5f ? 2f * t * t : 1f - (2f * (1f - t) * (1f - t)),
         Ease.BackOut => BackOut(t),
         Ease.BounceOut => BounceOut(t),
+        Ease.Pulse => MathF.Sin(MathF.PI * t),
         _ => t,
     };
 

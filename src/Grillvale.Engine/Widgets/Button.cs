@@ -39,6 +39,12 @@ public sealed class Button : Component
     /// <summary>This button is held down under the pointer this frame.</summary>
     public bool IsPressed => !IsDestroyed && World.PressedButton == this;
 
+    /// <summary>
+    /// Clicks the moment the pointer goes down on it, instead of on the release: for targets
+    /// where the instant of the touch is what counts (a reaction test), not a considered press.
+    /// </summary>
+    public bool ClickOnPress { get; set; }
+
     public Vector2 EffectiveHitSize =>
         HitSize != Vector2.Zero ? HitSize : GameObject.GetComponent<Widget>()?.Size ?? Vector2.Zero;
 

@@ -71,4 +71,13 @@ public static class SoundNames
 
     /// <summary>The laid-back, bubbly loop under a Choose Drink game.</summary>
     public const string ChooseDrinkMusic = "ChooseDrinkMusic";
+
+    /// <summary>Speed Cake: the green light, go!</summary>
+    public const string SpeedCakeGo = "SpeedCakeGo";
+
+    /// <summary>Speed Cake: the finger lands on the cake.</summary>
+    public const string SpeedCakeTap = "SpeedCakeTap";
+
+    /// <summary>The light, waiting loop under a Speed Cake game.</summary>
+    public const string SpeedCakeMusic = "SpeedCakeMusic";
 }

@@ -154,4 +154,15 @@ public static class SpriteNames
     public const string ChooseDrinkShake = "ChooseDrinkShake";
     public const string ChooseDrinkBackground = "ChooseDrinkBackground";
     public const string ChooseDrinkBoard = "ChooseDrinkBoard";
+
+    // Speed Cake: the pastry-shop wall and counter, the cake and its stand, the signal's housing
+    // and lamps (red with a stop bar, green with a tick, off), the stopwatch over the time.
+    public const string SpeedCakeBackground = "SpeedCakeBackground";
+    public const string SpeedCakeStand = "SpeedCakeStand";
+    public const string SpeedCakeCake = "SpeedCakeCake";
+    public const string SignalHousing = "SignalHousing";
+    public const string SignalLampRed = "SignalLampRed";
+    public const string SignalLampGreen = "SignalLampGreen";
+    public const string SignalLampOff = "SignalLampOff";
+    public const string Stopwatch = "Stopwatch";
 }

@@ -56,6 +56,16 @@ public class TextLayoutTest
     }
 
     [Fact]
+    public void ACarriageReturnBeforeALineBreakDrawsNothingAndTheTextTakesTwoLines()
+    {
+        var layout = Build("Speed\r\nCake", size: 10, width: 100f, wrap: false, TextAlign.Center);
+
+        Assert.Equal(2, layout.LineCount);
+        Assert.Equal(9, layout.Count);
+        Assert.Equal(10f * TextLayout.LineSpacing, layout.TopAt(0) - layout.TopAt(5), 3);
+    }
+
+    [Fact]
     public void WrappingBreaksBetweenWordsAtTheBoxWidth()
     {
         // "aaa bbb ccc" at 10 units a glyph in a 65-unit box: two words (70) never fit, so one a line.

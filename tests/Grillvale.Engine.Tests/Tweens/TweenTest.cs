@@ -183,6 +183,20 @@ public class TweenTest
         Assert.Equal(100f, X);
     }
 
+    [Fact]
+    public void APulseGoesOutToTheFarEndHalfWayAndComesHomeAtTheEnd()
+    {
+        tween.Ease = Ease.Pulse;
+
+        host.Advance(0.5);
+        Assert.Equal(100f, X, 0);
+
+        host.Advance(0.6);
+        Assert.Equal(0f, X, 3);
+        Assert.False(tween.Enabled);
+        Assert.Equal(1, finished);
+    }
+
     private static void Half<T>(T tween, Action<T> set)
         where T : Tween
     {

@@ -151,6 +151,42 @@ public class ButtonHitTest
     }
 
     [Fact]
+    public void AButtonThatClicksOnPressAnswersThePressItselfAndNotTheRelease()
+    {
+        front.ClickOnPress = true;
+        var input = host.World.Input;
+        input.PointerPosition = Vector2.Zero;
+        input.PointerHeld = true;
+        host.AdvanceFrames(1);
+        Assert.Equal(["front"], clicks);
+
+        // Held and dragged away, then let go: the press has been answered, nothing more comes.
+        input.PointerPosition = new Vector2(40, 0);
+        host.AdvanceFrames(1);
+        input.PointerHeld = false;
+        host.AdvanceFrames(1);
+        Assert.Equal(["front"], clicks);
+    }
+
+    [Fact]
+    public void APressHeldBeforeAClickOnPressButtonAppearsDoesNotClickItOnRelease()
+    {
+        front.ClickOnPress = true;
+        front.GameObject.SetActive(false);
+        back.GameObject.SetActive(false);
+        var input = host.World.Input;
+        input.PointerPosition = Vector2.Zero;
+        input.PointerHeld = true;
+        host.AdvanceFrames(1);
+        front.GameObject.SetActive(true);
+        host.AdvanceFrames(3);
+        input.PointerHeld = false;
+        host.AdvanceFrames(1);
+
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void AShortcutKeyPressesItsButton()
     {
         front.Shortcut = Key.Back;

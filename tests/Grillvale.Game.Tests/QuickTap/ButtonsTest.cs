@@ -3,6 +3,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
 using Grillvale.Game.QuickTap;
 using Grillvale.Game.Shared.MiniGames;
+using Grillvale.Game.Tests.Shared.MiniGames;
 
 namespace Grillvale.Game.Tests.QuickTap;
 
@@ -98,7 +99,7 @@ public class ButtonsTest
         var buttons = game.Host.Find("PauseBtn").Require<UI_Buttons_QT>();
         buttons.ShowTutorFromGame();
 
-        var tutor = game.World.CreateObject(MiniGameObjects.TutorController).AddComponent<FakeTutor>();
+        var tutor = FakeTutor.On(game.World);
         buttons.ShowTutorFromGame();
         Assert.Equal(1, tutor.Replays);
     }
@@ -120,12 +121,5 @@ public class ButtonsTest
         Assert.Equal(SceneNames.QuickTap, game.World.Scenes.ActiveSceneName);
         Assert.NotNull(game.Host.Find(name: "ShareBtn").Require<UI_Buttons_QT>().socialServicesController);
         Assert.NotNull(game.Host.Find("LeaderboardBtn").Require<UI_Buttons_QT>().googlePlayServicesManager);
-    }
-
-    private sealed class FakeTutor : Behaviour, IGameTutor
-    {
-        public int Replays { get; private set; }
-
-        public void ShowTutorFromGame() => Replays++;
     }
 }

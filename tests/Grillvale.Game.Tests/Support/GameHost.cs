@@ -1,3 +1,4 @@
+using Grillvale.Engine.Core;
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Storage;
 
@@ -14,8 +15,8 @@ public static class GameHost
     public const string DefaultLanguage = "en-US";
 
     /// <summary>A host with nothing installed, for fixtures that lay out scenes of their own.</summary>
-    public static HeadlessHost Create(int seed = 1, IKeyValueStore? store = null, string language = DefaultLanguage, double frameSeconds = 1.0 / 60.0) =>
-        new(seed, store, language, frameSeconds);
+    public static HeadlessHost Create(int seed = 1, IKeyValueStore? store = null, string language = DefaultLanguage, double frameSeconds = 1.0 / 60.0, IRandom? random = null) =>
+        new(seed, store, language, frameSeconds, random);
 
     /// <summary>
     /// The game installed with <paramref name="options"/> (the loading screen when none are
@@ -27,9 +28,10 @@ public static class GameHost
         IKeyValueStore? store = null,
         string language = DefaultLanguage,
         double frameSeconds = 1.0 / 60.0,
-        int frames = 1)
+        int frames = 1,
+        IRandom? random = null)
     {
-        var host = Create(seed, store, language, frameSeconds);
+        var host = Create(seed, store, language, frameSeconds, random);
         GrillvaleGame.Install(host.World, options ?? new GameOptions());
         host.AdvanceFrames(frames);
         return host;

@@ -108,17 +108,18 @@ public abstract class MiniGameButtons : Behaviour
 
     public void LeaderBoardBtn()
     {
-        if (googlePlayServicesManager != null)
+        var leaderboards = Mode.FindsServicesOnClick ? GooglePlayServicesManager.Find(World) : googlePlayServicesManager;
+        if (leaderboards != null)
         {
-            Mode.ShowLeaderboard(googlePlayServicesManager);
+            Mode.ShowLeaderboard(leaderboards);
         }
     }
 
-    public void ShareToTwitter() => socialServicesController?.TwitterShareFromGameBtn(Mode.ShareGameType);
+    public void ShareToTwitter() => Sharing()?.TwitterShareFromGameBtn(Mode.ShareGameType);
 
-    public void ShareToFacebook() => socialServicesController?.FacebookShareFromGameBtn(Mode.ShareGameType);
+    public void ShareToFacebook() => Sharing()?.FacebookShareFromGameBtn(Mode.ShareGameType);
 
-    public void ShareNative() => socialServicesController?.NativeShareFromGameBtn(Mode.ShareGameType);
+    public void ShareNative() => Sharing()?.NativeShareFromGameBtn(Mode.ShareGameType);
 
     protected override void Start()
     {
@@ -138,6 +139,9 @@ public abstract class MiniGameButtons : Behaviour
                 break;
         }
     }
+
+    private SocialServicesController? Sharing() =>
+        Mode.FindsServicesOnClick ? SocialServicesController.Find(World) : socialServicesController;
 
     private void PlayPanel(bool forward) => pauseMenuPanel?.GetComponent<PlayTween>()?.Play(forward);
 }

@@ -20,4 +20,7 @@ public sealed record MiniGameMode(
 {
     /// <summary>Whether leaving by home or reload also hides the banner (the modes with a pause banner).</summary>
     public bool HidesBannerOnLeave { get; init; } = true;
+
+    /// <summary>Whether the leaderboard and share buttons find their service object on every click, rather than once when they start.</summary>
+    public bool FindsServicesOnClick { get; init; }
 }

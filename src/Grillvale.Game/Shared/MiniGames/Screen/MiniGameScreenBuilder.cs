@@ -64,7 +64,7 @@ public static class MiniGameScreenBuilder
         var pause = PausePanelBuilder.Build<TButtons>(play, RussianTexts.Paused, RussianTexts.Resume);
         board.pauseMenuPanel = pause.Panel;
 
-        var panel = ResultPanelBuilder.Build<TButtons>(center, result, Title(world, look));
+        var panel = ResultPanelBuilder.Build<TButtons>(center, result, ResultPanelBuilder.ModeTitle(world, look.TitleEntry, look.RussianTitle));
         board.gameOverPanel = panel.Panel;
         board.patternPrefab = panel.PatternTemplate;
         result.gamePlayPanel = play;
@@ -76,15 +76,6 @@ public static class MiniGameScreenBuilder
         // The tutorial (on "TutorController", an IGameTutor) is built by the mode once it has
         // one; until then the tutorial button hides itself and the board starts at once.
         return new(center, board, clock, score, result, timeIsUp, pause, panel);
-    }
-
-    /// <summary>The mode's name on the result card, on one line.</summary>
-    private static string Title(World world, ScreenLook look)
-    {
-        var language = LanguageRule.FromSystemLanguage(world.Platform.SystemLanguage);
-        return language == GameLanguage.Russian
-            ? look.RussianTitle
-            : TextCatalogue.Get(look.TitleEntry, language).Replace("\r\n", " ", StringComparison.Ordinal);
     }
 
     /// <summary>

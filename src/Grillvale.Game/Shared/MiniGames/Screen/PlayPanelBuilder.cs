@@ -19,6 +19,9 @@ public static class PlayPanelBuilder
     public const float ColumnX = 485f;
     public const float PlaqueY = 110f;
 
+    private const float CornerInset = 62f;
+    private const float CornerSpacing = 104f;
+    private const float CornerDrop = 60f;
     private const int DigitSize = 58;
     private const float PulseScale = 1.22f;
     private const float PulseSeconds = 0.22f;
@@ -86,23 +89,43 @@ public static class PlayPanelBuilder
     public static Button PauseButton<TButtons>(GameObject panel)
         where TButtons : MiniGameButtons, new()
     {
-        var button = RoundButtonFactory.Create(panel, "PauseBtn", Layout.Right - 62f, Layout.Top - 60f, 92f, SpriteNames.IconPause, MiniGameLook.HudDepth);
+        var button = CornerButton<TButtons>(panel, "PauseBtn", 0, SpriteNames.IconPause, MiniGameButtons.ButtonType.pauseOnBtn, b => b.PauseOnBtn);
         button.Shortcut = Key.Space;
-        var behaviour = button.GameObject.AddComponent<TButtons>();
-        behaviour.buttonType = MiniGameButtons.ButtonType.pauseOnBtn;
-        button.OnClick.Add(behaviour.PauseOnBtn);
-        button.GameObject.AddComponent<MiniGameFocusPause>().pauseButton = behaviour;
+        button.GameObject.AddComponent<MiniGameFocusPause>().pauseButton = button.GameObject.GetComponent<TButtons>();
         return button;
     }
 
-    /// <summary>The tutorial replay button beside the pause button; it hides itself on a screen without a tutorial.</summary>
-    public static Button TutorButton<TButtons>(GameObject panel)
+    /// <summary>
+    /// The tutorial replay button in the top right corner, <paramref name="slot"/> places in from
+    /// the edge (beside the pause button by default); it hides itself on a screen without a tutorial.
+    /// </summary>
+    public static Button TutorButton<TButtons>(GameObject panel, int slot = 1)
         where TButtons : MiniGameButtons, new()
     {
-        var button = RoundButtonFactory.Create(panel, "TutorBtn", Layout.Right - 166f, Layout.Top - 60f, 92f, SpriteNames.IconTutor, MiniGameLook.HudDepth);
-        var behaviour = button.GameObject.AddComponent<TButtons>();
-        button.OnClick.Add(behaviour.ShowTutorFromGame);
+        var button = CornerButton<TButtons>(panel, "TutorBtn", slot, SpriteNames.IconTutor, MiniGameButtons.ButtonType.homeMenuBtn, b => b.ShowTutorFromGame);
         button.GameObject.AddComponent<TutorButtonVisibility>();
+        return button;
+    }
+
+    /// <summary>Home, straight from the play, in the top right corner: for a mode without a pause panel to hold it.</summary>
+    public static Button HomeButton<TButtons>(GameObject panel, int slot)
+        where TButtons : MiniGameButtons, new() =>
+        CornerButton<TButtons>(panel, "HomeBtn", slot, SpriteNames.IconHome, MiniGameButtons.ButtonType.homeMenuBtn, b => b.HomeBtn);
+
+    /// <summary>A new game, straight from the play, in the top right corner: for a mode without a pause panel to hold it.</summary>
+    public static Button ReloadButton<TButtons>(GameObject panel, int slot)
+        where TButtons : MiniGameButtons, new() =>
+        CornerButton<TButtons>(panel, "ReloadBtn", slot, SpriteNames.IconReload, MiniGameButtons.ButtonType.reloadBtn, b => b.ReloadBtn);
+
+    /// <summary>A round button in the row along the top right corner, <paramref name="slot"/> places in from the edge.</summary>
+    private static Button CornerButton<TButtons>(GameObject panel, string name, int slot, string icon, MiniGameButtons.ButtonType type, Func<TButtons, Action> pick)
+        where TButtons : MiniGameButtons, new()
+    {
+        var x = Layout.Right - CornerInset - (slot * CornerSpacing);
+        var button = RoundButtonFactory.Create(panel, name, x, Layout.Top - CornerDrop, 92f, icon, MiniGameLook.HudDepth);
+        var behaviour = button.GameObject.AddComponent<TButtons>();
+        behaviour.buttonType = type;
+        button.OnClick.Add(pick(behaviour));
         return button;
     }
 

@@ -11,9 +11,10 @@ using Grillvale.Game.Localisation;
 namespace Grillvale.Game.Shared.MiniGames.Screen;
 
 /// <summary>
-/// The result panel of a timed mini-game, hidden until the game ends: a veil over the board, the
-/// backdrop, a card with the mode's title, this game's score counting up, the best score on its
-/// plate, the share and leaderboard buttons, and play again and main menu sliding in below.
+/// The result panel of a mini-game, hidden until the game ends: a veil over the board, the
+/// backdrop, a card with the mode's title, this game's result (a score counting up, or a time),
+/// the best on its plate, the share and leaderboard buttons, and play again and main menu sliding
+/// in below.
 /// </summary>
 public static class ResultPanelBuilder
 {
@@ -26,11 +27,38 @@ public static class ResultPanelBuilder
     private const int Depth = MiniGameLook.ResultDepth;
     private const float BestGrowth = 1.6f;
 
-    /// <summary>The built panel (hidden) and the captions for the screen's text binder.</summary>
-    public readonly record struct Parts(GameObject Panel, Prefab PatternTemplate, Caption YourScore, Caption BestScore, Caption Share, Caption MainMenu, Caption Play);
+    /// <summary>
+    /// The built panel (hidden), the captions for the screen's text binder, and the pieces a
+    /// result controller shows its values on: this game's value, the best, the best label's
+    /// growth and the pop of the best's plate.
+    /// </summary>
+    public readonly record struct Parts(
+        GameObject Panel, Prefab PatternTemplate, Caption YourScore, Caption BestScore, Caption Share, Caption MainMenu, Caption Play,
+        Label Value, Label Best, TweenScale BestGrowth, TweenScale BestPlate);
 
-    /// <summary>Builds the panel under <paramref name="parent"/> and wires it into <paramref name="result"/>.</summary>
+    /// <summary>The two captions over this game's value and the best, with their Russian twins.</summary>
+    public readonly record struct Wording(string YourName, string YourText, string YourRussian, string BestName, string BestText, string BestRussian)
+    {
+        public static Wording Score { get; } = new("YOUR_SCORE_LBL", "Your score:", RussianTexts.YourScore, "BEST_SCORE_LBL", "Best score:", RussianTexts.BestScore);
+    }
+
+    /// <summary>Builds a score panel under <paramref name="parent"/> and wires it into <paramref name="result"/>.</summary>
     public static Parts Build<TButtons>(GameObject parent, MiniGameResult result, string title)
+        where TButtons : MiniGameButtons, new()
+    {
+        var parts = Build<TButtons>(parent, (MiniGameResultPanel)result, title, Wording.Score);
+        result.scoreLbl = parts.Value;
+        result.bestScoreLbl = parts.Best;
+        result.bestScoreTS = parts.BestGrowth;
+        result.bestScoreBGTS = parts.BestPlate;
+        return parts;
+    }
+
+    /// <summary>
+    /// Builds the panel under <paramref name="parent"/> with <paramref name="wording"/> over its two
+    /// values, and wires what every result panel shares into <paramref name="result"/>.
+    /// </summary>
+    public static Parts Build<TButtons>(GameObject parent, MiniGameResultPanel result, string title, Wording wording)
         where TButtons : MiniGameButtons, new()
     {
         ArgumentNullException.ThrowIfNull(result);
@@ -43,12 +71,11 @@ public static class ResultPanelBuilder
         var card = MiniGameLook.Card(panel, "Card", 0f, 34f, 840f, 500f, Depth + 4);
         MiniGameLook.Ribbon(card, title, 250f, 540f, Depth + 8);
 
-        var yourScore = Caption(card, "YOUR_SCORE_LBL", "Your score:", 0f, 160f, 42, RussianTexts.YourScore);
-        var scoreLbl = Ui.Label(card, "ScoreLbl", "0", 0f, 68f, 124, Depth + 12, MiniGameLook.Orange, 500f);
-        scoreLbl.Outline = MiniGameLook.CardEdge;
-        result.scoreLbl = scoreLbl;
+        var yourScore = Caption(card, wording.YourName, wording.YourText, 0f, 160f, 42, wording.YourRussian);
+        var value = Ui.Label(card, "ScoreLbl", "0", 0f, 68f, 124, Depth + 12, MiniGameLook.Orange, 500f);
+        value.Outline = MiniGameLook.CardEdge;
 
-        var best = BuildBestPlate(card, result);
+        var (best, bestLbl, bestGrowth, bestPlate) = BuildBestPlate(card, result, wording);
         var share = BuildShareRow<TButtons>(card, result);
         var (mainMenu, play) = BuildButtons(panel, result);
 
@@ -59,7 +86,20 @@ public static class ResultPanelBuilder
         // Deciding an interstitial when the panel is first shown.
         panel.AddComponent<GameOverInterstitial>();
         panel.SetActive(false);
-        return new Parts(panel, pattern, yourScore, best, share, mainMenu, play);
+        return new Parts(panel, pattern, yourScore, best, share, mainMenu, play, value, bestLbl, bestGrowth, bestPlate);
+    }
+
+    /// <summary>
+    /// The mode's name for the result card, on one line: the catalogue entry <paramref name="entry"/>
+    /// of the main menu's button in the player's language, or <paramref name="russian"/> for the Russian group.
+    /// </summary>
+    public static string ModeTitle(World world, string entry, string russian)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var language = LanguageSetting.Current(world);
+        return language == GameLanguage.Russian
+            ? russian
+            : TextCatalogue.Get(entry, language).Replace("\r\n", " ", StringComparison.Ordinal);
     }
 
     /// <summary>
@@ -75,14 +115,14 @@ public static class ResultPanelBuilder
         return MenuPatternTemplate.CreateTiled(SpriteNames.PatternTile, Depth + 1, tint);
     }
 
-    private static Caption BuildBestPlate(GameObject card, MiniGameResult result)
+    private static (Caption Caption, Label Best, TweenScale Growth, TweenScale Plate) BuildBestPlate(GameObject card, MiniGameResultPanel result, Wording wording)
     {
         var world = card.World;
         var plate = Ui.Node(world, "BestScoreBG", card, 0f, -62f);
         RoundedRect.Build(plate, "PlateEdge", 0f, 0f, 600f, 104f, 40f, Depth + 8, MiniGameLook.CardEdge);
         RoundedRect.Build(plate, "PlateBody", 0f, 0f, 588f, 92f, 34f, Depth + 9, Color4.FromHex(0x8C4A22));
         Ui.Sprite(plate, "Trophy", SpriteNames.Trophy, -246f, 6f, 88f, 88f, Depth + 12);
-        var caption = Caption(plate, "BEST_SCORE_LBL", "Best score:", -36f, 2f, 40, RussianTexts.BestScore, Ui.Cream, 330f);
+        var caption = Caption(plate, wording.BestName, wording.BestText, -36f, 2f, 40, wording.BestRussian, Ui.Cream, 330f);
 
         var best = Ui.Node(world, "BestScoreLbl", plate, 200f, 2f);
         var bestLbl = Ui.AddLabel(best, "0", 64, Depth + 14, MiniGameLook.Gold, 160f);
@@ -93,8 +133,6 @@ public static class ResultPanelBuilder
         grow.Duration = 0.4f;
         grow.Ease = Ease.EaseOut;
         grow.Enabled = false;
-        result.bestScoreLbl = bestLbl;
-        result.bestScoreTS = grow;
 
         // A gold star lands beside the new best.
         var badge = Ui.Sprite(plate, "NewBestStar", SpriteNames.Star, 296f, 36f, 84f, 84f, Depth + 16).GameObject;
@@ -107,11 +145,10 @@ public static class ResultPanelBuilder
         badge.SetActive(false);
         result.newBestBadge = badge;
 
-        result.bestScoreBGTS = PopTween(plate, 0.35f);
-        return caption;
+        return (caption, bestLbl, grow, PopTween(plate, 0.35f));
     }
 
-    private static Caption BuildShareRow<TButtons>(GameObject card, MiniGameResult result)
+    private static Caption BuildShareRow<TButtons>(GameObject card, MiniGameResultPanel result)
         where TButtons : MiniGameButtons, new()
     {
         var row = Ui.Node(card.World, "ShareRow", card, 0f, -176f);
@@ -142,7 +179,7 @@ public static class ResultPanelBuilder
         button.OnClick.Add(button.GameObject.AddComponent<PressPop>().Pop);
     }
 
-    private static (Caption MainMenu, Caption Play) BuildButtons(GameObject panel, MiniGameResult result)
+    private static (Caption MainMenu, Caption Play) BuildButtons(GameObject panel, MiniGameResultPanel result)
     {
         var (home, homeCaption) = MiniGameLook.WideButton(panel, "MainMenuBtn", -200f, ButtonHiddenY, 350f, 100f, MiniGameLook.Sky, SpriteNames.IconHome, "Main menu", 38, Depth + 20);
         result.mainMenuBtnTP = SlideUp(home.GameObject, -200f);

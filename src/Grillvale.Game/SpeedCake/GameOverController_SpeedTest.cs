@@ -1,0 +1,112 @@
+using Grillvale.Engine.Audio;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Tweens;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Core;
+using Grillvale.Game.Shared.MiniGames;
+
+namespace Grillvale.Game.SpeedCake;
+
+/// <summary>
+/// Speed Cake's result panel (on "GameController"): shows the old best time, then this game's
+/// time, and keeps a strictly lower time (the first one that was not failed, whatever it is) as
+/// the new best under "BestTimeSpeedTest", with the celebration.
+/// </summary>
+public sealed class GameOverController_SpeedTest : MiniGameResultPanel
+{
+    public const float ShowScoreDelay = 1.2f;
+    public const float NewBestDelay = 0.35f;
+    public const float ApplauseDelay = 0.9f;
+
+    public SpeedTestController? speedTestController;
+    public Label? bestTimeLbl;
+    public Label? timeLbl;
+    public bool isNewBestTime;
+    public float time;
+    public float bestTime;
+    public string? fooSound;
+    public TweenScale? bestTimeTS;
+    public TweenScale? bestTimeBGTS;
+    public TweenScale? timeTS;
+
+    // A tap on the cake after the time limit asks for the panel a second time; it opens once.
+    private bool opened;
+
+    /// <summary>Opens the result panel, 1.2 s after the tap or the failure.</summary>
+    public void StartGameOver()
+    {
+        if (opened)
+        {
+            return;
+        }
+
+        opened = true;
+        ShowPanel();
+        ShowTime(bestTimeLbl, bestTime);
+        time = speedTestController?._Time ?? 0f;
+        var failed = speedTestController == null || speedTestController.gameWasFailed;
+        if ((time < bestTime || !World.Store.HasKey(ProgressKeys.BestTimeSpeedTest)) && !failed)
+        {
+            World.Store.SetFloat(ProgressKeys.BestTimeSpeedTest, time);
+            isNewBestTime = true;
+            bestTime = time;
+        }
+
+        World.Log.Info(NumberText.Int((int)MathF.Floor(time * 10000f)));
+        Invoke(nameof(BestTimeBG_TP), BestScoreBgDelay);
+        SlideButtonsIn();
+        Invoke(nameof(ShowScore), ShowScoreDelay);
+    }
+
+    /// <summary>This game's time pops up with the chime.</summary>
+    public void ShowScore()
+    {
+        timeTS?.PlayForward();
+        ShowTime(timeLbl, time);
+        Play(setBestScoreSound);
+    }
+
+    public void ReverseTimeLbl()
+    {
+        bestTimeTS?.PlayReverse();
+        timeTS?.OnFinished.Remove(ReverseTimeLbl);
+        if (isNewBestTime)
+        {
+            Invoke(nameof(SetNewBestScore), NewBestDelay);
+        }
+    }
+
+    /// <summary>The celebration: the best label pulses with the new time, a chime, confetti, applause a moment later.</summary>
+    public void SetNewBestScore()
+    {
+        bestTimeTS?.PlayForward();
+        ShowTime(bestTimeLbl, bestTime);
+        Celebrate(ApplauseDelay);
+    }
+
+    public void ReverseBestTimeLbl()
+    {
+        bestTimeTS?.PlayReverse();
+        bestTimeTS?.OnFinished.Remove(ReverseBestTimeLbl);
+    }
+
+    public void BestTimeBG_TP() => bestTimeBGTS?.PlayForward();
+
+    protected override void Start()
+    {
+        var store = World.Store;
+        bestTime = store.HasKey(ProgressKeys.BestTimeSpeedTest) ? store.GetFloat(ProgressKeys.BestTimeSpeedTest) : 0f;
+        _audioSource = GameObject.GetComponent<AudioSource>();
+        bestTimeTS?.OnFinished.Add(ReverseBestTimeLbl);
+        timeTS?.OnFinished.Add(ReverseTimeLbl);
+        AddButtonCallbacks();
+    }
+
+    private static void ShowTime(Label? label, float seconds)
+    {
+        if (label != null)
+        {
+            label.Text = NumberText.Float4(seconds);
+        }
+    }
+}

@@ -1,0 +1,207 @@
+using System.Collections;
+using System.Numerics;
+using Grillvale.Engine.Audio;
+using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Timing;
+using Grillvale.Engine.Tweens;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Shared.MiniGames;
+
+namespace Grillvale.Game.SpeedCake;
+
+/// <summary>
+/// The reaction test (on "GameController"): after a random wait the lamps turn green and the
+/// ready sign goes, 0.15 s later the cake comes, and the time from the green light to the tap
+/// runs on the label; 2.5 s without a tap fail the game. Either way the result follows 1.2 s later.
+/// </summary>
+public sealed class SpeedTestController : Behaviour, IMiniGameBoard
+{
+    public const float ShortestWait = 3f;
+    public const float LongestWait = 6f;
+
+    /// <summary>Seconds from the green light to the cake: no time is ever shorter.</summary>
+    public const float CakeDelay = 0.15f;
+
+    /// <summary>Seconds after the green light at which a game without a tap is failed.</summary>
+    public const float TimeLimit = 2.5f;
+
+    public const float ResultDelay = 1.2f;
+    public const float HideTapTargetDelay = 0.14f;
+
+    /// <summary>How far above the tapped cake its puff of smoke rises.</summary>
+    public const float SmokeRise = 16f;
+
+    public GameObject? centerAnchor;
+    public Prefab? bgMusicPrefab;
+    public GameObject? gameOverPanel;
+    public Prefab? patternPrefab;
+    public Label? timeLbl;
+    public Button? tapTargetBtn;
+    public Prefab? smokePrefab;
+    public GameObject? startGameLbl;
+    public TweenScale? startGameLbl_TS;
+    public GameObject? redLamp;
+    public GameObject? greenLamp;
+    public GameObject? greyLamp_1;
+    public GameObject? greyLamp_2;
+    public GameOverController_SpeedTest? gameOverController;
+    public AudioSource? audioSource;
+    public string? tapSound;
+    public string? startGameSound;
+    public float startTime;
+    public float time;
+    public float ranStartGameTime;
+    public bool allowTimeCount;
+    public bool gameWasFailed;
+
+    // Set by the tap and by the limit: the game is over and its result has been asked for.
+    private bool resultAsked;
+
+    public float _Time => time;
+
+    /// <summary>Speed Cake has no pause.</summary>
+    public GameObject? PauseMenuPanel => null;
+
+    public GameObject? GameOverPanel => gameOverPanel;
+
+    public Prefab? PatternPrefab => patternPrefab;
+
+    /// <summary>The tap on the cake: the time stays as the last frame measured it.</summary>
+    public void FinishTimeCountBtn()
+    {
+        allowTimeCount = false;
+        resultAsked = true;
+        PlayTapSound();
+        if (tapTargetBtn != null)
+        {
+            CreateUnitSmoke(tapTargetBtn.GameObject.LocalPosition);
+        }
+
+        Invoke(nameof(HideTapTarget), HideTapTargetDelay);
+        Invoke(nameof(ShowGameOverMenu), ResultDelay);
+    }
+
+    public void CreateUnitSmoke(Vector2 place)
+    {
+        if (smokePrefab != null && centerAnchor != null)
+        {
+            World.Instantiate(smokePrefab, centerAnchor).LocalPosition = new Vector2(place.X, place.Y + SmokeRise);
+        }
+    }
+
+    public void HideTapTarget() => tapTargetBtn?.GameObject.SetActive(false);
+
+    public void HideStartGameLbl() => startGameLbl?.SetActive(false);
+
+    public void PlayTapSound() => Play(tapSound);
+
+    public void ShowGameOverMenu() => gameOverController?.StartGameOver();
+
+    public void StartSpeedTestFromTutor() => StartSequence(nameof(_StartSpeedTestFromTutor));
+
+    /// <summary>The start-up sequence: the wait (the same one for the whole load), the green light, then the cake.</summary>
+    public IEnumerator _StartSpeedTestFromTutor()
+    {
+        tapTargetBtn?.OnClick.Add(FinishTimeCountBtn);
+        startGameLbl_TS?.OnFinished.Add(HideStartGameLbl);
+        yield return Wait.Seconds(ranStartGameTime);
+
+        startGameLbl_TS?.PlayForward();
+        Play(startGameSound);
+        startTime = Clock.FrameTime;
+        redLamp?.SetActive(false);
+        greyLamp_1?.SetActive(true);
+        greyLamp_2?.SetActive(false);
+        greenLamp?.SetActive(true);
+        yield return Wait.Seconds(CakeDelay);
+
+        allowTimeCount = true;
+        tapTargetBtn?.GameObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// The tutorial opens over the game: the measurement stops and clears, and the screen goes
+    /// back to waiting, with the ready sign at full size under the red lamp.
+    /// </summary>
+    public void StopGameForTutor()
+    {
+        // A start-up sequence left running would light the lamps and bring the cake behind the
+        // tutorial before the tutorial's own script gets round to stopping it.
+        StopCoroutines_SpeedTest();
+        allowTimeCount = false;
+
+        // A game already tapped keeps its time for the result on its way: cleared, it would
+        // read as a time of 0 and be stored as a best no one could ever beat.
+        if (!resultAsked)
+        {
+            time = 0f;
+            if (timeLbl != null)
+            {
+                timeLbl.Text = "0";
+            }
+        }
+
+        tapTargetBtn?.GameObject.SetActive(false);
+        startGameLbl?.SetActive(true);
+        if (startGameLbl != null)
+        {
+            startGameLbl.LocalScale = Vector2.One;
+        }
+
+        if (startGameLbl_TS != null)
+        {
+            // Stopped as well as reset: a sign still shrinking would otherwise finish and hide itself.
+            startGameLbl_TS.Enabled = false;
+            startGameLbl_TS.ResetToBeginning();
+        }
+
+        // Waiting is under the red lamp: a green one left lit would tell the player to go.
+        redLamp?.SetActive(true);
+        greyLamp_1?.SetActive(false);
+        greyLamp_2?.SetActive(true);
+        greenLamp?.SetActive(false);
+    }
+
+    public void StopCoroutines_SpeedTest() => StopAllSequences();
+
+    protected override void Awake()
+    {
+        ranStartGameTime = World.Random.Range(ShortestWait, LongestWait);
+        MiniGameMusic.Ensure(World, bgMusicPrefab);
+    }
+
+    protected override void Start() => StartSequence(_StartSpeedTestFromTutor());
+
+    protected override void Update()
+    {
+        if (!allowTimeCount)
+        {
+            return;
+        }
+
+        time = Clock.FrameTime - startTime;
+        if (timeLbl != null)
+        {
+            // The text changes every frame while the time runs (at most 2.5 s a game).
+            timeLbl.Text = NumberText.Float4(time);
+        }
+
+        if (time >= TimeLimit)
+        {
+            time = 0f;
+            Invoke(nameof(ShowGameOverMenu), ResultDelay);
+            allowTimeCount = false;
+            gameWasFailed = true;
+            resultAsked = true;
+        }
+    }
+
+    private void Play(string? sound)
+    {
+        if (sound != null)
+        {
+            audioSource?.PlayOneShot(sound);
+        }
+    }
+}
