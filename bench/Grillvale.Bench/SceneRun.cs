@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Grillvale.Engine.Hosting;
+using Grillvale.Engine.Rendering;
+using Grillvale.Game;
+
+namespace Grillvale.Bench;
+
+/// <summary>
+/// One real scene on the headless host, played by a bot at 60 frames a second: each frame is
+/// the window's frame without the drawing (advance, then collect what to draw). Only those two
+/// calls are timed and their allocations counted; the bot's own work is not.
+/// </summary>
+internal sealed class SceneRun
+{
+    public const double FrameSeconds = 1.0 / 60.0;
+
+    private readonly string title;
+    private readonly GameOptions options;
+    private readonly Func<HeadlessHost, IBot> makeBot;
+    private readonly int maxFrames;
+
+    public SceneRun(string title, GameOptions options, Func<HeadlessHost, IBot> makeBot, int maxFrames)
+    {
+        this.title = title;
+        this.options = options;
+        this.makeBot = makeBot;
+        this.maxFrames = maxFrames;
+    }
+
+    public string Title => title;
+
+    /// <summary>Plays the scene once from a fresh start.</summary>
+    public SceneResult Play()
+    {
+        var host = new HeadlessHost(seed: 7, frameSeconds: FrameSeconds);
+        GrillvaleGame.Install(host.World, options);
+
+        // The scene's objects are built and started before the bot takes over.
+        host.AdvanceFrames(2);
+        var bot = makeBot(host);
+        bot.Begin();
+
+        var world = host.World;
+        var drawList = new DrawList();
+        long advanceTicks = 0;
+        long drawTicks = 0;
+        long bytes = 0;
+        var frames = 0;
+        var collections = GC.CollectionCount(0);
+        while (frames < maxFrames && !bot.Done)
+        {
+            bot.BeforeFrame();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var t0 = Stopwatch.GetTimestamp();
+            world.Advance(FrameSeconds);
+            var t1 = Stopwatch.GetTimestamp();
+            world.CollectDrawList(drawList);
+            var t2 = Stopwatch.GetTimestamp();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            advanceTicks += t1 - t0;
+            drawTicks += t2 - t1;
+            frames++;
+        }
+
+        return new SceneResult(
+            title,
+            frames,
+            frames * FrameSeconds,
+            Stopwatch.GetElapsedTime(0, advanceTicks),
+            Stopwatch.GetElapsedTime(0, drawTicks),
+            bytes,
+            GC.CollectionCount(0) - collections,
+            drawList.Count,
+            bot.Done,
+            bot is BurgerBot burger ? burger.Orders : 0);
+    }
+}
