@@ -2,38 +2,57 @@ using System.Diagnostics;
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Rendering;
 using Grillvale.Game;
+using Grillvale.Game.Core;
 
 namespace Grillvale.Bench;
 
 /// <summary>
 /// One real scene on the headless host, played by a bot at 60 frames a second: each frame is
 /// the window's frame without the drawing (advance, then collect what to draw). Only those two
-/// calls are timed and their allocations counted; the bot's own work is not.
+/// calls are timed and their allocations counted; the bot's own work is not. Every play after
+/// the first loads the scene again in the same run, as a player's next level does.
 /// </summary>
 internal sealed class SceneRun
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
-    private readonly string title;
     private readonly GameOptions options;
     private readonly Func<HeadlessHost, IBot> makeBot;
     private readonly int maxFrames;
+    private readonly HeadlessHost host = new(seed: 7, frameSeconds: FrameSeconds);
+    private readonly DrawList drawList = new();
+    private bool installed;
 
     public SceneRun(string title, GameOptions options, Func<HeadlessHost, IBot> makeBot, int maxFrames)
     {
-        this.title = title;
+        Title = title;
         this.options = options;
         this.makeBot = makeBot;
         this.maxFrames = maxFrames;
     }
 
-    public string Title => title;
+    public string Title { get; }
 
-    /// <summary>Plays the scene once from a fresh start.</summary>
     public SceneResult Play()
     {
-        var host = new HeadlessHost(seed: 7, frameSeconds: FrameSeconds);
-        GrillvaleGame.Install(host.World, options);
+        if (!installed)
+        {
+            GrillvaleGame.Install(host.World, options);
+            installed = true;
+        }
+        else
+        {
+            if (options.StartLevel is int level)
+            {
+                host.Store.SetInt(ProgressKeys.CurrentLvl, level);
+            }
+
+            host.LoadScene(options.StartScene!);
+        }
+
+        // What the test doubles recorded last time is dropped; their lists keep their room.
+        host.Audio.Clear();
+        host.Log.Clear();
 
         // The scene's objects are built and started before the bot takes over.
         host.AdvanceFrames(2);
@@ -41,7 +60,6 @@ internal sealed class SceneRun
         bot.Begin();
 
         var world = host.World;
-        var drawList = new DrawList();
         long advanceTicks = 0;
         long drawTicks = 0;
         long bytes = 0;
@@ -63,7 +81,7 @@ internal sealed class SceneRun
         }
 
         return new SceneResult(
-            title,
+            Title,
             frames,
             frames * FrameSeconds,
             Stopwatch.GetElapsedTime(0, advanceTicks),

@@ -5,14 +5,22 @@ namespace Grillvale.Engine.Core;
 /// changes nothing; adding or removing while the list runs takes effect on the next run.
 /// Callbacks of destroyed behaviours are skipped.
 /// </summary>
+/// <remarks>
+/// A run walks a copy of the list, so changes made by its callbacks wait for the next run. The
+/// copies are kept and refilled, never made anew: once a list has been run at its size, neither
+/// running nor changing it allocates.
+/// </remarks>
 public sealed class CallbackList
 {
-    private readonly List<Action> items = new();
-    private Action[] snapshot = Array.Empty<Action>();
-    private bool snapshotStale = true;
+    private Action[] items = [];
+    private int count;
+
+    // What a run walks: one kept copy per level of nesting (a callback that fires its own list
+    // again runs the inner pass over a copy of its own).
+    private Action[]?[] runs = [];
     private int depth;
 
-    public int Count => items.Count;
+    public int Count => count;
 
     /// <summary>Appends <paramref name="callback"/> unless an equal delegate is already listed.</summary>
     public void Add(Action callback)
@@ -23,8 +31,12 @@ public sealed class CallbackList
             return;
         }
 
-        items.Add(callback);
-        snapshotStale = true;
+        if (count == items.Length)
+        {
+            Array.Resize(ref items, Math.Max(4, count * 2));
+        }
+
+        items[count++] = callback;
     }
 
     public bool Remove(Action callback)
@@ -35,8 +47,9 @@ public sealed class CallbackList
             return false;
         }
 
-        items.RemoveAt(index);
-        snapshotStale = true;
+        count--;
+        Array.Copy(items, index + 1, items, index, count - index);
+        items[count] = null!;
         return true;
     }
 
@@ -44,36 +57,26 @@ public sealed class CallbackList
 
     public void Clear()
     {
-        items.Clear();
-        snapshotStale = true;
+        Array.Clear(items, 0, count);
+        count = 0;
     }
 
     /// <summary>Runs every callback that was listed when the run began, in order.</summary>
     public void Invoke()
     {
-        if (items.Count == 0)
+        var n = count;
+        if (n == 0)
         {
             return;
         }
 
-        // The snapshot is only rebuilt after a change, so a steady list costs nothing per run.
-        // A nested run (a callback that fires its own list again) gets a private copy.
-        var run = snapshot;
-        if (snapshotStale || depth > 0)
-        {
-            run = items.ToArray();
-            if (depth == 0)
-            {
-                snapshot = run;
-                snapshotStale = false;
-            }
-        }
-
+        var run = RunCopy(depth, n);
         depth++;
         try
         {
-            foreach (var callback in run)
+            for (var i = 0; i < n; i++)
             {
+                var callback = run[i];
                 if (callback.Target is Scenes.Component { IsDestroyed: true })
                 {
                     continue;
@@ -85,12 +88,33 @@ public sealed class CallbackList
         finally
         {
             depth--;
+
+            // The copy must not keep removed callbacks (and their objects) alive.
+            Array.Clear(run, 0, n);
         }
+    }
+
+    private Action[] RunCopy(int level, int n)
+    {
+        if (level == runs.Length)
+        {
+            Array.Resize(ref runs, level + 1);
+        }
+
+        var run = runs[level];
+        if (run == null || run.Length < n)
+        {
+            run = new Action[items.Length];
+            runs[level] = run;
+        }
+
+        Array.Copy(items, run, n);
+        return run;
     }
 
     private int IndexOf(Action callback)
     {
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (items[i].Equals(callback))
             {

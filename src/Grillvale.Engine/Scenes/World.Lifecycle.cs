@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Grillvale.Engine.Scenes;
 
 /// <summary>Set-up, start, activation and clean-up of objects and components.</summary>
@@ -29,6 +31,33 @@ public sealed partial class World
         {
             AwakePending();
         }
+    }
+
+    // The same as Build, without a closure: template copies are made per event in play.
+    private GameObject Instantiate(Prefab template, GameObject? parent, Vector2? position)
+    {
+        GameObject root;
+        buildDepth++;
+        try
+        {
+            root = CreateObject(template.CloneName, parent);
+            template.BuildInto(root);
+            if (position is { } p)
+            {
+                root.Position = p;
+            }
+        }
+        finally
+        {
+            buildDepth--;
+        }
+
+        if (buildDepth == 0)
+        {
+            AwakePending();
+        }
+
+        return root;
     }
 
     internal void OnComponentAdded(Component component)
