@@ -6,19 +6,25 @@ namespace Grillvale.Engine.Core;
 /// Callbacks of destroyed behaviours are skipped.
 /// </summary>
 /// <remarks>
-/// A run walks a copy of the list, so changes made by its callbacks wait for the next run. The
-/// copies are kept and refilled, never made anew: once a list has been run at its size, neither
-/// running nor changing it allocates.
+/// A run walks the list's own array up to the count it began with. Appending never disturbs
+/// that; a removal during a run moves the list to another array first (the one set aside by the
+/// last such move, once it is free), so running and changing a list allocate nothing once warm.
 /// </remarks>
 public sealed class CallbackList
 {
     private Action[] items = [];
     private int count;
 
-    // What a run walks: one kept copy per level of nesting (a callback that fires its own list
-    // again runs the inner pass over a copy of its own).
-    private Action[]?[] runs = [];
-    private int depth;
+    // The array each run in progress walks: the outermost run's, then those of runs started
+    // inside it (a callback that fires its own list again; made only when that happens).
+    private Action[]? outerRun;
+    private Action[]?[]? innerRuns;
+    private int running;
+
+    // Arrays the list moved away from during a run, free again once no run walks them (a
+    // list that runs inside its own run and changes there needs two).
+    private Action[]? spare;
+    private Action[]? secondSpare;
 
     public int Count => count;
 
@@ -33,7 +39,10 @@ public sealed class CallbackList
 
         if (count == items.Length)
         {
-            Array.Resize(ref items, Math.Max(4, count * 2));
+            // Runs in progress keep walking the old array.
+            var grown = new Action[Math.Max(4, count * 2)];
+            Array.Copy(items, grown, count);
+            items = grown;
         }
 
         items[count++] = callback;
@@ -47,6 +56,7 @@ public sealed class CallbackList
             return false;
         }
 
+        MoveOffWalkedArray(keepItems: true);
         count--;
         Array.Copy(items, index + 1, items, index, count - index);
         items[count] = null!;
@@ -57,6 +67,7 @@ public sealed class CallbackList
 
     public void Clear()
     {
+        MoveOffWalkedArray(keepItems: false);
         Array.Clear(items, 0, count);
         count = 0;
     }
@@ -70,8 +81,9 @@ public sealed class CallbackList
             return;
         }
 
-        var run = RunCopy(depth, n);
-        depth++;
+        var run = items;
+        Walk(running, run);
+        running++;
         try
         {
             for (var i = 0; i < n; i++)
@@ -87,29 +99,89 @@ public sealed class CallbackList
         }
         finally
         {
-            depth--;
-
-            // The copy must not keep removed callbacks (and their objects) alive.
-            Array.Clear(run, 0, n);
+            running--;
+            Walk(running, null);
+            if (run != items && !IsWalked(run))
+            {
+                // The list moved on and no run walks this array any more: keep it, empty, for the next move.
+                Array.Clear(run);
+                if (spare == null)
+                {
+                    spare = run;
+                }
+                else
+                {
+                    secondSpare = run;
+                }
+            }
         }
     }
 
-    private Action[] RunCopy(int level, int n)
+    private void Walk(int level, Action[]? array)
     {
-        if (level == runs.Length)
+        if (level == 0)
         {
-            Array.Resize(ref runs, level + 1);
+            outerRun = array;
+            return;
         }
 
-        var run = runs[level];
-        if (run == null || run.Length < n)
+        if (innerRuns == null || innerRuns.Length < level)
         {
-            run = new Action[items.Length];
-            runs[level] = run;
+            Array.Resize(ref innerRuns, level + 1);
         }
 
-        Array.Copy(items, run, n);
-        return run;
+        innerRuns[level - 1] = array;
+    }
+
+    private bool IsWalked(Action[] array)
+    {
+        if (running > 0 && outerRun == array)
+        {
+            return true;
+        }
+
+        for (var i = 0; i < running - 1; i++)
+        {
+            if (innerRuns![i] == array)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Before a change that would disturb a run, moves the list to an array no run walks.</summary>
+    private void MoveOffWalkedArray(bool keepItems)
+    {
+        if (!IsWalked(items))
+        {
+            return;
+        }
+
+        Action[] target;
+        if (spare != null && spare.Length >= count)
+        {
+            target = spare;
+            spare = secondSpare;
+            secondSpare = null;
+        }
+        else if (secondSpare != null && secondSpare.Length >= count)
+        {
+            target = secondSpare;
+            secondSpare = null;
+        }
+        else
+        {
+            target = new Action[Math.Max(4, items.Length)];
+        }
+
+        if (keepItems)
+        {
+            Array.Copy(items, target, count);
+        }
+
+        items = target;
     }
 
     private int IndexOf(Action callback)
