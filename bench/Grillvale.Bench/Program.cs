@@ -32,7 +32,7 @@ internal static class Program
             new("level 166, bot to the result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 166 }, h => new BurgerBot(h), LevelFrames),
         ];
 
-        var table = new Table("headless, 60 frames/s", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "gen0", "widgets", "orders");
+        var table = new Table("headless, 60 frames/s", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "gen0", "drawn", "culled", "orders");
         foreach (var run in runs)
         {
             // The first play warms up the code; the figures are the median of the next ones.
@@ -54,6 +54,7 @@ internal static class Program
                 Number(r.BytesPerFrame, "0.0"),
                 Number(r.Collections, "0"),
                 Number(r.DrawItems, "0"),
+                Number(r.Culled, "0"),
                 r.Orders > 0 ? Number(r.Orders, "0") : "");
         }
 

@@ -10,6 +10,7 @@ internal sealed record SceneResult(
     long Bytes,
     int Collections,
     int DrawItems,
+    int Culled,
     bool Finished,
     int Orders)
 {

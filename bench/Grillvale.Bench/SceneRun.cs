@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Rendering;
 using Grillvale.Game;
@@ -25,6 +26,8 @@ internal sealed class SceneRun
 
     public SceneRun(string title, GameOptions options, Func<HeadlessHost, IBot> makeBot, int maxFrames)
     {
+        // What the window leaves out: everything wholly off the 1280 x 720 layout.
+        drawList.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
         Title = title;
         this.options = options;
         this.makeBot = makeBot;
@@ -89,6 +92,7 @@ internal sealed class SceneRun
             bytes,
             GC.CollectionCount(0) - collections,
             drawList.Count,
+            drawList.Culled,
             bot.Done,
             bot is BurgerBot burger ? burger.Orders : 0);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Grillvale.Engine.Scenes;
 
@@ -94,14 +95,15 @@ public sealed class GameObject
             var p = LocalPosition;
 
             // Most objects never turn; the draw walk builds this for every object each frame.
-            if (LocalRotation == 0f)
-            {
-                return new Matrix3x2(s.X, 0f, 0f, s.Y, p.X, p.Y);
-            }
-
-            var r = Matrix3x2.CreateRotation(LocalRotation * (MathF.PI / 180f));
-            return new Matrix3x2(s.X * r.M11, s.X * r.M12, s.Y * r.M21, s.Y * r.M22, p.X, p.Y);
+            return LocalRotation == 0f ? new Matrix3x2(s.X, 0f, 0f, s.Y, p.X, p.Y) : Turned(s, p, LocalRotation);
         }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Matrix3x2 Turned(Vector2 s, Vector2 p, float degrees)
+    {
+        var r = Matrix3x2.CreateRotation(degrees * (MathF.PI / 180f));
+        return new Matrix3x2(s.X * r.M11, s.X * r.M12, s.Y * r.M21, s.Y * r.M22, p.X, p.Y);
     }
 
     /// <summary>From this object's space to layout space.</summary>

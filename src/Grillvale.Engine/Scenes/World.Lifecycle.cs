@@ -11,6 +11,10 @@ public sealed partial class World
     private int buildDepth;
     private bool needsCompact;
 
+    // Set when a behaviour may have become ready to start (set up, enabled, or its object shown):
+    // the waiting list is only looked through then, not every fixed step.
+    private bool startsDue;
+
     /// <summary>
     /// Runs <paramref name="build"/> with set-up held back, then sets up every new component in
     /// creation order, so all objects of a scene or a template copy exist before any set-up runs.
@@ -64,7 +68,22 @@ public sealed partial class World
     {
         if (component is Behaviour behaviour)
         {
-            behaviours.Add(behaviour);
+            var type = behaviour.GetType();
+            if (!loopHooks.TryGetValue(type, out var hooks))
+            {
+                hooks = LoopHooks.Of(type);
+                loopHooks[type] = hooks;
+            }
+
+            if (hooks.FixedUpdate)
+            {
+                fixedUpdaters.Add(behaviour);
+            }
+
+            if (hooks.Update)
+            {
+                updaters.Add(behaviour);
+            }
         }
 
         if (buildDepth > 0)
@@ -99,8 +118,12 @@ public sealed partial class World
         changedActive.RemoveRange(start, end - start);
     }
 
+    /// <summary>A component was enabled: a behaviour waiting to start may be ready now.</summary>
+    internal void OnComponentEnabled() => startsDue = true;
+
     private void OnActivated(GameObject obj)
     {
+        startsDue = true;
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -173,6 +196,7 @@ public sealed partial class World
         if (component is Behaviour behaviour)
         {
             pendingStart.Add(behaviour);
+            startsDue = true;
         }
 
         component.RunAwake();
@@ -190,11 +214,12 @@ public sealed partial class World
     /// <summary>Starts every set-up behaviour that is active, before its first update.</summary>
     private void RunPendingStarts()
     {
-        if (pendingStart.Count == 0)
+        if (!startsDue || pendingStart.Count == 0)
         {
             return;
         }
 
+        startsDue = false;
         var kept = 0;
         for (var i = 0; i < pendingStart.Count; i++)
         {
@@ -227,7 +252,8 @@ public sealed partial class World
 
         needsCompact = false;
         objects.RemoveAll(o => o.IsDestroyed);
-        behaviours.RemoveAll(b => b.IsDestroyed);
+        fixedUpdaters.RemoveAll(b => b.IsDestroyed);
+        updaters.RemoveAll(b => b.IsDestroyed);
         buttons.RemoveAll(b => b.IsDestroyed);
         audioSources.RemoveAll(a => a.IsDestroyed);
         pendingStart.RemoveAll(b => b.IsDestroyed);

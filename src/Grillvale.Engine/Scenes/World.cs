@@ -19,7 +19,10 @@ public sealed partial class World
 {
     private readonly List<GameObject> objects = new();
     private readonly List<GameObject> roots = new();
-    private readonly List<Behaviour> behaviours = new();
+    // Behaviours in creation order, only those with a fixed-step or per-frame update of their own.
+    private readonly List<Behaviour> fixedUpdaters = new();
+    private readonly List<Behaviour> updaters = new();
+    private readonly Dictionary<Type, LoopHooks> loopHooks = new();
     private readonly List<Button> buttons = new();
     private readonly List<AudioSource> audioSources = new();
     private readonly List<Sequence> sequences = new();
