@@ -10,8 +10,15 @@ namespace Grillvale.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, null, null);
+
+    /// <summary>
+    /// The game as <see cref="Main"/> runs it. The benchmark passes <paramref name="phases"/> to
+    /// time the start and <paramref name="adjust"/> to change options the command line does not offer.
+    /// </summary>
+    public static int Run(string[] args, StartupPhases? phases, Func<HostOptions, HostOptions>? adjust)
     {
+        phases ??= new StartupPhases();
         var parsed = CommandLine.Parse(args);
         if (parsed.Error != null)
         {
@@ -19,6 +26,11 @@ public static class Program
         }
 
         var options = parsed.Options!;
+        if (adjust != null)
+        {
+            options = adjust(options);
+        }
+
         if (options.ShowHelp)
         {
             Console.Out.WriteLine(CommandLine.Usage);
@@ -40,7 +52,7 @@ public static class Program
 
         var folder = DataFolder.Resolve(options.DataDir);
         using var log = new FileLog(folder);
-        var store = SqliteStore.Open(folder, log.Warn);
+        var store = phases.Time(StartupPhases.Store, () => SqliteStore.Open(folder, log.Warn));
         try
         {
             var game = new GameOptions
@@ -49,7 +61,7 @@ public static class Program
                 StartLevel = options.Level,
                 LanguageOverride = options.Language,
             };
-            return new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game)).Run();
+            return new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game), phases).Run();
         }
         catch (Exception e)
         {
