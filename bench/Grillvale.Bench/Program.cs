@@ -1,4 +1,5 @@
 using System.Globalization;
+using Grillvale.Bench.Window;
 using Grillvale.Game;
 using Grillvale.Game.Core;
 
@@ -16,9 +17,33 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        _ = args;
-        Scenes();
-        EngineLoop.Run();
+        // The window figures run this program again as the game or the bare reference.
+        if (args is ["--child", "game", .. var game])
+        {
+            return GameChild.Run(game);
+        }
+
+        if (args is ["--child", "bare", .. var bare])
+        {
+            return BareChild.Run(bare);
+        }
+
+        // Sections can be picked by name: "headless", "engine", "window" (all by default).
+        if (args.Length == 0 || args.Contains("headless"))
+        {
+            Scenes();
+        }
+
+        if (args.Length == 0 || args.Contains("engine"))
+        {
+            EngineLoop.Run();
+        }
+
+        if (args.Length == 0 || args.Contains("window"))
+        {
+            WindowBench.Run();
+        }
+
         return 0;
     }
 

@@ -51,8 +51,11 @@ public static class Program
         }
 
         var folder = DataFolder.Resolve(options.DataDir);
-        using var log = new FileLog(folder);
-        var store = phases.Time(StartupPhases.Store, () => SqliteStore.Open(folder, log.Warn));
+        using var file = new FileLog(folder);
+        var log = new LockedLog(file);
+
+        // Opened on another core while the window opens; the first use waits for it.
+        var store = new OpeningStore(() => phases.Time(StartupPhases.Store, () => SqliteStore.Open(folder, log.Warn)));
         try
         {
             var game = new GameOptions
@@ -65,15 +68,15 @@ public static class Program
         }
         catch (Exception e)
         {
-            log.ErrorToFile("The game stopped on an error: " + e);
+            file.ErrorToFile("The game stopped on an error: " + e);
             Console.Error.WriteLine(
                 "grillvale: the game stopped on an error: " + e.GetType().Name + ": " + e.Message
-                + (log.FilePath != null ? " (details in " + log.FilePath + ")" : ""));
+                + (file.FilePath != null ? " (details in " + file.FilePath + ")" : ""));
             return ExitCodes.Failure;
         }
         finally
         {
-            (store as IDisposable)?.Dispose();
+            store.Dispose();
         }
     }
 

@@ -54,23 +54,26 @@ public sealed class DesktopHost
     /// <summary>Runs until the window closes, the game quits or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
-        // What needs no window is made on other cores while the window opens.
+        // What needs no window is made on other cores while the window opens: the sprites, the
+        // font's letters, the sounds, and the world with the game's first scene.
         var cacheFolder = options.CacheDir ?? AtlasCache.DefaultFolder();
         spritesStart = phases.Now;
         var sprites = Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(painter, SpriteNameList.All(), cacheFolder, log.Warn)));
         var letters = Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath)));
+        var game = Task.Run(MakeWorld);
         var opened = phases.Time(StartupPhases.Window, OpenWindow);
         if (!opened)
         {
             sprites.GetAwaiter().GetResult().Dispose();
             letters.GetAwaiter().GetResult()?.Dispose();
+            game.GetAwaiter().GetResult().Audio.Dispose();
             Console.Error.WriteLine(NoWindowMessage);
             return ExitCodes.Failure;
         }
 
         try
         {
-            return RunInWindow(sprites, letters);
+            return RunInWindow(sprites, letters, game);
         }
         finally
         {
@@ -84,7 +87,7 @@ public sealed class DesktopHost
     }
 
     // Everything that holds GPU or audio resources is released here, before the window closes.
-    private int RunInWindow(Task<SpriteSource> sprites, Task<RasterFont?> letters)
+    private int RunInWindow(Task<SpriteSource> sprites, Task<RasterFont?> letters, Task<(SoundBank Audio, World World, DesktopPlatform Platform)> game)
     {
         var source = sprites.GetAwaiter().GetResult();
         if (source.PaintTime > TimeSpan.Zero)
@@ -97,20 +100,37 @@ public sealed class DesktopHost
         using var atlas = new SpriteAtlas(source, painter, log.Warn);
         using var font = phases.Time(StartupPhases.FontUpload, () => new GameFont(FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn)));
         using var grey = new GreyShader(log);
-        using var audio = SoundBank.TryOpen(log.Warn);
-        var platform = DesktopPlatform.FromEnvironment(options.Language, log);
-
-        // A screenshot run is repeatable: fixed frame steps and a fixed seed.
-        var random = options.FixedFrames ? new SeededRandom(ScreenshotSeed) : new SeededRandom();
-        var world = phases.Time(StartupPhases.Game, () =>
+        var (audio, world, platform) = game.GetAwaiter().GetResult();
+        using (audio)
         {
-            var w = new World(new WorldServices(store, random, audio, platform, log));
-            install(w);
-            return w;
-        });
+            var renderer = new Renderer(atlas.Get, font, grey);
+            return Loop(world, platform, renderer, atlas);
+        }
+    }
 
-        var renderer = new Renderer(atlas.Get, font, grey);
-        return Loop(world, platform, renderer, atlas);
+    /// <summary>The sounds and the world with the game installed; needs no window. From here on only the window's thread uses them.</summary>
+    private (SoundBank Audio, World World, DesktopPlatform Platform) MakeWorld()
+    {
+        var audio = phases.Time(StartupPhases.Audio, () => SoundBank.TryOpen(log.Warn));
+        try
+        {
+            var platform = DesktopPlatform.FromEnvironment(options.Language, log);
+
+            // A screenshot run is repeatable: fixed frame steps and a fixed seed.
+            var random = options.FixedFrames ? new SeededRandom(ScreenshotSeed) : new SeededRandom();
+            var world = phases.Time(StartupPhases.Game, () =>
+            {
+                var w = new World(new WorldServices(store, random, audio, platform, log));
+                install(w);
+                return w;
+            });
+            return (audio, world, platform);
+        }
+        catch
+        {
+            audio.Dispose();
+            throw;
+        }
     }
 
     private bool OpenWindow()
@@ -155,6 +175,7 @@ public sealed class DesktopHost
             frames++;
             var last = options.FixedFrames && frames >= options.Frames;
             var saved = Draw(world, renderer, letterbox, last ? options.ScreenshotPath : null);
+            phases.CountFrame(new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.TextRuns, renderer.Glyphs));
             if (frames == 1)
             {
                 NoteFirstFrame(renderer, atlas);

@@ -4,7 +4,8 @@ namespace Grillvale.Desktop.Host;
 
 /// <summary>
 /// When each step of the start began and ended, in milliseconds from this record's creation
-/// (made first thing in Main). Steps may run side by side on other threads. Read by the benchmark.
+/// (made first thing in Main), and what the frames drew. Steps may run side by side on other
+/// threads. Read by the benchmark.
 /// </summary>
 public sealed class StartupPhases
 {
@@ -15,6 +16,7 @@ public sealed class StartupPhases
     public const string CacheWrite = "cache write";
     public const string Font = "font";
     public const string FontUpload = "font upload";
+    public const string Audio = "audio";
     public const string Game = "game";
     public const string Upload = "upload";
     public const string FirstFrame = "first frame";
@@ -29,6 +31,11 @@ public sealed class StartupPhases
     /// <summary>What the first frame drew.</summary>
     public FrameCounts FirstFrameCounts { get; internal set; }
 
+    /// <summary>What all frames drew together, and how many frames there were.</summary>
+    public FrameCounts AllFrames { get; private set; }
+
+    public int Frames { get; private set; }
+
     /// <summary>Milliseconds since the start.</summary>
     public double Now => clock.Elapsed.TotalMilliseconds;
 
@@ -41,6 +48,13 @@ public sealed class StartupPhases
                 return [.. phases];
             }
         }
+    }
+
+    internal void CountFrame(FrameCounts counts)
+    {
+        Frames++;
+        AllFrames = new FrameCounts(
+            AllFrames.SpriteQuads + counts.SpriteQuads, AllFrames.TextRuns + counts.TextRuns, AllFrames.Glyphs + counts.Glyphs);
     }
 
     public void Add(string name, double startMs, double endMs)

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Raylib_cs;
+
+namespace Grillvale.Bench.Window;
+
+/// <summary>
+/// The reference: a bare Raylib-cs program that opens the game's window (same size, flags and
+/// frame rate) and draws the same number of textured quads and runs of letters a frame, with a
+/// small texture and raylib's own font.
+/// </summary>
+internal static class BareChild
+{
+    /// <summary>Arguments: quads, runs of letters and letters per run a frame, and the number of frames.</summary>
+    public static int Run(string[] args)
+    {
+        var self = Process.GetCurrentProcess();
+        var quads = (int)Math.Round(double.Parse(args[0], CultureInfo.InvariantCulture));
+        var runs = (int)Math.Round(double.Parse(args[1], CultureInfo.InvariantCulture));
+        var letters = Math.Max(1, (int)Math.Round(double.Parse(args[2], CultureInfo.InvariantCulture)));
+        var frames = int.Parse(args[3], CultureInfo.InvariantCulture);
+        var text = new string('a', letters);
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(1280, 720, "Grillvale");
+        if (!Raylib.IsWindowReady())
+        {
+            return 1;
+        }
+
+        Raylib.SetTargetFPS(60);
+        var image = Raylib.GenImageColor(128, 128, Color.White);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        var source = new Rectangle(0, 0, 128, 128);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            for (var i = 0; i < quads; i++)
+            {
+                var box = new Rectangle((i * 37) % 1200, (i * 23) % 660, 80, 60);
+                Raylib.DrawTexturePro(texture, source, box, Vector2.Zero, 0f, new Color(255, 255, 255, 200));
+            }
+
+            for (var i = 0; i < runs; i++)
+            {
+                Raylib.DrawText(text, (i * 53) % 1100, (i * 31) % 680, 20, Color.RayWhite);
+            }
+
+            Raylib.EndDrawing();
+            if (frame == 0)
+            {
+                ChildReport.MarkFirstFrame(self);
+            }
+        }
+
+        Raylib.UnloadTexture(texture);
+        Raylib.CloseWindow();
+        ChildReport.End(self, frames);
+        return 0;
+    }
+}
