@@ -9,8 +9,8 @@ namespace Grillvale.Desktop.Art;
 /// The baked sprites kept on disk between runs, so a start only reads them back. One file per
 /// version of the painting code, named after a hash of that version and of every sprite's size
 /// (nothing from outside goes into the name). The file is never trusted: its header, table and
-/// length are checked when it is opened, and each sprite's pixels against their hash when they
-/// are read. A file is written under a temporary name and renamed into place, so a reader sees a
+/// length are checked (the table by its SHA-256) when it is opened, and each sprite's pixels
+/// against their checksum when they are read. A file is written under a temporary name and renamed into place, so a reader sees a
 /// whole file or none.
 /// </summary>
 public sealed class AtlasCache : IDisposable
@@ -18,9 +18,10 @@ public sealed class AtlasCache : IDisposable
     public const string FilePrefix = "atlas-";
     public const string FileSuffix = ".bin";
     private const string TempSuffix = ".tmp";
-    private const uint FormatVersion = 1;
+    private const uint FormatVersion = 2;
     private const int KeyBytes = 32;
     private const int HashBytes = 32;
+    private const int SumBytes = PixelChecksum.Bytes;
     private const int HeaderBytes = 8 + 4 + KeyBytes + 4 + 4 + 8;
     private const int MaxEntries = 4096;
     private const int MaxTableBytes = 1 << 20;
@@ -173,9 +174,9 @@ public sealed class AtlasCache : IDisposable
                 Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             }
 
-            var hashes = new byte[sprites.Count][];
-            Parallel.For(0, sprites.Count, i => hashes[i] = SHA256.HashData(sprites[i].Data));
-            var head = Head(key, sprites, hashes);
+            var sums = new byte[sprites.Count][];
+            Parallel.For(0, sprites.Count, i => sums[i] = PixelChecksum.Of(sprites[i].Data));
+            var head = Head(key, sprites, sums);
 
             // A new name of our own: an existing file or link there is never written through.
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16))
@@ -200,7 +201,7 @@ public sealed class AtlasCache : IDisposable
         return null;
     }
 
-    /// <summary>Fills <paramref name="into"/> with the sprite's pixels; false when it is not in the file or they do not match their hash.</summary>
+    /// <summary>Fills <paramref name="into"/> with the sprite's pixels; false when it is not in the file or they do not match their checksum.</summary>
     public bool TryRead(string name, Span<byte> into)
     {
         if (!entries.TryGetValue(name, out var entry) || into.Length != entry.Shape.Bytes)
@@ -220,9 +221,9 @@ public sealed class AtlasCache : IDisposable
             return false;
         }
 
-        Span<byte> hash = stackalloc byte[HashBytes];
-        SHA256.HashData(into, hash);
-        return hash.SequenceEqual(entry.Hash);
+        Span<byte> sum = stackalloc byte[SumBytes];
+        PixelChecksum.Compute(into, sum);
+        return sum.SequenceEqual(entry.Sum);
     }
 
     /// <summary>Removes this cache's file (it is damaged), so the next start paints the sprites again.</summary>
@@ -234,14 +235,14 @@ public sealed class AtlasCache : IDisposable
 
     public void Dispose() => file.Dispose();
 
-    private static byte[] Head(byte[] key, IReadOnlyList<SpritePixels> sprites, byte[][] hashes)
+    private static byte[] Head(byte[] key, IReadOnlyList<SpritePixels> sprites, byte[][] sums)
     {
         var table = new MemoryStream();
         Span<byte> number = stackalloc byte[8];
         var tableBytes = 0;
         foreach (var sprite in sprites)
         {
-            tableBytes += 2 + Encoding.UTF8.GetByteCount(sprite.Name) + 12 + 8 + HashBytes;
+            tableBytes += 2 + Encoding.UTF8.GetByteCount(sprite.Name) + 12 + 8 + SumBytes;
         }
 
         long offset = HeaderBytes + tableBytes + HashBytes;
@@ -274,7 +275,7 @@ public sealed class AtlasCache : IDisposable
 
             BinaryPrimitives.WriteInt64LittleEndian(number, offset);
             table.Write(number);
-            table.Write(hashes[i]);
+            table.Write(sums[i]);
             offset += sprite.Data.Length;
         }
 
@@ -339,7 +340,7 @@ public sealed class AtlasCache : IDisposable
 
             var nameLength = BinaryPrimitives.ReadUInt16LittleEndian(table[at..]);
             at += 2;
-            if (at + nameLength + 12 + 8 + HashBytes > table.Length)
+            if (at + nameLength + 12 + 8 + SumBytes > table.Length)
             {
                 return null;
             }
@@ -350,12 +351,12 @@ public sealed class AtlasCache : IDisposable
             var height = BinaryPrimitives.ReadInt32LittleEndian(table[(at + 4)..]);
             var levels = BinaryPrimitives.ReadInt32LittleEndian(table[(at + 8)..]);
             var offset = BinaryPrimitives.ReadInt64LittleEndian(table[(at + 12)..]);
-            var hash = table.Slice(at + 20, HashBytes).ToArray();
-            at += 20 + HashBytes;
+            var sum = table.Slice(at + 20, SumBytes).ToArray();
+            at += 20 + SumBytes;
             var shape = new SpriteShape(width, height, levels);
             if (width is < 1 or > MaxSide || height is < 1 or > MaxSide || levels is < 1 or > 32
                 || !expected.TryGetValue(name, out var wanted) || wanted != shape
-                || offset != next || !entries.TryAdd(name, new Entry(shape, offset, hash)))
+                || offset != next || !entries.TryAdd(name, new Entry(shape, offset, sum)))
             {
                 return null;
             }
@@ -415,5 +416,5 @@ public sealed class AtlasCache : IDisposable
         }
     }
 
-    private readonly record struct Entry(SpriteShape Shape, long Offset, byte[] Hash);
+    private readonly record struct Entry(SpriteShape Shape, long Offset, byte[] Sum);
 }

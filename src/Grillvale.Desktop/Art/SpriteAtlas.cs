@@ -15,16 +15,14 @@ public sealed unsafe class SpriteAtlas : IDisposable
 {
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
     private readonly SpriteSource source;
-    private readonly SpritePainter painter;
     private readonly Action<string> log;
     private Texture2D? placeholder;
     private long uploadTicks;
 
     /// <summary>Takes over <paramref name="source"/>; needs an open window.</summary>
-    public SpriteAtlas(SpriteSource source, SpritePainter painter, Action<string> log)
+    public SpriteAtlas(SpriteSource source, Action<string> log)
     {
         this.source = source;
-        this.painter = painter;
         this.log = log;
     }
 
@@ -109,7 +107,7 @@ public sealed unsafe class SpriteAtlas : IDisposable
         log($"No picture for sprite \"{name}\": drawing a placeholder.");
         if (placeholder == null)
         {
-            var image = painter.PaintPlaceholder(name);
+            var image = source.Painter.PaintPlaceholder(name);
             fixed (byte* pixels = image.Rgba)
             {
                 placeholder = Upload(pixels, new SpriteShape(image.Width, image.Height, 1));

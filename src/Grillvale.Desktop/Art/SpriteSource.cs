@@ -26,6 +26,9 @@ public sealed class SpriteSource : IDisposable
         this.painted = painted;
     }
 
+    /// <summary>What paints a sprite whose pixels are not to be had otherwise.</summary>
+    public SpritePainter Painter => painter;
+
     /// <summary>True when the pixels come from a cache file written by an earlier start.</summary>
     public bool FromEarlierStart { get; private init; }
 

@@ -34,7 +34,6 @@ public sealed class DesktopHost
     private readonly Action<World> install;
     private readonly InputMapper input = new();
     private readonly StartupPhases phases;
-    private readonly SpritePainter painter = new();
     private RenderTexture2D target;
     private int targetScale;
     private int frames;
@@ -58,7 +57,7 @@ public sealed class DesktopHost
         // font's letters, the sounds, and the world with the game's first scene.
         var cacheFolder = options.CacheDir ?? AtlasCache.DefaultFolder();
         spritesStart = phases.Now;
-        var sprites = Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(painter, SpriteNameList.All(), cacheFolder, log.Warn)));
+        var sprites = Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), SpriteNameList.All(), cacheFolder, log.Warn)));
         var letters = Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath)));
         var game = Task.Run(MakeWorld);
         var opened = phases.Time(StartupPhases.Window, OpenWindow);
@@ -97,7 +96,7 @@ public sealed class DesktopHost
             phases.Add(StartupPhases.CacheWrite, painted, painted + source.SaveTime.TotalMilliseconds);
         }
 
-        using var atlas = new SpriteAtlas(source, painter, log.Warn);
+        using var atlas = new SpriteAtlas(source, log.Warn);
         using var font = phases.Time(StartupPhases.FontUpload, () => new GameFont(FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn)));
         using var grey = new GreyShader(log);
         var (audio, world, platform) = game.GetAwaiter().GetResult();
