@@ -1,3 +1,4 @@
+using Grillvale.Desktop.Art;
 using Grillvale.Desktop.Host;
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Core;
@@ -30,6 +31,8 @@ public static class Program
         {
             options = adjust(options);
         }
+
+        StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
 
         if (options.ShowHelp)
         {

@@ -16,12 +16,14 @@ internal static class BareChild
     public static int Run(string[] args)
     {
         var self = Process.GetCurrentProcess();
+        var clock = Stopwatch.StartNew();
         var quads = (int)Math.Round(double.Parse(args[0], CultureInfo.InvariantCulture));
         var runs = (int)Math.Round(double.Parse(args[1], CultureInfo.InvariantCulture));
         var letters = Math.Max(1, (int)Math.Round(double.Parse(args[2], CultureInfo.InvariantCulture)));
         var frames = int.Parse(args[3], CultureInfo.InvariantCulture);
         var text = new string('a', letters);
 
+        var windowStart = clock.Elapsed.TotalMilliseconds;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(1280, 720, "Grillvale");
@@ -31,6 +33,7 @@ internal static class BareChild
         }
 
         Raylib.SetTargetFPS(60);
+        var windowEnd = clock.Elapsed.TotalMilliseconds;
         var image = Raylib.GenImageColor(128, 128, Color.White);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
@@ -54,6 +57,9 @@ internal static class BareChild
             if (frame == 0)
             {
                 ChildReport.MarkFirstFrame(self);
+                var shown = clock.Elapsed.TotalMilliseconds;
+                ChildReport.Phase("window", windowStart, windowEnd);
+                ChildReport.Phase("first frame", shown, shown);
             }
         }
 

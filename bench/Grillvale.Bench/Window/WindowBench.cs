@@ -82,8 +82,8 @@ internal static class WindowBench
             "");
         Console.WriteLine(table);
 
-        var steps = new Table("game start-up steps (ms from process start)", "game", "game, first start");
-        steps.Add("runtime until Main", Program.Number(Median(warm, r => r.MainMs), "0"), Program.Number(Median(cold, r => r.MainMs), "0"));
+        var steps = new Table("start-up steps (ms from process start)", "game", "game, first start", "bare Raylib-cs");
+        steps.Add("runtime until Main", Program.Number(Median(warm, r => r.MainMs), "0"), Program.Number(Median(cold, r => r.MainMs), "0"), Program.Number(Median(bare, r => r.MainMs), "0"));
         string[] names =
         [
             StartupPhases.Store, StartupPhases.Sprites, StartupPhases.Paint, StartupPhases.CacheWrite, StartupPhases.Font,
@@ -91,14 +91,19 @@ internal static class WindowBench
         ];
         foreach (var name in names)
         {
-            steps.Add(Describe(name), Span(warm, name), Span(cold, name));
+            steps.Add(Describe(name), Span(warm, name), Span(cold, name), Span(bare, name));
         }
 
-        steps.Add("first frame on screen", Program.Number(Median(warm, r => r.FirstFrameMs), "0"), Program.Number(Median(cold, r => r.FirstFrameMs), "0"));
+        steps.Add(
+            "first frame on screen",
+            Program.Number(Median(warm, r => r.FirstFrameMs), "0"),
+            Program.Number(Median(cold, r => r.FirstFrameMs), "0"),
+            Program.Number(Median(bare, r => r.FirstFrameMs), "0"));
         steps.Add(
             "  first frame drew: quads, runs of letters",
             Program.Number(warm[0]["quads"], "0") + ", " + Program.Number(warm[0]["runs"], "0"),
-            "");
+            "",
+            "the same");
         Console.WriteLine(steps);
     }
 
