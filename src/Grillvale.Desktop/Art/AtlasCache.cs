@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
@@ -9,8 +8,8 @@ namespace Grillvale.Desktop.Art;
 /// The baked sprites kept on disk between runs, so a start only reads them back. One file per
 /// version of the painting code, named after a hash of that version and of every sprite's size
 /// (nothing from outside goes into the name). The file is never trusted: its header, table and
-/// length are checked (the table by its SHA-256) when it is opened, and each sprite's pixels
-/// against their checksum when they are read. A file is written under a temporary name and renamed into place, so a reader sees a
+/// length are checked (the table by its fingerprint) when it is opened, and each sprite's pixels
+/// against theirs when they are read. A file is written under a temporary name and renamed into place, so a reader sees a
 /// whole file or none.
 /// </summary>
 public sealed class AtlasCache : IDisposable
@@ -18,10 +17,10 @@ public sealed class AtlasCache : IDisposable
     public const string FilePrefix = "atlas-";
     public const string FileSuffix = ".bin";
     private const string TempSuffix = ".tmp";
-    private const uint FormatVersion = 2;
-    private const int KeyBytes = 32;
-    private const int HashBytes = 32;
-    private const int SumBytes = PixelChecksum.Bytes;
+    private const uint FormatVersion = 3;
+    private const int KeyBytes = Fingerprint.Bytes;
+    private const int HashBytes = Fingerprint.Bytes;
+    private const int SumBytes = Fingerprint.Bytes;
     private const int HeaderBytes = 8 + 4 + KeyBytes + 4 + 4 + 8;
     private const int MaxEntries = 4096;
     private const int MaxTableBytes = 1 << 20;
@@ -88,22 +87,22 @@ public sealed class AtlasCache : IDisposable
     public static byte[] KeyFor(ReadOnlySpan<byte> codeVersion, IEnumerable<KeyValuePair<string, SpriteShape>> sprites)
     {
         ArgumentNullException.ThrowIfNull(sprites);
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var all = new MemoryStream();
         Span<byte> number = stackalloc byte[4];
         BinaryPrimitives.WriteUInt32LittleEndian(number, FormatVersion);
-        hash.AppendData(number);
-        hash.AppendData(codeVersion);
+        all.Write(number);
+        all.Write(codeVersion);
         foreach (var (name, shape) in sprites.OrderBy(s => s.Key, StringComparer.Ordinal))
         {
-            hash.AppendData(Encoding.UTF8.GetBytes(name + "\n"));
+            all.Write(Encoding.UTF8.GetBytes(name + "\n"));
             foreach (var value in (ReadOnlySpan<int>)[shape.Width, shape.Height, shape.Levels])
             {
                 BinaryPrimitives.WriteInt32LittleEndian(number, value);
-                hash.AppendData(number);
+                all.Write(number);
             }
         }
 
-        return hash.GetHashAndReset();
+        return Fingerprint.Of(all.GetBuffer().AsSpan(0, (int)all.Length));
     }
 
     /// <summary>The file a key's cache lives in: hex digits only, so it always names a file right in the folder.</summary>
@@ -175,7 +174,7 @@ public sealed class AtlasCache : IDisposable
             }
 
             var sums = new byte[sprites.Count][];
-            Parallel.For(0, sprites.Count, i => sums[i] = PixelChecksum.Of(sprites[i].Data));
+            Parallel.For(0, sprites.Count, i => sums[i] = Fingerprint.Of(sprites[i].Data));
             var head = Head(key, sprites, sums);
 
             // A new name of our own: an existing file or link there is never written through.
@@ -222,7 +221,7 @@ public sealed class AtlasCache : IDisposable
         }
 
         Span<byte> sum = stackalloc byte[SumBytes];
-        PixelChecksum.Compute(into, sum);
+        Fingerprint.Compute(into, sum);
         return sum.SequenceEqual(entry.Sum);
     }
 
@@ -279,7 +278,7 @@ public sealed class AtlasCache : IDisposable
             offset += sprite.Data.Length;
         }
 
-        table.Write(SHA256.HashData(table.GetBuffer().AsSpan(0, (int)table.Length)));
+        table.Write(Fingerprint.Of(table.GetBuffer().AsSpan(0, (int)table.Length)));
         return table.ToArray();
     }
 
@@ -314,7 +313,7 @@ public sealed class AtlasCache : IDisposable
 
         var head = new byte[HeaderBytes + tableBytes + HashBytes];
         if (!ReadExactly(handle, head, 0)
-            || !SHA256.HashData(head.AsSpan(0, HeaderBytes + tableBytes)).AsSpan().SequenceEqual(head.AsSpan(HeaderBytes + tableBytes)))
+            || !Fingerprint.Of(head.AsSpan(0, HeaderBytes + tableBytes)).AsSpan().SequenceEqual(head.AsSpan(HeaderBytes + tableBytes)))
         {
             problem = "its table is damaged";
             return null;

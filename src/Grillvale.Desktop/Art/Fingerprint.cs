@@ -5,11 +5,12 @@ using System.Runtime.InteropServices;
 namespace Grillvale.Desktop.Art;
 
 /// <summary>
-/// A check that a sprite's cached pixels are the ones written: four CRC-32C lanes over the
-/// 8-byte words in turn (the CPU works on them side by side), 16 bytes in all. It finds damage
-/// on disk; it is not meant to stand up to a forger, who could change the game's files anyway.
+/// 16 bytes that tell one run of bytes from another: four CRC-32C lanes over the 8-byte words in
+/// turn (the CPU works on them side by side) and the length. The sprite cache uses it to find
+/// damage on disk and to tell versions apart. It is not meant to stand up to a forger, who could
+/// change the game's own files anyway, and it needs no cryptography library at start.
 /// </summary>
-internal static class PixelChecksum
+internal static class Fingerprint
 {
     public const int Bytes = 16;
 
