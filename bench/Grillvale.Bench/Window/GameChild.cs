@@ -26,11 +26,13 @@ internal static class GameChild
 
         var first = phases.FirstFrameCounts;
         ChildReport.Figure("quads", first.SpriteQuads);
+        ChildReport.Figure("quad-pixels", first.SpritePixels);
         ChildReport.Figure("runs", first.TextRuns);
         ChildReport.Figure("glyphs", first.Glyphs);
         if (phases.Frames > 0)
         {
             ChildReport.Figure("quads-per-frame", (double)phases.AllFrames.SpriteQuads / phases.Frames);
+            ChildReport.Figure("quad-pixels-per-frame", phases.AllFrames.SpritePixels / phases.Frames);
             ChildReport.Figure("runs-per-frame", (double)phases.AllFrames.TextRuns / phases.Frames);
             ChildReport.Figure("glyphs-per-frame", (double)phases.AllFrames.Glyphs / phases.Frames);
         }

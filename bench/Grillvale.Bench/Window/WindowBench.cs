@@ -9,7 +9,7 @@ namespace Grillvale.Bench.Window;
 /// </summary>
 internal static class WindowBench
 {
-    private const int Starts = 5;
+    private const int Starts = 7;
     private const int LevelFrames = 300;
     private const double MemoryBudgetMib = 60;
     private const double TimeBudget = 1.3;
@@ -55,12 +55,14 @@ internal static class WindowBench
         for (var i = 0; i < Starts; i++)
         {
             warm.Add(Game(warmCache, Fresh(), 1));
-            bare.Add(Bare(warm[^1]["quads"], warm[^1]["runs"], warm[^1]["glyphs"] / Math.Max(1, warm[^1]["runs"]), 1));
+            var shown = warm[^1];
+            bare.Add(Bare(shown["quads"], shown["quad-pixels"], shown["runs"], shown["glyphs"] / Math.Max(1, shown["runs"]), 1));
             cold.Add(Game(Fresh(), Fresh(), 1));
         }
 
         var level = Game(warmCache, Fresh(), LevelFrames, "--scene", "Game", "--level", "1");
-        var levelBare = Bare(level["quads-per-frame"], level["runs-per-frame"], level["glyphs-per-frame"] / Math.Max(1, level["runs-per-frame"]), LevelFrames);
+        var levelBare = Bare(
+            level["quads-per-frame"], level["quad-pixels-per-frame"], level["runs-per-frame"], level["glyphs-per-frame"] / Math.Max(1, level["runs-per-frame"]), LevelFrames);
 
         var table = new Table($"window, median of {Starts} starts", "game", "game, first start", "bare Raylib-cs", "game / bare");
         Row(table, "process start to first frame (ms)", warm, cold, bare, r => r.FirstFrameMs, "0", TimeBudget);
@@ -75,8 +77,9 @@ internal static class WindowBench
             Program.Number(levelBare["frame-cpu-ms"], "0.0"),
             Program.Number(level["frame-cpu-ms"] / levelBare["frame-cpu-ms"], "0.00"));
         table.Add(
-            "  drawn a frame: quads, runs of letters",
-            Program.Number(level["quads-per-frame"], "0") + ", " + Program.Number(level["runs-per-frame"], "0"),
+            "  drawn a frame: quads (window fills), runs of letters",
+            Program.Number(level["quads-per-frame"], "0") + " (" + Program.Number(level["quad-pixels-per-frame"] / (1280.0 * 720.0), "0.0") + "), "
+                + Program.Number(level["runs-per-frame"], "0"),
             "",
             "the same",
             "");
@@ -100,8 +103,9 @@ internal static class WindowBench
             Program.Number(Median(cold, r => r.FirstFrameMs), "0"),
             Program.Number(Median(bare, r => r.FirstFrameMs), "0"));
         steps.Add(
-            "  first frame drew: quads, runs of letters",
-            Program.Number(warm[0]["quads"], "0") + ", " + Program.Number(warm[0]["runs"], "0"),
+            "  first frame drew: quads (window fills), runs of letters",
+            Program.Number(warm[0]["quads"], "0") + " (" + Program.Number(warm[0]["quad-pixels"] / (1280.0 * 720.0), "0.0") + "), "
+                + Program.Number(warm[0]["runs"], "0"),
             "",
             "the same");
         Console.WriteLine(steps);
@@ -174,10 +178,11 @@ internal static class WindowBench
     private static ChildRun Game(string cacheDir, string dataDir, int frames, params string[] flags) =>
         ChildRun.Start(["game", cacheDir, frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDir, .. flags]);
 
-    private static ChildRun Bare(double quads, double runs, double letters, int frames) =>
+    private static ChildRun Bare(double quads, double pixels, double runs, double letters, int frames) =>
         ChildRun.Start(
             "bare",
             Program.Number(quads, "0"),
+            Program.Number(pixels, "0"),
             Program.Number(runs, "0"),
             Program.Number(letters, "0"),
             frames.ToString(System.Globalization.CultureInfo.InvariantCulture));

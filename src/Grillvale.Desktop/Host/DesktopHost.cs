@@ -174,7 +174,7 @@ public sealed class DesktopHost
             frames++;
             var last = options.FixedFrames && frames >= options.Frames;
             var saved = Draw(world, renderer, letterbox, last ? options.ScreenshotPath : null);
-            phases.CountFrame(new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.TextRuns, renderer.Glyphs));
+            phases.CountFrame(new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.SpritePixels, renderer.TextRuns, renderer.Glyphs));
             if (frames == 1)
             {
                 NoteFirstFrame(renderer, atlas);
@@ -219,7 +219,7 @@ public sealed class DesktopHost
     {
         phases.AddEndingNow(StartupPhases.Upload, atlas.UploadTime);
         phases.Add(StartupPhases.FirstFrame, phases.Now, phases.Now);
-        phases.FirstFrameCounts = new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.TextRuns, renderer.Glyphs);
+        phases.FirstFrameCounts = new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.SpritePixels, renderer.TextRuns, renderer.Glyphs);
         phases.FirstFrameShown?.Invoke();
     }
 

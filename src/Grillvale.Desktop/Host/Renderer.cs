@@ -47,6 +47,9 @@ public sealed class Renderer
     /// <summary>Sprite quads drawn in the last frame.</summary>
     public int SpriteQuads { get; private set; }
 
+    /// <summary>Pixels covered by the sprite quads of the last frame, overlaps counted each time.</summary>
+    public float SpritePixels { get; private set; }
+
     /// <summary>Runs of letters drawn in the last frame (an outlined label is nine).</summary>
     public int TextRuns { get; private set; }
 
@@ -64,6 +67,7 @@ public sealed class Renderer
         pixelScale = pixelsPerUnit;
         this.origin = origin;
         SpriteQuads = 0;
+        SpritePixels = 0f;
         TextRuns = 0;
         Glyphs = 0;
         var toPixels = new Matrix3x2(
@@ -114,18 +118,24 @@ public sealed class Renderer
             return;
         }
 
+        var topLeft = Vector2.Transform(new Vector2(q.Left, q.Top), matrix);
+        var bottomLeft = Vector2.Transform(new Vector2(q.Left, q.Bottom), matrix);
+        var topRight = Vector2.Transform(new Vector2(q.Right, q.Top), matrix);
         Quad.Draw(
             textures(sprite.SpriteName),
-            Vector2.Transform(new Vector2(q.Left, q.Top), matrix),
-            Vector2.Transform(new Vector2(q.Left, q.Bottom), matrix),
+            topLeft,
+            bottomLeft,
             Vector2.Transform(new Vector2(q.Right, q.Bottom), matrix),
-            Vector2.Transform(new Vector2(q.Right, q.Top), matrix),
+            topRight,
             q.U0,
             q.V0,
             q.U1,
             q.V1,
             Quad.ToColor(color));
         SpriteQuads++;
+        var across = topRight - topLeft;
+        var down = bottomLeft - topLeft;
+        SpritePixels += MathF.Abs((across.X * down.Y) - (across.Y * down.X));
     }
 
     private void DrawLabel(Label label, Matrix3x2 matrix, Color4 color)

@@ -54,7 +54,10 @@ public sealed class StartupPhases
     {
         Frames++;
         AllFrames = new FrameCounts(
-            AllFrames.SpriteQuads + counts.SpriteQuads, AllFrames.TextRuns + counts.TextRuns, AllFrames.Glyphs + counts.Glyphs);
+            AllFrames.SpriteQuads + counts.SpriteQuads,
+            AllFrames.SpritePixels + counts.SpritePixels,
+            AllFrames.TextRuns + counts.TextRuns,
+            AllFrames.Glyphs + counts.Glyphs);
     }
 
     public void Add(string name, double startMs, double endMs)
@@ -92,6 +95,6 @@ public sealed class StartupPhases
         public double Milliseconds => EndMs - StartMs;
     }
 
-    /// <summary>The quads and runs of letters of one frame.</summary>
-    public readonly record struct FrameCounts(int SpriteQuads, int TextRuns, int Glyphs);
+    /// <summary>The quads (and the pixels they cover) and runs of letters of one frame.</summary>
+    public readonly record struct FrameCounts(int SpriteQuads, double SpritePixels, int TextRuns, int Glyphs);
 }
