@@ -11,7 +11,7 @@ namespace Grillvale.Bench;
 /// </summary>
 internal static class Program
 {
-    private const int MeasuredPlays = 3;
+    private const int MeasuredPlays = 9;
     private const int IdleFrames = 60 * 60;
     private const int LevelFrames = 60 * 120;
 
@@ -57,26 +57,32 @@ internal static class Program
             new("level 166, bot to the result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 166 }, h => new BurgerBot(h), LevelFrames),
         ];
 
-        var table = new Table("headless, 60 frames/s", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "gen0", "drawn", "culled", "orders");
+        var table = new Table($"headless, 60 frames/s, fastest of {MeasuredPlays} plays", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "gen0", "drawn", "culled", "orders");
         foreach (var run in runs)
         {
-            // The first play warms up the code; the figures are the median of the next ones.
+            // The first play warms up the code. The plays do the same work, so the fastest shows
+            // what the code costs (a busy machine only ever slows a play down).
             run.Play();
-            var results = new List<SceneResult>();
+            SceneResult? r = null;
+            var worstBytes = 0.0;
             for (var i = 0; i < MeasuredPlays; i++)
             {
-                results.Add(run.Play());
+                var play = run.Play();
+                worstBytes = Math.Max(worstBytes, play.BytesPerFrame);
+                if (r == null || play.TimesRealTime > r.TimesRealTime)
+                {
+                    r = play;
+                }
             }
 
-            results.Sort((a, b) => a.TimesRealTime.CompareTo(b.TimesRealTime));
-            var r = results[results.Count / 2];
+            ArgumentNullException.ThrowIfNull(r);
             table.Add(
                 r.Title + (r is { Finished: false } && r.Orders > 0 ? " (did not finish)" : ""),
                 Number(r.Frames, "0"),
                 Number(r.TimesRealTime, "#,0"),
                 Number(r.AdvanceMicros, "0.0"),
                 Number(r.DrawListMicros, "0.0"),
-                Number(r.BytesPerFrame, "0.0"),
+                Number(worstBytes, "0.0"),
                 Number(r.Collections, "0"),
                 Number(r.DrawItems, "0"),
                 Number(r.Culled, "0"),

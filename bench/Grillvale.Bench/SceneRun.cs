@@ -10,8 +10,9 @@ namespace Grillvale.Bench;
 /// <summary>
 /// One real scene on the headless host, played by a bot at 60 frames a second: each frame is
 /// the window's frame without the drawing (advance, then collect what to draw). Only those two
-/// calls are timed and their allocations counted; the bot's own work is not. Every play after
-/// the first loads the scene again in the same run, as a player's next level does.
+/// calls are timed and their allocations counted; the bot's own work is not. Each play starts a
+/// fresh run with the same seed, plays the scene once to warm it up and then again, loaded
+/// anew as a player's next level is: that second play is measured, and is the same every time.
 /// </summary>
 internal sealed class SceneRun
 {
@@ -20,14 +21,9 @@ internal sealed class SceneRun
     private readonly GameOptions options;
     private readonly Func<HeadlessHost, IBot> makeBot;
     private readonly int maxFrames;
-    private readonly HeadlessHost host = new(seed: 7, frameSeconds: FrameSeconds);
-    private readonly DrawList drawList = new();
-    private bool installed;
 
     public SceneRun(string title, GameOptions options, Func<HeadlessHost, IBot> makeBot, int maxFrames)
     {
-        // What the window leaves out: everything wholly off the 1280 x 720 layout.
-        drawList.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
         Title = title;
         this.options = options;
         this.makeBot = makeBot;
@@ -38,21 +34,24 @@ internal sealed class SceneRun
 
     public SceneResult Play()
     {
-        if (!installed)
-        {
-            GrillvaleGame.Install(host.World, options);
-            installed = true;
-        }
-        else
-        {
-            if (options.StartLevel is int level)
-            {
-                host.Store.SetInt(ProgressKeys.CurrentLvl, level);
-            }
+        var host = new HeadlessHost(seed: 7, frameSeconds: FrameSeconds);
+        var drawList = new DrawList();
 
-            host.LoadScene(options.StartScene!);
+        // What the window leaves out: everything wholly off the 1280 x 720 layout.
+        drawList.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
+        GrillvaleGame.Install(host.World, options);
+        PlayOnce(host, drawList);
+        if (options.StartLevel is int level)
+        {
+            host.Store.SetInt(ProgressKeys.CurrentLvl, level);
         }
 
+        host.LoadScene(options.StartScene!);
+        return PlayOnce(host, drawList);
+    }
+
+    private SceneResult PlayOnce(HeadlessHost host, DrawList drawList)
+    {
         // What the test doubles recorded last time is dropped; their lists keep their room.
         host.Audio.Clear();
         host.Log.Clear();
