@@ -32,8 +32,6 @@ public static class Program
             options = adjust(options);
         }
 
-        StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
-
         if (options.ShowHelp)
         {
             Console.Out.WriteLine(CommandLine.Usage);
@@ -53,6 +51,7 @@ public static class Program
             return ExitCodes.Failure;
         }
 
+        StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
         var folder = DataFolder.Resolve(options.DataDir);
         using var file = new FileLog(folder);
         var log = new LockedLog(file);

@@ -12,7 +12,9 @@ public sealed class GameObject
 {
     public const string Untagged = "Untagged";
 
-    private readonly List<GameObject> children = new();
+    // Most objects never get children: theirs is the shared empty list, read only, until one comes.
+    private static readonly List<GameObject> NoChildren = new(0);
+    private List<GameObject> children = NoChildren;
     private readonly List<Component> components = new();
     private bool activeSelf = true;
 
@@ -273,9 +275,23 @@ public sealed class GameObject
 
     public override string ToString() => Name;
 
-    internal void AddChild(GameObject child) => children.Add(child);
+    internal void AddChild(GameObject child)
+    {
+        if (children == NoChildren)
+        {
+            children = new List<GameObject>();
+        }
 
-    internal void RemoveChild(GameObject child) => children.Remove(child);
+        children.Add(child);
+    }
+
+    internal void RemoveChild(GameObject child)
+    {
+        if (children != NoChildren)
+        {
+            children.Remove(child);
+        }
+    }
 
     internal void RemoveDestroyedComponents() => components.RemoveAll(c => c.IsDestroyed);
 
