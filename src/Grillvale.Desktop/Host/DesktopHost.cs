@@ -56,6 +56,11 @@ public sealed class DesktopHost
         // What needs no window is made on other cores while the window opens: the sprites, the
         // font's letters, the sounds, and the world with the game's first scene.
         var cacheFolder = options.CacheDir ?? AtlasCache.DefaultFolder();
+        if (cacheFolder == null)
+        {
+            log.Warn("No home folder to keep the painted sprites in: they are painted at each start.");
+        }
+
         spritesStart = phases.Now;
         var sprites = Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), SpriteNameList.All(), cacheFolder, log.Warn)));
         var letters = Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath)));
