@@ -1,97 +1,96 @@
-using System.Diagnostics;
 using System.Globalization;
-using Grillvale.Engine.Hosting;
-using Grillvale.Engine.Rendering;
+using Grillvale.Bench.Window;
+using Grillvale.Game;
+using Grillvale.Game.Core;
 
 namespace Grillvale.Bench;
 
 /// <summary>
-/// Speed and steady-state allocation of the headless loop. Run by hand:
+/// Speed, allocation and start-up of the real game. Run by hand:
 /// dotnet run -c Release --project bench/Grillvale.Bench
 /// </summary>
 internal static class Program
 {
-    private const int Objects = 2000;
-    private const int WarmUpFrames = 2000;
-    private const int TimedFrames = 20000;
-    private const int TapEvery = 30;
+    private const int MeasuredPlays = 9;
+    private const int IdleFrames = 60 * 60;
+    private const int LevelFrames = 60 * 120;
 
-    private static void Main()
+    private static int Main(string[] args)
     {
-        // One fixed step per frame, so frames per second are fixed steps per second.
-        var host = new HeadlessHost(seed: 1, frameSeconds: 0.02);
-        var scene = new BenchScene(host, Objects);
-        var drawList = new DrawList();
-
-        RunFrames(scene, drawList, WarmUpFrames);
-        Line($"objects: {Objects} with running tweens, {scene.ButtonCount} buttons tapped every {TapEvery} frames, "
-            + $"{scene.Tickers.Count} behaviours with fixed-step countdowns, sequences and delayed calls");
-
-        var stepTime = Stopwatch.StartNew();
-        for (var i = 0; i < TimedFrames; i++)
+        // The window figures run this program again as the game or the bare reference.
+        if (args is ["--child", "game", .. var game])
         {
-            host.World.Advance(host.FrameSeconds);
+            return GameChild.Run(game);
         }
 
-        stepTime.Stop();
-        var stepsPerSecond = TimedFrames / stepTime.Elapsed.TotalSeconds;
-        Line($"fixed steps per second (each with a frame of updates): {stepsPerSecond:0}");
-        Line($"frame (one fixed step, updates, calls, sequences): {Micro(stepTime, TimedFrames)} us");
-
-        var drawTime = Stopwatch.StartNew();
-        for (var i = 0; i < TimedFrames; i++)
+        if (args is ["--child", "bare", .. var bare])
         {
-            host.World.CollectDrawList(drawList);
+            return BareChild.Run(bare);
         }
 
-        drawTime.Stop();
-        Line($"draw-list collection: {Micro(drawTime, TimedFrames)} us per frame for {drawList.Count} widgets");
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var collections = GC.CollectionCount(0);
-        RunFrames(scene, drawList, TimedFrames);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Line($"allocated per frame (steady state, {TimedFrames} frames with draw lists and taps): "
-            + $"{(double)allocated / TimedFrames:0.##} bytes ({allocated} in total, {GC.CollectionCount(0) - collections} gen-0 collections)");
-
-        var ticks = 0;
-        var clicks = 0;
-        var blinks = 0;
-        foreach (var ticker in scene.Tickers)
+        // Sections can be picked by name: "headless", "engine", "window" (all by default).
+        if (args.Length == 0 || args.Contains("headless"))
         {
-            ticks += ticker.Ticks;
-            clicks += ticker.Clicks;
-            blinks += ticker.Blinks;
+            Scenes();
         }
 
-        Line($"check: {ticks} countdown ticks, {blinks} delayed calls, {clicks} clicks, fixed clock {host.World.Clock.FixedTime.ToString("0.##", CultureInfo.InvariantCulture)} s");
+        if (args.Length == 0 || args.Contains("engine"))
+        {
+            EngineLoop.Run();
+        }
+
+        if (args.Length == 0 || args.Contains("window"))
+        {
+            WindowBench.Run();
+        }
+
+        return 0;
     }
 
-    /// <summary>Frames as the window runs them: advance, then collect what to draw; a tap now and then.</summary>
-    private static void RunFrames(BenchScene scene, DrawList drawList, int frames)
+    private static void Scenes()
     {
-        var world = scene.Host.World;
-        var buttons = scene.Tickers.Count;
-        for (var i = 0; i < frames; i++)
+        SceneRun[] runs =
+        [
+            new("main menu, idle 60 s", new GameOptions { StartScene = SceneNames.MainMenu }, _ => new IdleBot(), IdleFrames),
+            new("map, dragged for 60 s", new GameOptions { StartScene = SceneNames.Locations }, h => new MapBot(h), IdleFrames),
+            new("level 1, bot to the result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 1 }, h => new BurgerBot(h), LevelFrames),
+            new("level 166, bot to the result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 166 }, h => new BurgerBot(h), LevelFrames),
+        ];
+
+        var table = new Table($"headless, 60 frames/s, fastest of {MeasuredPlays} plays", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "gen0", "drawn", "culled", "orders");
+        foreach (var run in runs)
         {
-            if (i % TapEvery == 0)
+            // The first play warms up the code. The plays do the same work, so the fastest shows
+            // what the code costs (a busy machine only ever slows a play down).
+            run.Play();
+            SceneResult? r = null;
+            var worstBytes = 0.0;
+            for (var i = 0; i < MeasuredPlays; i++)
             {
-                var panel = world.Roots[i / TapEvery % buttons];
-                world.Input.PointerPosition = panel.Children[0].Position;
-                world.Input.PointerHeld = true;
-            }
-            else
-            {
-                world.Input.PointerHeld = false;
+                var play = run.Play();
+                worstBytes = Math.Max(worstBytes, play.BytesPerFrame);
+                if (r == null || play.TimesRealTime > r.TimesRealTime)
+                {
+                    r = play;
+                }
             }
 
-            world.Advance(scene.Host.FrameSeconds);
-            world.CollectDrawList(drawList);
+            ArgumentNullException.ThrowIfNull(r);
+            table.Add(
+                r.Title + (r is { Finished: false } && r.Orders > 0 ? " (did not finish)" : ""),
+                Number(r.Frames, "0"),
+                Number(r.TimesRealTime, "#,0"),
+                Number(r.AdvanceMicros, "0.0"),
+                Number(r.DrawListMicros, "0.0"),
+                Number(worstBytes, "0.0"),
+                Number(r.Collections, "0"),
+                Number(r.DrawItems, "0"),
+                Number(r.Culled, "0"),
+                r.Orders > 0 ? Number(r.Orders, "0") : "");
         }
+
+        Console.WriteLine(table);
     }
 
-    private static string Micro(Stopwatch watch, int frames) =>
-        (watch.Elapsed.TotalMilliseconds * 1000.0 / frames).ToString("0.0", CultureInfo.InvariantCulture);
-
-    private static void Line(string text) => Console.WriteLine(text);
+    internal static string Number(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,4 @@
+using Grillvale.Desktop.Art;
 using Grillvale.Desktop.Host;
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Core;
@@ -10,8 +11,15 @@ namespace Grillvale.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, null, null);
+
+    /// <summary>
+    /// The game as <see cref="Main"/> runs it. The benchmark passes <paramref name="phases"/> to
+    /// time the start and <paramref name="adjust"/> to change options the command line does not offer.
+    /// </summary>
+    public static int Run(string[] args, StartupPhases? phases, Func<HostOptions, HostOptions>? adjust)
     {
+        phases ??= new StartupPhases();
         var parsed = CommandLine.Parse(args);
         if (parsed.Error != null)
         {
@@ -19,6 +27,11 @@ public static class Program
         }
 
         var options = parsed.Options!;
+        if (adjust != null)
+        {
+            options = adjust(options);
+        }
+
         if (options.ShowHelp)
         {
             Console.Out.WriteLine(CommandLine.Usage);
@@ -38,10 +51,14 @@ public static class Program
             return ExitCodes.Failure;
         }
 
+        StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
         var folder = DataFolder.Resolve(options.DataDir);
-        using var log = new FileLog(folder, verbose: options.Verbose);
+        using var file = new FileLog(folder, verbose: options.Verbose);
+        var log = new LockedLog(file);
         using var signals = new ShutdownSignals();
-        var store = SqliteStore.Open(folder, log.Warn);
+
+        // Opened on another core while the window opens; the first use waits for it.
+        var store = new OpeningStore(() => phases.Time(StartupPhases.Store, () => SqliteStore.Open(folder, log.Warn)));
         try
         {
             // The one place the game's settings are read from the environment.
@@ -51,21 +68,21 @@ public static class Program
                 StartLevel = options.Level,
                 LanguageOverride = options.Language,
             }.WithSettingsFrom(Environment.GetEnvironmentVariable, log);
-            return new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game), signals).Run();
+            return new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game), signals, phases).Run();
         }
         catch (Exception e)
         {
-            log.ErrorToFile("The game stopped on an error: " + e);
+            file.ErrorToFile("The game stopped on an error: " + e);
             Console.Error.WriteLine(
                 "grillvale: the game stopped on an error: " + e.GetType().Name + ": " + e.Message
-                + (log.FilePath != null ? " (details in " + log.FilePath + ")" : ""));
+                + (file.FilePath != null ? " (details in " + file.FilePath + ")" : ""));
             return ExitCodes.Failure;
         }
         finally
         {
             // However the run ends (window, quit, SIGTERM, Ctrl+C, an error): the store is closed,
             // which also folds its write-ahead log back into the file, and the log says so last.
-            (store as IDisposable)?.Dispose();
+            store.Dispose();
             log.Info(signals.StopLine());
         }
     }

@@ -18,6 +18,9 @@ public sealed class CountingLog : ILog
     /// <summary>Burgers levels that ran out of time.</summary>
     public long LevelEnds { get; private set; }
 
+    // Trace lines count like the rest: "Game over" is one of them.
+    public void Debug(string line) => Info(line);
+
     public void Info(string line)
     {
         Lines++;

@@ -10,17 +10,32 @@ namespace Grillvale.Desktop.Art;
 /// anti-aliased coverage. Painters work in picture units (the sprite's size on the 1280 x 720
 /// layout); <c>pixelsPerUnit</c> says how finely that is rasterized. <see cref="Place"/> moves
 /// and scales the drawing frame, so one drawing can be reused at another spot and size.
+/// A canvas may hold only a band of the picture's rows: the drawing is the same, and only the
+/// pixels in the band are worked out, so the bands of one picture can be painted side by side.
 /// </summary>
 public sealed class Canvas
 {
     private const int TileSize = 8;
 
     private readonly float[] data;
+
+    // The picture rows this canvas holds: [rowStart, rowEnd).
+    private readonly int rowStart;
+    private readonly int rowEnd;
     private float originX;
     private float originY;
     private float scale = 1f;
 
     public Canvas(float width, float height, float pixelsPerUnit)
+        : this(width, height, pixelsPerUnit, 0, int.MaxValue, null)
+    {
+    }
+
+    /// <summary>
+    /// The band of <paramref name="rows"/> picture rows from <paramref name="firstRow"/> on, in
+    /// <paramref name="buffer"/> when it is large enough (it is cleared here), else in a new one.
+    /// </summary>
+    internal Canvas(float width, float height, float pixelsPerUnit, int firstRow, int rows, float[]? buffer)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
@@ -28,9 +43,20 @@ public sealed class Canvas
         Width = width;
         Height = height;
         PixelsPerUnit = pixelsPerUnit;
-        PixelWidth = Math.Max(1, (int)MathF.Round(width * pixelsPerUnit));
-        PixelHeight = Math.Max(1, (int)MathF.Round(height * pixelsPerUnit));
-        data = new float[PixelWidth * PixelHeight * 4];
+        PixelWidth = PixelsFor(width, pixelsPerUnit);
+        PixelHeight = PixelsFor(height, pixelsPerUnit);
+        rowStart = Math.Clamp(firstRow, 0, PixelHeight);
+        rowEnd = (int)Math.Min(PixelHeight, (long)rowStart + Math.Max(0, rows));
+        var needed = PixelWidth * (rowEnd - rowStart) * 4;
+        if (buffer != null && buffer.Length >= needed)
+        {
+            data = buffer;
+            Array.Clear(data, 0, needed);
+        }
+        else
+        {
+            data = new float[needed];
+        }
     }
 
     public float Width { get; }
@@ -42,6 +68,9 @@ public sealed class Canvas
     public int PixelWidth { get; }
 
     public int PixelHeight { get; }
+
+    /// <summary>The pixels across (or down) a picture of <paramref name="units"/> at this detail.</summary>
+    public static int PixelsFor(float units, float pixelsPerUnit) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
 
     /// <summary>Draw the following in a frame moved to (x, y) and scaled; dispose to go back.</summary>
     public Placement Place(float x, float y, float by = 1f)
@@ -80,7 +109,11 @@ public sealed class Canvas
         // approximate distances of ellipses and wobbly edges.
         var margin = ((2f * TileSize * 0.7072f) + ramp) / toPixels;
         var clipMargin = ((2f * TileSize * 0.7072f) + 1f) / toPixels;
-        for (var ty = y0; ty < y1; ty += TileSize)
+        // The tile grid starts at the shape's first row whatever the band, so a band paints
+        // exactly the pixels the whole picture would have there.
+        var firstTile = y0 + (Math.Max(0, rowStart - y0) / TileSize * TileSize);
+        var last = Math.Min(y1, rowEnd);
+        for (var ty = firstTile; ty < last; ty += TileSize)
         {
             var tyEnd = Math.Min(ty + TileSize, y1);
             for (var tx = x0; tx < x1; tx += TileSize)
@@ -107,7 +140,8 @@ public sealed class Canvas
                     clipInside = dk < -clipMargin;
                 }
 
-                for (var py = ty; py < tyEnd; py++)
+                var pyEnd = Math.Min(tyEnd, rowEnd);
+                for (var py = Math.Max(ty, rowStart); py < pyEnd; py++)
                 {
                     var ly = ((((py + 0.5f) * unitsPerPixel) - originY) / scale);
                     for (var px = tx; px < txEnd; px++)
@@ -128,7 +162,7 @@ public sealed class Canvas
                             }
                         }
 
-                        Blend((py * PixelWidth) + px, paint.At(lx, ly), cover);
+                        Blend(((py - rowStart) * PixelWidth) + px, paint.At(lx, ly), cover);
                     }
                 }
             }
@@ -140,13 +174,13 @@ public sealed class Canvas
     public void FillAll(IPaint paint)
     {
         var unitsPerPixel = 1f / PixelsPerUnit;
-        for (var py = 0; py < PixelHeight; py++)
+        for (var py = rowStart; py < rowEnd; py++)
         {
             var ly = (((py + 0.5f) * unitsPerPixel) - originY) / scale;
             for (var px = 0; px < PixelWidth; px++)
             {
                 var lx = (((px + 0.5f) * unitsPerPixel) - originX) / scale;
-                Blend((py * PixelWidth) + px, paint.At(lx, ly), 1f);
+                Blend(((py - rowStart) * PixelWidth) + px, paint.At(lx, ly), 1f);
             }
         }
     }
@@ -171,16 +205,37 @@ public sealed class Canvas
     /// The finished picture as straight-alpha bytes. Fully transparent pixels take the colour of
     /// their visible neighbours, so bilinear filtering does not pull dark fringes into edges.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public PixelImage ToImage()
     {
-        var count = PixelWidth * PixelHeight;
-        var rgba = new byte[count * 4];
+        if (rowStart != 0 || rowEnd != PixelHeight)
+        {
+            throw new InvalidOperationException("A band of a picture is not a whole picture.");
+        }
+
+        var rgba = new byte[PixelWidth * PixelHeight * 4];
+        WriteRows(rgba);
+        EdgeBleed.Apply(rgba, PixelWidth, PixelHeight);
+        return new PixelImage(PixelWidth, PixelHeight, rgba);
+    }
+
+    /// <summary>
+    /// This canvas's rows as straight-alpha bytes, into their place in the whole picture
+    /// <paramref name="picture"/> (rows top to bottom); see-through pixels are written as zero.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal void WriteRows(Span<byte> picture)
+    {
+        var count = PixelWidth * (rowEnd - rowStart);
+        var rgba = picture.Slice(rowStart * PixelWidth * 4, count * 4);
         for (var i = 0; i < count; i++)
         {
             var a = data[(i * 4) + 3];
             if (a <= 0.5f / 255f)
             {
+                rgba[(i * 4) + 0] = 0;
+                rgba[(i * 4) + 1] = 0;
+                rgba[(i * 4) + 2] = 0;
+                rgba[(i * 4) + 3] = 0;
                 continue;
             }
 
@@ -189,9 +244,6 @@ public sealed class Canvas
             rgba[(i * 4) + 2] = ToByte(data[(i * 4) + 2] / a);
             rgba[(i * 4) + 3] = ToByte(a);
         }
-
-        EdgeBleed.Apply(rgba, PixelWidth, PixelHeight);
-        return new PixelImage(PixelWidth, PixelHeight, rgba);
     }
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);

@@ -1,52 +1,36 @@
-using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Grillvale.Desktop.Art;
 
 /// <summary>
-/// Every painted sprite as a texture, baked once at start (painting runs in parallel, the
-/// uploads on the window's thread). Textures get mipmaps and trilinear filtering, so sprites
-/// drawn well below their painted size stay smooth. A name without a picture gets the shared
-/// placeholder texture and one log line the first time it is asked for.
+/// Every painted sprite as a texture, uploaded the first time it is drawn: a start uploads only
+/// what its first screen shows, and pictures of screens never visited take no memory. Sprites
+/// with smaller copies get trilinear filtering, so they stay smooth drawn well below their
+/// painted size; backdrops get bilinear. A name without a picture gets the shared placeholder
+/// texture and one log line the first time it is asked for.
 /// </summary>
 public sealed unsafe class SpriteAtlas : IDisposable
 {
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
-    private readonly SpritePainter painter;
+    private readonly SpriteSource source;
     private readonly Action<string> log;
     private Texture2D? placeholder;
+    private long uploadTicks;
 
-    private SpriteAtlas(SpritePainter painter, Action<string> log)
+    /// <summary>Takes over <paramref name="source"/>; needs an open window.</summary>
+    public SpriteAtlas(SpriteSource source, Action<string> log)
     {
-        this.painter = painter;
+        this.source = source;
         this.log = log;
     }
 
-    /// <summary>Paints and uploads every name in the game's sprite list; needs an open window.</summary>
-    public static SpriteAtlas Bake(SpritePainter painter, Action<string> log)
-    {
-        var atlas = new SpriteAtlas(painter, log);
-        var names = painter.LargestFirst(SpriteNameList.All());
-        var images = new PixelImage?[names.Length];
+    /// <summary>Textures uploaded so far.</summary>
+    public int Uploaded { get; private set; }
 
-        // One picture per task, largest first, so every core stays busy to the end.
-        var order = Partitioner.Create(Enumerable.Range(0, names.Length), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(order, i => images[i] = painter.TryPaint(names[i], out var image) ? image : null);
-        for (var i = 0; i < names.Length; i++)
-        {
-            var image = images[i];
-            if (image == null)
-            {
-                atlas.textures[names[i]] = atlas.Placeholder(names[i]);
-            }
-            else
-            {
-                atlas.textures[names[i]] = Upload(image);
-            }
-        }
-
-        return atlas;
-    }
+    /// <summary>Time spent reading and uploading them.</summary>
+    public TimeSpan UploadTime => Stopwatch.GetElapsedTime(0, uploadTicks);
 
     public Texture2D Get(string name)
     {
@@ -55,7 +39,7 @@ public sealed unsafe class SpriteAtlas : IDisposable
             return texture;
         }
 
-        texture = Placeholder(name);
+        texture = source.TryGetShape(name, out var shape) ? Load(name, shape) : Placeholder(name);
         textures[name] = texture;
         return texture;
     }
@@ -77,28 +61,43 @@ public sealed unsafe class SpriteAtlas : IDisposable
 
         textures.Clear();
         placeholder = null;
+        source.Dispose();
     }
 
-    private static Texture2D Upload(PixelImage image)
+    private Texture2D Load(string name, SpriteShape shape)
     {
-        Texture2D texture;
-        fixed (byte* pixels = image.Rgba)
+        var start = Stopwatch.GetTimestamp();
+
+        // Outside the managed heap, and given back at once: a backdrop's pixels leave no garbage.
+        var pixels = (byte*)NativeMemory.Alloc((nuint)shape.Bytes);
+        try
         {
-            var raw = new Image
-            {
-                Data = pixels,
-                Width = image.Width,
-                Height = image.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-
-            // The pixels are copied to the GPU here; the managed array is free to move afterwards.
-            texture = Raylib.LoadTextureFromImage(raw);
+            source.Read(name, new Span<byte>(pixels, shape.Bytes));
+            var texture = Upload(pixels, shape);
+            Uploaded++;
+            return texture;
         }
+        finally
+        {
+            NativeMemory.Free(pixels);
+            uploadTicks += Stopwatch.GetTimestamp() - start;
+        }
+    }
 
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+    private static Texture2D Upload(byte* pixels, SpriteShape shape)
+    {
+        var image = new Image
+        {
+            Data = pixels,
+            Width = shape.Width,
+            Height = shape.Height,
+            Mipmaps = shape.Levels,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+
+        // Every level is copied to the GPU here.
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, shape.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
@@ -106,7 +105,15 @@ public sealed unsafe class SpriteAtlas : IDisposable
     private Texture2D Placeholder(string name)
     {
         log($"No picture for sprite \"{name}\": drawing a placeholder.");
-        placeholder ??= Upload(painter.PaintPlaceholder(name));
+        if (placeholder == null)
+        {
+            var image = source.Painter.PaintPlaceholder(name);
+            fixed (byte* pixels = image.Rgba)
+            {
+                placeholder = Upload(pixels, new SpriteShape(image.Width, image.Height, 1));
+            }
+        }
+
         return placeholder.Value;
     }
 }

@@ -45,6 +45,26 @@ public sealed class SpritePainter
     public string[] LargestFirst(IEnumerable<string> names) =>
         [.. names.OrderByDescending(n => recipes.TryGetValue(n, out var r) ? r.PixelCount : 0).ThenBy(n => n, StringComparer.Ordinal)];
 
+    /// <summary>The pixel size and levels of the sprite as it is baked, known without painting it.</summary>
+    public bool TryGetShape(string name, out SpriteShape shape)
+    {
+        if (recipes.TryGetValue(name, out var recipe))
+        {
+            shape = ShapeOf(recipe);
+            return true;
+        }
+
+        shape = default;
+        return false;
+    }
+
+    internal static SpriteShape ShapeOf(Recipe recipe) => new(
+        recipe.PixelWidth,
+        recipe.PixelHeight,
+        recipe.NeedsMipmaps ? MipChain.FullCount(recipe.PixelWidth, recipe.PixelHeight) : 1);
+
+    internal bool TryGetRecipe(string name, out Recipe recipe) => recipes.TryGetValue(name, out recipe!);
+
     public bool TryPaint(string name, out PixelImage image)
     {
         if (recipes.TryGetValue(name, out var recipe))

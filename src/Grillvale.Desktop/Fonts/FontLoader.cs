@@ -31,17 +31,26 @@ public static class FontLoader
     public static Font Load(Action<string> log) => Load(DefaultPath, log);
 
     /// <summary>Needs an open window (the glyphs go to a texture).</summary>
-    public static Font Load(string path, Action<string> log)
+    public static Font Load(string path, Action<string> log) => Finish(Prepare(path), path, log);
+
+    /// <summary>The letters rasterized, without a window (so it can run while the window opens); null when the file is missing or damaged.</summary>
+    public static RasterFont? Prepare(string path) => RasterFont.TryRasterize(path, BaseSize, Codepoints());
+
+    /// <summary>The font from <see cref="Prepare"/>'s letters, on the window's thread; raylib's built-in font without them.</summary>
+    public static Font Finish(RasterFont? letters, string path, Action<string> log)
     {
-        if (File.Exists(path))
+        ArgumentNullException.ThrowIfNull(log);
+        if (letters != null)
         {
-            var codepoints = Codepoints();
-            var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-            if (Raylib.IsFontValid(font) && font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+            var font = letters.Upload();
+            letters.Dispose();
+            if (Raylib.IsFontValid(font))
             {
-                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
                 return font;
             }
+
+            Raylib.UnloadFont(font);
         }
 
         log($"The game font {path} is missing or damaged: using raylib's built-in font.");

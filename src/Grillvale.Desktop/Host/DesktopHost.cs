@@ -10,8 +10,10 @@ using Raylib_cs;
 namespace Grillvale.Desktop.Host;
 
 /// <summary>
-/// The window and its loop: each frame reads the mouse and keys, advances the world, draws
-/// the 1280 x 720 layout into a render texture and shows it letterboxed in the window.
+/// The window and its loop: each frame reads the mouse and keys, advances the world and draws
+/// the 1280 x 720 layout letterboxed in the window: straight onto it when the layout maps 1:1
+/// onto its pixels, else into a render texture shown scaled. The sprites and the font letters
+/// are made while the window opens.
 /// </summary>
 public sealed class DesktopHost
 {
@@ -34,33 +36,54 @@ public sealed class DesktopHost
     private readonly InputMapper input = new();
     private readonly PointerCursor cursor = new();
     private readonly WindowKeeper window;
+    private readonly StartupPhases phases;
     private RenderTexture2D target;
     private int targetScale;
+    private int frames;
+    private double spritesStart;
 
     /// <param name="install">Puts the game into the new world (registers and opens its scenes).</param>
     /// <param name="signals">SIGTERM and SIGINT end the loop as closing the window does.</param>
-    public DesktopHost(HostOptions options, ILog log, IKeyValueStore store, Action<World> install, ShutdownSignals? signals = null)
+    /// <param name="phases">Where the start's steps are timed (the benchmark reads it).</param>
+    public DesktopHost(HostOptions options, ILog log, IKeyValueStore store, Action<World> install, ShutdownSignals? signals = null, StartupPhases? phases = null)
     {
         this.options = options;
         this.log = log;
         this.store = store;
         this.install = install;
-        window = new WindowKeeper(store, log, remember: options.ScreenshotPath == null);
+        window = new WindowKeeper(store, log, remember: !options.FixedFrames);
         this.signals = signals;
+        this.phases = phases ?? new StartupPhases();
     }
 
     /// <summary>Runs until the window closes, the game quits or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
-        if (!OpenWindow())
+        // What needs no window is made on other cores while the window opens: the sprites, the
+        // font's letters, the sounds, and the world with the game's first scene.
+        var cacheFolder = options.CacheDir ?? AtlasCache.DefaultFolder();
+        if (cacheFolder == null)
         {
+            log.Warn("No home folder to keep the painted sprites in: they are painted at each start.");
+        }
+
+        spritesStart = phases.Now;
+        var sprites = Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), SpriteNameList.All(), cacheFolder, log.Warn)));
+        var letters = Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath)));
+        var game = Task.Run(MakeWorld);
+        var opened = phases.Time(StartupPhases.Window, OpenWindow);
+        if (!opened)
+        {
+            sprites.GetAwaiter().GetResult().Dispose();
+            letters.GetAwaiter().GetResult()?.Dispose();
+            game.GetAwaiter().GetResult().Audio.Dispose();
             Console.Error.WriteLine(NoWindowMessage);
             return ExitCodes.Failure;
         }
 
         try
         {
-            return RunInWindow();
+            return RunInWindow(sprites, letters, game);
         }
         finally
         {
@@ -74,25 +97,54 @@ public sealed class DesktopHost
     }
 
     // Everything that holds GPU or audio resources is released here, before the window closes.
-    private int RunInWindow()
+    private int RunInWindow(Task<SpriteSource> sprites, Task<RasterFont?> letters, Task<(SoundBank Audio, World World, DesktopPlatform Platform)> game)
     {
-        using var atlas = SpriteAtlas.Bake(new SpritePainter(), log.Warn);
-        using var font = new GameFont(FontLoader.Load(log.Warn));
+        var source = sprites.GetAwaiter().GetResult();
+        if (source.PaintTime > TimeSpan.Zero)
+        {
+            var painted = spritesStart + source.PaintTime.TotalMilliseconds;
+            phases.Add(StartupPhases.Paint, spritesStart, painted);
+            phases.Add(StartupPhases.CacheWrite, painted, painted + source.SaveTime.TotalMilliseconds);
+        }
+
+        using var atlas = new SpriteAtlas(source, log.Warn);
+        using var font = phases.Time(StartupPhases.FontUpload, () => new GameFont(FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn)));
         using var grey = new GreyShader(log);
         using var light = new LightShader(log, ButtonLooks.HoverLight);
-        using var audio = SoundBank.TryOpen(log.Warn);
-        var platform = DesktopPlatform.FromEnvironment(options.Language, log);
+        var (audio, world, platform) = game.GetAwaiter().GetResult();
+        using (audio)
+        {
+            world.Window.Fullscreen = window.IsFullscreen;
+            var renderer = new Renderer(atlas.Get, font, grey, light);
+            var exit = Loop(world, platform, renderer, atlas);
+            window.Save();
+            return exit;
+        }
+    }
 
-        // A screenshot run is repeatable: fixed frame steps and a fixed seed.
-        var random = options.ScreenshotPath != null ? new SeededRandom(ScreenshotSeed) : new SeededRandom();
-        var world = new World(new WorldServices(store, random, audio, platform, log));
-        world.Window.Fullscreen = window.IsFullscreen;
-        install(world);
+    /// <summary>The sounds and the world with the game installed; needs no window. From here on only the window's thread uses them.</summary>
+    private (SoundBank Audio, World World, DesktopPlatform Platform) MakeWorld()
+    {
+        var audio = phases.Time(StartupPhases.Audio, () => SoundBank.TryOpen(log.Warn));
+        try
+        {
+            var platform = DesktopPlatform.FromEnvironment(options.Language, log);
 
-        var renderer = new Renderer(atlas.Get, font, grey, light);
-        var exit = Loop(world, platform, renderer);
-        window.Save();
-        return exit;
+            // A screenshot run is repeatable: fixed frame steps and a fixed seed.
+            var random = options.FixedFrames ? new SeededRandom(ScreenshotSeed) : new SeededRandom();
+            var world = phases.Time(StartupPhases.Game, () =>
+            {
+                var w = new World(new WorldServices(store, random, audio, platform, log));
+                install(w);
+                return w;
+            });
+            return (audio, world, platform);
+        }
+        catch
+        {
+            audio.Dispose();
+            throw;
+        }
     }
 
     private bool OpenWindow()
@@ -115,16 +167,15 @@ public sealed class DesktopHost
         return true;
     }
 
-    private int Loop(World world, DesktopPlatform platform, Renderer renderer)
+    private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas)
     {
-        var frames = 0;
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && signals?.Requested != true)
         {
             var letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Read(world.Input, letterbox);
 
             // A screenshot run is the same picture whatever the window system does with the focus.
-            world.Window.HasFocus = options.ScreenshotPath != null || Raylib.IsWindowFocused();
+            world.Window.HasFocus = options.FixedFrames || Raylib.IsWindowFocused();
             if (input.FullscreenToggled)
             {
                 world.Window.Fullscreen = !world.Window.Fullscreen;
@@ -136,7 +187,7 @@ public sealed class DesktopHost
             }
 
             // A screenshot run steps exactly one 60th a frame, so frame N always shows the same moment.
-            world.Advance(options.ScreenshotPath != null ? 1.0 / TargetFps : Raylib.GetFrameTime());
+            world.Advance(options.FixedFrames ? 1.0 / TargetFps : Raylib.GetFrameTime());
             cursor.Show(world.HoveredButton != null);
 
             // The settings may have asked for fullscreen during the frame; the window follows before drawing.
@@ -145,26 +196,76 @@ public sealed class DesktopHost
                 letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             }
 
-            DrawLayout(world, renderer, letterbox);
             frames++;
-            if (options.ScreenshotPath != null && frames >= options.Frames)
+            var last = options.FixedFrames && frames >= options.Frames;
+            var saved = Draw(world, renderer, letterbox, last ? options.ScreenshotPath : null);
+            phases.CountFrame(new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.SpritePixels, renderer.TextRuns, renderer.Glyphs));
+            if (frames == 1)
             {
-                var saved = SaveScreenshot(options.ScreenshotPath);
-                Present(letterbox);
-                return saved ? ExitCodes.Ok : ExitCodes.Failure;
+                NoteFirstFrame(renderer, atlas);
             }
 
-            Present(letterbox);
+            if (last)
+            {
+                return saved ? ExitCodes.Ok : ExitCodes.Failure;
+            }
         }
 
         return ExitCodes.Ok;
+    }
+
+    /// <summary>Draws and shows one frame; with <paramref name="screenshot"/>, saves it there first (false when that failed).</summary>
+    private bool Draw(World world, Renderer renderer, Letterbox letterbox, string? screenshot)
+    {
+        // Where the layout maps 1:1 onto the window's pixels it is drawn straight there: no
+        // render texture and no second full-window copy.
+        if (letterbox.Scale == 1f)
+        {
+            var origin = new Vector2(MathF.Round(letterbox.OffsetX), MathF.Round(letterbox.OffsetY));
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+
+            // Nothing spills into the black bars.
+            Raylib.BeginScissorMode((int)origin.X, (int)origin.Y, (int)Letterbox.LayoutWidth, (int)Letterbox.LayoutHeight);
+            DrawWidgets(world, renderer, 1, origin);
+            Raylib.EndScissorMode();
+            var ok = screenshot == null || SaveScreenshot(screenshot, FromScreen(origin));
+            Raylib.EndDrawing();
+            return ok;
+        }
+
+        DrawLayout(world, renderer, letterbox);
+        var saved = screenshot == null || SaveScreenshot(screenshot, FromTarget());
+        Present(letterbox);
+        return saved;
+    }
+
+    private void NoteFirstFrame(Renderer renderer, SpriteAtlas atlas)
+    {
+        phases.AddEndingNow(StartupPhases.Upload, atlas.UploadTime);
+        phases.Add(StartupPhases.FirstFrame, phases.Now, phases.Now);
+        phases.FirstFrameCounts = new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.SpritePixels, renderer.TextRuns, renderer.Glyphs);
+        phases.FirstFrameShown?.Invoke();
+    }
+
+    private static void DrawWidgets(World world, Renderer renderer, int scale, Vector2 origin)
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+
+        // Mirrored objects (negative scale) turn their quads round; nothing here has a back side.
+        Rlgl.DisableBackfaceCulling();
+        renderer.Draw(world, scale, origin);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndBlendMode();
     }
 
     private void DrawLayout(World world, Renderer renderer, Letterbox letterbox)
     {
         // Sharper text and edges in a big window: the layout gets 2 or 3 pixels per unit there.
         var scale = Math.Clamp((int)MathF.Ceiling(letterbox.Scale - 0.05f), 1, 3);
-        if (options.ScreenshotPath != null)
+        if (options.FixedFrames)
         {
             scale = 1;
         }
@@ -183,15 +284,7 @@ public sealed class DesktopHost
 
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Color.Black);
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-
-        // Mirrored objects (negative scale) turn their quads round; nothing here has a back side.
-        Rlgl.DisableBackfaceCulling();
-        renderer.Draw(world, scale);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-        Raylib.EndBlendMode();
+        DrawWidgets(world, renderer, scale, Vector2.Zero);
         Raylib.EndTextureMode();
     }
 
@@ -210,7 +303,25 @@ public sealed class DesktopHost
         Raylib.EndDrawing();
     }
 
-    private bool SaveScreenshot(string path)
+    // Render textures are stored bottom row first.
+    private Image FromTarget()
+    {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        return image;
+    }
+
+    // The back buffer of this frame, cut to the layout's place in it.
+    private static Image FromScreen(Vector2 origin)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ImageCrop(ref image, new Rectangle(origin.X, origin.Y, Letterbox.LayoutWidth, Letterbox.LayoutHeight));
+        return image;
+    }
+
+    /// <summary>Writes <paramref name="image"/> (and frees it) as a PNG.</summary>
+    private bool SaveScreenshot(string path, Image image)
     {
         var full = Path.GetFullPath(path);
         try
@@ -223,13 +334,11 @@ public sealed class DesktopHost
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            Raylib.UnloadImage(image);
             log.Error("Cannot write the screenshot to \"" + full + "\": " + e.Message);
             return false;
         }
 
-        // Render textures are stored bottom row first.
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         var ok = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);

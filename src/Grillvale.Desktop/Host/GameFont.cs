@@ -7,9 +7,14 @@ public sealed unsafe class GameFont : IGlyphMetrics, IDisposable
 {
     public GameFont(Font font)
     {
-        // Letters are drawn much smaller than the base size: mipmaps keep them smooth.
+        // Letters are drawn much smaller than the base size: mipmaps keep them smooth. The game
+        // font brings its own; raylib's small built-in one gets them made here.
         var texture = font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
+        if (texture.Mipmaps <= 1)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+        }
+
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Font = font with { Texture = texture };
     }

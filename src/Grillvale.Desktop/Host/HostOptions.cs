@@ -31,6 +31,15 @@ public sealed record HostOptions
     /// <summary>The size came from --windowed: it wins over the size the window remembers.</summary>
     public bool WindowSizeGiven { get; init; }
 
+    /// <summary>Quit after <see cref="Frames"/> frames without a picture (timed runs of the benchmark).</summary>
+    public bool QuitAfterFrames { get; init; }
+
+    /// <summary>Fixed 60th-of-a-second frames and a fixed seed, and an end after <see cref="Frames"/>.</summary>
+    public bool FixedFrames => ScreenshotPath != null || QuitAfterFrames;
+
+    /// <summary>Where the baked sprites are kept between runs; null for the usual cache folder.</summary>
+    public string? CacheDir { get; init; }
+
     public int WindowWidth { get; init; } = DefaultWidth;
 
     public int WindowHeight { get; init; } = DefaultHeight;

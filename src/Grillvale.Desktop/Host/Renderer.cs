@@ -10,8 +10,8 @@ namespace Grillvale.Desktop.Host;
 
 /// <summary>
 /// Draws one frame of the world into the current render target: the widgets back to front as
-/// textured quads, then the screen fader. The target is the 1280 x 720 layout at
-/// <c>pixelScale</c> pixels per unit, origin top-left, y down.
+/// textured quads, then the screen fader. The layout lands at <c>pixelScale</c> pixels per unit
+/// with its top-left corner at a given pixel, y down. Widgets wholly off the layout are left out.
 /// </summary>
 public sealed class Renderer
 {
@@ -33,6 +33,7 @@ public sealed class Renderer
     private readonly ConditionalWeakTable<Label, TextLayout> layouts = new();
     private readonly ConditionalWeakTable<Label, TextLayout>.CreateValueCallback newLayout = _ => new TextLayout();
     private float pixelScale = 1f;
+    private Vector2 origin;
 
     public Renderer(Func<string, Texture2D> textures, GameFont font, GreyShader grey, LightShader? light = null)
     {
@@ -40,15 +41,41 @@ public sealed class Renderer
         this.font = font;
         this.grey = grey;
         this.light = light;
+        list.CullOutside(
+            new Vector2(-Letterbox.LayoutWidth / 2f, -Letterbox.LayoutHeight / 2f),
+            new Vector2(Letterbox.LayoutWidth / 2f, Letterbox.LayoutHeight / 2f));
     }
 
-    public void Draw(World world, float pixelsPerUnit)
+    /// <summary>Sprite quads drawn in the last frame.</summary>
+    public int SpriteQuads { get; private set; }
+
+    /// <summary>Pixels covered by the sprite quads of the last frame, overlaps counted each time.</summary>
+    public float SpritePixels { get; private set; }
+
+    /// <summary>Runs of letters drawn in the last frame (an outlined label is nine).</summary>
+    public int TextRuns { get; private set; }
+
+    /// <summary>Letters drawn in the last frame, over all runs.</summary>
+    public int Glyphs { get; private set; }
+
+    /// <summary>Widgets left out of the last frame because they lay wholly off the layout.</summary>
+    public int Culled => list.Culled;
+
+    public void Draw(World world, float pixelsPerUnit) => Draw(world, pixelsPerUnit, Vector2.Zero);
+
+    /// <summary>Draws with the layout's top-left corner at <paramref name="origin"/> (pixels).</summary>
+    public void Draw(World world, float pixelsPerUnit, Vector2 origin)
     {
         pixelScale = pixelsPerUnit;
+        this.origin = origin;
+        SpriteQuads = 0;
+        SpritePixels = 0f;
+        TextRuns = 0;
+        Glyphs = 0;
         var toPixels = new Matrix3x2(
             pixelScale, 0f,
             0f, -pixelScale,
-            Letterbox.LayoutWidth / 2f * pixelScale, Letterbox.LayoutHeight / 2f * pixelScale);
+            origin.X + (Letterbox.LayoutWidth / 2f * pixelScale), origin.Y + (Letterbox.LayoutHeight / 2f * pixelScale));
 
         world.CollectDrawList(list);
         var hovered = world.HoveredButton;
@@ -118,17 +145,24 @@ public sealed class Renderer
             return;
         }
 
+        var topLeft = Vector2.Transform(new Vector2(q.Left, q.Top), matrix);
+        var bottomLeft = Vector2.Transform(new Vector2(q.Left, q.Bottom), matrix);
+        var topRight = Vector2.Transform(new Vector2(q.Right, q.Top), matrix);
         Quad.Draw(
             textures(sprite.SpriteName),
-            Vector2.Transform(new Vector2(q.Left, q.Top), matrix),
-            Vector2.Transform(new Vector2(q.Left, q.Bottom), matrix),
+            topLeft,
+            bottomLeft,
             Vector2.Transform(new Vector2(q.Right, q.Bottom), matrix),
-            Vector2.Transform(new Vector2(q.Right, q.Top), matrix),
+            topRight,
             q.U0,
             q.V0,
             q.U1,
             q.V1,
             Quad.ToColor(color));
+        SpriteQuads++;
+        var across = topRight - topLeft;
+        var down = bottomLeft - topLeft;
+        SpritePixels += MathF.Abs((across.X * down.Y) - (across.Y * down.X));
     }
 
     private void DrawLabel(Label label, Matrix3x2 matrix, Color4 color)
@@ -161,6 +195,8 @@ public sealed class Renderer
 
     private void DrawGlyphs(TextLayout layout, Matrix3x2 matrix, Vector2 shift, Color color)
     {
+        TextRuns++;
+        Glyphs += layout.Count;
         var texture = font.Font.Texture;
         var tw = (float)texture.Width;
         var th = (float)texture.Height;
@@ -202,7 +238,7 @@ public sealed class Renderer
         for (var i = 0; i < count; i++)
         {
             var box = FaderGeometry.Get(fader.Kind, fader.LineCount, fader.Coverage, i, width, height);
-            Raylib.DrawRectangleRec(new Rectangle(box.X, box.Y, box.Width, box.Height), c);
+            Raylib.DrawRectangleRec(new Rectangle(origin.X + box.X, origin.Y + box.Y, box.Width, box.Height), c);
         }
     }
 }

@@ -5,14 +5,28 @@ namespace Grillvale.Engine.Core;
 /// changes nothing; adding or removing while the list runs takes effect on the next run.
 /// Callbacks of destroyed behaviours are skipped.
 /// </summary>
+/// <remarks>
+/// A run walks the list's own array up to the count it began with. Appending never disturbs
+/// that; a removal during a run moves the list to another array first (the one set aside by the
+/// last such move, once it is free), so running and changing a list allocate nothing once warm.
+/// </remarks>
 public sealed class CallbackList
 {
-    private readonly List<Action> items = new();
-    private Action[] snapshot = Array.Empty<Action>();
-    private bool snapshotStale = true;
-    private int depth;
+    private Action[] items = [];
+    private int count;
 
-    public int Count => items.Count;
+    // The array each run in progress walks: the outermost run's, then those of runs started
+    // inside it (a callback that fires its own list again; made only when that happens).
+    private Action[]? outerRun;
+    private Action[]?[]? innerRuns;
+    private int running;
+
+    // Arrays the list moved away from during a run, free again once no run walks them (a
+    // list that runs inside its own run and changes there needs two).
+    private Action[]? spare;
+    private Action[]? secondSpare;
+
+    public int Count => count;
 
     /// <summary>Appends <paramref name="callback"/> unless an equal delegate is already listed.</summary>
     public void Add(Action callback)
@@ -23,8 +37,15 @@ public sealed class CallbackList
             return;
         }
 
-        items.Add(callback);
-        snapshotStale = true;
+        if (count == items.Length)
+        {
+            // Runs in progress keep walking the old array.
+            var grown = new Action[Math.Max(4, count * 2)];
+            Array.Copy(items, grown, count);
+            items = grown;
+        }
+
+        items[count++] = callback;
     }
 
     public bool Remove(Action callback)
@@ -35,8 +56,10 @@ public sealed class CallbackList
             return false;
         }
 
-        items.RemoveAt(index);
-        snapshotStale = true;
+        MoveOffWalkedArray(keepItems: true);
+        count--;
+        Array.Copy(items, index + 1, items, index, count - index);
+        items[count] = null!;
         return true;
     }
 
@@ -44,36 +67,28 @@ public sealed class CallbackList
 
     public void Clear()
     {
-        items.Clear();
-        snapshotStale = true;
+        MoveOffWalkedArray(keepItems: false);
+        Array.Clear(items, 0, count);
+        count = 0;
     }
 
     /// <summary>Runs every callback that was listed when the run began, in order.</summary>
     public void Invoke()
     {
-        if (items.Count == 0)
+        var n = count;
+        if (n == 0)
         {
             return;
         }
 
-        // The snapshot is only rebuilt after a change, so a steady list costs nothing per run.
-        // A nested run (a callback that fires its own list again) gets a private copy.
-        var run = snapshot;
-        if (snapshotStale || depth > 0)
-        {
-            run = items.ToArray();
-            if (depth == 0)
-            {
-                snapshot = run;
-                snapshotStale = false;
-            }
-        }
-
-        depth++;
+        var run = items;
+        Walk(running, run);
+        running++;
         try
         {
-            foreach (var callback in run)
+            for (var i = 0; i < n; i++)
             {
+                var callback = run[i];
                 if (callback.Target is Scenes.Component { IsDestroyed: true })
                 {
                     continue;
@@ -84,13 +99,94 @@ public sealed class CallbackList
         }
         finally
         {
-            depth--;
+            running--;
+            Walk(running, null);
+            if (run != items && !IsWalked(run))
+            {
+                // The list moved on and no run walks this array any more: keep it, empty, for the next move.
+                Array.Clear(run);
+                if (spare == null)
+                {
+                    spare = run;
+                }
+                else
+                {
+                    secondSpare = run;
+                }
+            }
         }
+    }
+
+    private void Walk(int level, Action[]? array)
+    {
+        if (level == 0)
+        {
+            outerRun = array;
+            return;
+        }
+
+        if (innerRuns == null || innerRuns.Length < level)
+        {
+            Array.Resize(ref innerRuns, level + 1);
+        }
+
+        innerRuns[level - 1] = array;
+    }
+
+    private bool IsWalked(Action[] array)
+    {
+        if (running > 0 && outerRun == array)
+        {
+            return true;
+        }
+
+        for (var i = 0; i < running - 1; i++)
+        {
+            if (innerRuns![i] == array)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Before a change that would disturb a run, moves the list to an array no run walks.</summary>
+    private void MoveOffWalkedArray(bool keepItems)
+    {
+        if (!IsWalked(items))
+        {
+            return;
+        }
+
+        Action[] target;
+        if (spare != null && spare.Length >= count)
+        {
+            target = spare;
+            spare = secondSpare;
+            secondSpare = null;
+        }
+        else if (secondSpare != null && secondSpare.Length >= count)
+        {
+            target = secondSpare;
+            secondSpare = null;
+        }
+        else
+        {
+            target = new Action[Math.Max(4, items.Length)];
+        }
+
+        if (keepItems)
+        {
+            Array.Copy(items, target, count);
+        }
+
+        items = target;
     }
 
     private int IndexOf(Action callback)
     {
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < count; i++)
         {
             if (items[i].Equals(callback))
             {

@@ -7,7 +7,7 @@ public interface ILog
     /// A trace line for whoever follows the game's inner workings ("Scene MainMenu",
     /// "MoveTrayToCenter()"): kept in the log, but not shown to the player unless asked for.
     /// </summary>
-    void Debug(string line) => Info(line);
+    void Debug(string line);
 
     void Info(string line);
 

@@ -16,4 +16,7 @@ public sealed class ListLog : ILog
     public void Error(string line) => lines.Add("error: " + line);
 
     public bool Contains(string line) => lines.Contains(line);
+
+    /// <summary>Forgets the lines so far (the list keeps its room).</summary>
+    public void Clear() => lines.Clear();
 }

@@ -36,6 +36,9 @@ public sealed class InputState
 
     public bool BackPressed => pressedThisFrame[(int)Key.Back];
 
+    /// <summary>Some key went down this frame.</summary>
+    public bool AnyKeyPressed { get; private set; }
+
     public bool WasPressed(Key key) => pressedThisFrame[(int)key];
 
     /// <summary>The host reports a key that went down; it is seen on the next frame.</summary>
@@ -52,11 +55,15 @@ public sealed class InputState
         PointerPressed = PointerHeld && !wasDown;
         PointerReleased = !PointerHeld && wasDown;
         wasDown = PointerHeld;
+        var any = false;
         for (var i = 0; i < KeyCount; i++)
         {
             pressedThisFrame[i] = queued[i];
+            any |= queued[i];
             queued[i] = false;
         }
+
+        AnyKeyPressed = any;
 
         Wheel = queuedWheel;
         queuedWheel = 0f;

@@ -10,9 +10,6 @@ namespace Grillvale.Engine.Scenes;
 /// </summary>
 public abstract class Behaviour : Component
 {
-    // Bound once per name, so a call that schedules itself again costs nothing per run.
-    private Dictionary<string, Action>? calls;
-
     internal bool IsStarted { get; set; }
 
     /// <summary>The run's clocks.</summary>
@@ -23,17 +20,8 @@ public abstract class Behaviour : Component
     /// <paramref name="seconds"/> of game time. Not cancellable; the operation reads the fields as
     /// they are when it runs. A wrong name fails here, not later.
     /// </summary>
-    public void Invoke(string methodName, float seconds)
-    {
-        calls ??= new Dictionary<string, Action>(StringComparer.Ordinal);
-        if (!calls.TryGetValue(methodName, out var call))
-        {
-            call = World.ResolveCall(this, methodName);
-            calls[methodName] = call;
-        }
-
-        World.Scheduler.Schedule(this, call, World.Clock.FrameTimeExact + Math.Max(0f, seconds));
-    }
+    public void Invoke(string methodName, float seconds) =>
+        World.Scheduler.Schedule(this, World.ResolveCall(this, methodName), World.Clock.FrameTimeExact + Math.Max(0f, seconds));
 
     /// <summary>Starts a sequence; it runs to its first wait at once.</summary>
     public Sequence StartSequence(IEnumerator body) => World.StartSequence(this, body);

@@ -27,6 +27,11 @@ public abstract class Component
             }
 
             enabled = value;
+            if (value)
+            {
+                GameObject.World.OnComponentEnabled();
+            }
+
             if (IsAwake && !IsDestroyed && GameObject.ActiveInHierarchy)
             {
                 if (value)
@@ -45,6 +50,9 @@ public abstract class Component
     public bool IsActiveAndEnabled => enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
 
     internal bool IsAwake { get; set; }
+
+    /// <summary>This component if it is a widget: the draw walk reads it without a type test.</summary>
+    internal Widgets.Widget? AsWidget { get; private protected init; }
 
     internal void RunAwake()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Grillvale.Engine.Scenes;
 
@@ -11,7 +12,9 @@ public sealed class GameObject
 {
     public const string Untagged = "Untagged";
 
-    private readonly List<GameObject> children = new();
+    // Most objects never get children: theirs is the shared empty list, read only, until one comes.
+    private static readonly List<GameObject> NoChildren = new(0);
+    private List<GameObject> children = NoChildren;
     private readonly List<Component> components = new();
     private bool activeSelf = true;
 
@@ -94,14 +97,15 @@ public sealed class GameObject
             var p = LocalPosition;
 
             // Most objects never turn; the draw walk builds this for every object each frame.
-            if (LocalRotation == 0f)
-            {
-                return new Matrix3x2(s.X, 0f, 0f, s.Y, p.X, p.Y);
-            }
-
-            var r = Matrix3x2.CreateRotation(LocalRotation * (MathF.PI / 180f));
-            return new Matrix3x2(s.X * r.M11, s.X * r.M12, s.Y * r.M21, s.Y * r.M22, p.X, p.Y);
+            return LocalRotation == 0f ? new Matrix3x2(s.X, 0f, 0f, s.Y, p.X, p.Y) : Turned(s, p, LocalRotation);
         }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Matrix3x2 Turned(Vector2 s, Vector2 p, float degrees)
+    {
+        var r = Matrix3x2.CreateRotation(degrees * (MathF.PI / 180f));
+        return new Matrix3x2(s.X * r.M11, s.X * r.M12, s.Y * r.M21, s.Y * r.M22, p.X, p.Y);
     }
 
     /// <summary>From this object's space to layout space.</summary>
@@ -271,9 +275,23 @@ public sealed class GameObject
 
     public override string ToString() => Name;
 
-    internal void AddChild(GameObject child) => children.Add(child);
+    internal void AddChild(GameObject child)
+    {
+        if (children == NoChildren)
+        {
+            children = new List<GameObject>();
+        }
 
-    internal void RemoveChild(GameObject child) => children.Remove(child);
+        children.Add(child);
+    }
+
+    internal void RemoveChild(GameObject child)
+    {
+        if (children != NoChildren)
+        {
+            children.Remove(child);
+        }
+    }
 
     internal void RemoveDestroyedComponents() => components.RemoveAll(c => c.IsDestroyed);
 

@@ -11,10 +11,14 @@ public sealed class Prefab
     public Prefab(string name, Action<GameObject> build)
     {
         Name = name;
+        CloneName = name + "(Clone)";
         this.build = build;
     }
 
     public string Name { get; }
+
+    /// <summary>The name every copy gets.</summary>
+    public string CloneName { get; }
 
     internal void BuildInto(GameObject root) => build(root);
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Grillvale.Engine.Scenes;
 
 /// <summary>Set-up, start, activation and clean-up of objects and components.</summary>
@@ -8,6 +10,10 @@ public sealed partial class World
     private readonly List<GameObject> changedActive = new();
     private int buildDepth;
     private bool needsCompact;
+
+    // Set when a behaviour may have become ready to start (set up, enabled, or its object shown):
+    // the waiting list is only looked through then, not every fixed step.
+    private bool startsDue;
 
     /// <summary>
     /// Runs <paramref name="build"/> with set-up held back, then sets up every new component in
@@ -31,11 +37,53 @@ public sealed partial class World
         }
     }
 
+    // The same as Build, without a closure: template copies are made per event in play.
+    private GameObject Instantiate(Prefab template, GameObject? parent, Vector2? position)
+    {
+        GameObject root;
+        buildDepth++;
+        try
+        {
+            root = CreateObject(template.CloneName, parent);
+            template.BuildInto(root);
+            if (position is { } p)
+            {
+                root.Position = p;
+            }
+        }
+        finally
+        {
+            buildDepth--;
+        }
+
+        if (buildDepth == 0)
+        {
+            AwakePending();
+        }
+
+        return root;
+    }
+
     internal void OnComponentAdded(Component component)
     {
         if (component is Behaviour behaviour)
         {
-            behaviours.Add(behaviour);
+            var type = behaviour.GetType();
+            if (!loopHooks.TryGetValue(type, out var hooks))
+            {
+                hooks = LoopHooks.Of(type);
+                loopHooks[type] = hooks;
+            }
+
+            if (hooks.FixedUpdate)
+            {
+                fixedUpdaters.Add(behaviour);
+            }
+
+            if (hooks.Update)
+            {
+                updaters.Add(behaviour);
+            }
         }
 
         if (buildDepth > 0)
@@ -70,8 +118,12 @@ public sealed partial class World
         changedActive.RemoveRange(start, end - start);
     }
 
+    /// <summary>A component was enabled: a behaviour waiting to start may be ready now.</summary>
+    internal void OnComponentEnabled() => startsDue = true;
+
     private void OnActivated(GameObject obj)
     {
+        startsDue = true;
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -144,6 +196,7 @@ public sealed partial class World
         if (component is Behaviour behaviour)
         {
             pendingStart.Add(behaviour);
+            startsDue = true;
         }
 
         component.RunAwake();
@@ -161,11 +214,12 @@ public sealed partial class World
     /// <summary>Starts every set-up behaviour that is active, before its first update.</summary>
     private void RunPendingStarts()
     {
-        if (pendingStart.Count == 0)
+        if (!startsDue || pendingStart.Count == 0)
         {
             return;
         }
 
+        startsDue = false;
         var kept = 0;
         for (var i = 0; i < pendingStart.Count; i++)
         {
@@ -204,7 +258,8 @@ public sealed partial class World
 
         withDestroyedComponents.Clear();
         objects.RemoveAll(o => o.IsDestroyed);
-        behaviours.RemoveAll(b => b.IsDestroyed);
+        fixedUpdaters.RemoveAll(b => b.IsDestroyed);
+        updaters.RemoveAll(b => b.IsDestroyed);
         buttons.RemoveAll(b => b.IsDestroyed);
         audioSources.RemoveAll(a => a.IsDestroyed);
         pendingStart.RemoveAll(b => b.IsDestroyed);

@@ -50,10 +50,10 @@ public sealed partial class World
                 fixedAccumulator -= GameClock.FixedStepExact;
                 Clock.StepFixed();
                 RunPendingStarts();
-                var count = behaviours.Count;
+                var count = fixedUpdaters.Count;
                 for (var i = 0; i < count; i++)
                 {
-                    var behaviour = behaviours[i];
+                    var behaviour = fixedUpdaters[i];
                     if (behaviour.IsStarted && behaviour.IsActiveAndEnabled)
                     {
                         behaviour.RunFixedUpdate();
@@ -65,10 +65,10 @@ public sealed partial class World
             DispatchPointer();
             DispatchShortcuts();
 
-            var frameCount = behaviours.Count;
+            var frameCount = updaters.Count;
             for (var i = 0; i < frameCount; i++)
             {
-                var behaviour = behaviours[i];
+                var behaviour = updaters[i];
                 if (behaviour.IsStarted && behaviour.IsActiveAndEnabled)
                 {
                     behaviour.RunUpdate();
@@ -100,7 +100,7 @@ public sealed partial class World
         list.Sort();
     }
 
-    private static void Collect(GameObject obj, Matrix3x2 parent, float parentAlpha, int parentLayer, DrawList list)
+    private static void Collect(GameObject obj, in Matrix3x2 parent, float parentAlpha, int parentLayer, DrawList list)
     {
         if (!obj.ActiveInHierarchy || obj.IsDestroyed)
         {
@@ -113,7 +113,7 @@ public sealed partial class World
         var components = obj.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Widget { Enabled: true, IsDestroyed: false } widget)
+            if (components[i].AsWidget is { Enabled: true, IsDestroyed: false } widget)
             {
                 list.Add(widget, matrix, alpha, layer);
             }
@@ -188,6 +188,11 @@ public sealed partial class World
 
     private void DispatchShortcuts()
     {
+        if (!Input.AnyKeyPressed)
+        {
+            return;
+        }
+
         Array.Clear(shortcutUsed);
         var count = buttons.Count;
         for (var i = 0; i < count; i++)

@@ -19,11 +19,14 @@ public sealed partial class World
 {
     private readonly List<GameObject> objects = new();
     private readonly List<GameObject> roots = new();
-    private readonly List<Behaviour> behaviours = new();
+    // Behaviours in creation order, only those with a fixed-step or per-frame update of their own.
+    private readonly List<Behaviour> fixedUpdaters = new();
+    private readonly List<Behaviour> updaters = new();
+    private readonly Dictionary<Type, LoopHooks> loopHooks = new();
     private readonly List<Button> buttons = new();
     private readonly List<AudioSource> audioSources = new();
     private readonly List<Sequence> sequences = new();
-    private readonly Dictionary<(Type, string), MethodInfo> methods = new();
+    private readonly Dictionary<(Type, string), Action<Behaviour>> calls = new();
     private readonly Dictionary<Type, object> singletons = new();
     private readonly List<GameObject> withDestroyedComponents = new();
     private long nextOrder;
@@ -87,29 +90,11 @@ public sealed partial class World
     }
 
     /// <summary>A copy of <paramref name="template"/> under <paramref name="parent"/>, named "name(Clone)".</summary>
-    public GameObject Instantiate(Prefab template, GameObject? parent)
-    {
-        GameObject? root = null;
-        Build(() =>
-        {
-            root = CreateObject(template.Name + "(Clone)", parent);
-            template.BuildInto(root);
-        });
-        return root!;
-    }
+    public GameObject Instantiate(Prefab template, GameObject? parent) => Instantiate(template, parent, null);
 
     /// <summary>A copy of <paramref name="template"/> at a layout position, optionally under a parent.</summary>
-    public GameObject Instantiate(Prefab template, Vector2 position, GameObject? parent = null)
-    {
-        GameObject? root = null;
-        Build(() =>
-        {
-            root = CreateObject(template.Name + "(Clone)", parent);
-            template.BuildInto(root);
-            root.Position = position;
-        });
-        return root!;
-    }
+    public GameObject Instantiate(Prefab template, Vector2 position, GameObject? parent = null) =>
+        Instantiate(template, parent, position);
 
     /// <summary>The first active object with this name, in creation order.</summary>
     public GameObject? Find(string name)
@@ -264,20 +249,35 @@ public sealed partial class World
         return best;
     }
 
-    internal Action ResolveCall(Behaviour owner, string methodName)
+    /// <summary>
+    /// The parameterless operation <paramref name="methodName"/> of the owner's type, as a call
+    /// that takes the owner: bound once per type and name, so scheduling allocates nothing.
+    /// </summary>
+    internal Action<Behaviour> ResolveCall(Behaviour owner, string methodName)
     {
         var type = owner.GetType();
-        if (!methods.TryGetValue((type, methodName), out var method))
+        if (!calls.TryGetValue((type, methodName), out var call))
         {
-            method = type.GetMethod(
+            var method = type.GetMethod(
                 methodName,
                 BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
                 Type.EmptyTypes)
                 ?? throw new MissingMethodException(type.Name, methodName);
-            methods[(type, methodName)] = method;
+            call = (Action<Behaviour>)BindOpenMethod.MakeGenericMethod(method.DeclaringType!).Invoke(null, [method])!;
+            calls[(type, methodName)] = call;
         }
 
-        return method.CreateDelegate<Action>(owner);
+        return call;
+    }
+
+    private static readonly MethodInfo BindOpenMethod =
+        typeof(World).GetMethod(nameof(BindOpen), BindingFlags.Static | BindingFlags.NonPublic)!;
+
+    private static Action<Behaviour> BindOpen<T>(MethodInfo method)
+        where T : class
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return owner => call((T)(object)owner);
     }
 
     internal Sequence StartSequence(Behaviour owner, IEnumerator body)

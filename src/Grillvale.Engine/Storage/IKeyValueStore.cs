@@ -27,5 +27,5 @@ public interface IKeyValueStore
     /// file could be read but not written, or a save has failed during the run (it stays false
     /// from then on). Sets still take effect for the rest of the run either way.
     /// </summary>
-    bool IsPersistent => true;
+    bool IsPersistent { get; }
 }

@@ -15,7 +15,7 @@ public sealed class Scheduler
 
     public int Pending => queue.Count;
 
-    internal void Schedule(Behaviour owner, Action call, double due)
+    internal void Schedule(Behaviour owner, Action<Behaviour> call, double due)
     {
         var order = nextOrder++;
         queue.Enqueue(new Entry(owner, call, order), (due, order));
@@ -38,7 +38,7 @@ public sealed class Scheduler
                 continue;
             }
 
-            entry.Call();
+            entry.Call(entry.Owner);
         }
 
         foreach (var (entry, key) in deferred)
@@ -56,20 +56,22 @@ public sealed class Scheduler
             return;
         }
 
-        var kept = new List<(Entry, (double, long))>(queue.Count);
         while (queue.TryDequeue(out var entry, out var key))
         {
             if (!entry.Owner.IsDestroyed)
             {
-                kept.Add((entry, key));
+                deferred.Add((entry, key));
             }
         }
 
-        foreach (var (entry, key) in kept)
+        foreach (var (entry, key) in deferred)
         {
             queue.Enqueue(entry, key);
         }
+
+        deferred.Clear();
     }
 
-    private readonly record struct Entry(Behaviour Owner, Action Call, long Order);
+    /// <summary>A call made on its owner when due; one call serves every behaviour of a type.</summary>
+    private readonly record struct Entry(Behaviour Owner, Action<Behaviour> Call, long Order);
 }

@@ -9,14 +9,16 @@ namespace Grillvale.Engine.Timing;
 /// </summary>
 public sealed class Sequence
 {
-    private readonly Stack<IEnumerator> stack = new();
+    // The enumerator being stepped, and the ones it is nested in (made only when one nests).
+    private IEnumerator? current;
+    private Stack<IEnumerator>? outer;
     private Wait? waiting;
 
     internal Sequence(Behaviour owner, IEnumerator body, long startFrame)
     {
         Owner = owner;
         StartFrame = startFrame;
-        stack.Push(body);
+        current = body;
     }
 
     public Behaviour Owner { get; }
@@ -46,12 +48,12 @@ public sealed class Sequence
             waiting = null;
         }
 
-        while (!IsFinished && stack.Count > 0)
+        while (!IsFinished && current != null)
         {
-            var top = stack.Peek();
+            var top = current;
             if (!top.MoveNext())
             {
-                stack.Pop();
+                current = outer is { Count: > 0 } ? outer.Pop() : null;
                 continue;
             }
 
@@ -64,7 +66,9 @@ public sealed class Sequence
                     waiting = wait;
                     return;
                 case IEnumerator nested:
-                    stack.Push(nested);
+                    outer ??= new Stack<IEnumerator>();
+                    outer.Push(top);
+                    current = nested;
                     continue;
                 default:
                     throw new InvalidOperationException(

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Grillvale.Engine.Core;
 
 namespace Grillvale.Engine.Widgets;
@@ -8,6 +9,10 @@ namespace Grillvale.Engine.Widgets;
 /// </summary>
 public sealed class Label : Widget
 {
+    // Generous bounds for a letter, its line and its outline, in letter heights: the engine does
+    // not know the font, and a text may run past its box (no wrap) or stack lines above and below.
+    private const float LetterReach = 1.5f;
+
     private int cachedNumber;
     private bool hasCachedNumber;
 
@@ -22,6 +27,14 @@ public sealed class Label : Widget
 
     /// <summary>An outline drawn around the letters, or none.</summary>
     public Color4? Outline { get; set; }
+
+    /// <summary>The box, grown in both directions by the room the text could take at most.</summary>
+    public override void Reach(out Vector2 center, out Vector2 halfSize)
+    {
+        center = BoxCenter;
+        var text = Text.Length * MathF.Abs(FontSize) * LetterReach;
+        halfSize = new Vector2((MathF.Abs(Width) / 2f) + text, (MathF.Abs(Height) / 2f) + text);
+    }
 
     /// <summary>Shows a whole number, making a new text only when the number changes.</summary>
     public void SetNumber(int value)

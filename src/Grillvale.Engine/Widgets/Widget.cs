@@ -10,6 +10,8 @@ namespace Grillvale.Engine.Widgets;
 /// </summary>
 public abstract class Widget : Component
 {
+    protected Widget() => AsWidget = this;
+
     public int Depth { get; set; }
 
     public Color4 Color { get; set; } = Color4.White;
@@ -30,6 +32,16 @@ public abstract class Widget : Component
 
     /// <summary>Where the centre of the box lies in the object's own space (the origin unless moved by a pivot).</summary>
     public virtual Vector2 BoxCenter => Vector2.Zero;
+
+    /// <summary>
+    /// A box in the object's own space that holds everything this widget draws: its centre and
+    /// half-size. Drawing leaves out widgets whose reach lies wholly off the screen.
+    /// </summary>
+    public virtual void Reach(out Vector2 center, out Vector2 halfSize)
+    {
+        center = BoxCenter;
+        halfSize = new Vector2(MathF.Abs(Width), MathF.Abs(Height)) / 2f;
+    }
 
     /// <summary>The four corners in the object's own space: bottom-left, top-left, top-right, bottom-right.</summary>
     public Corners LocalCorners

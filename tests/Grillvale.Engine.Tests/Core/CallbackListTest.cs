@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grillvale.Engine.Core;
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tests.Support;
@@ -96,6 +97,39 @@ public class CallbackListTest
 
         Assert.Equal(0, listener.Heard);
         Assert.Equal(["B"], log);
+    }
+
+    [Fact]
+    public void ARunStartedByACallbackSeesTheChangesMadeSoFarWhileTheOuterRunKeepsItsOwnList()
+    {
+        var list = new CallbackList();
+        var nested = false;
+        Action outer1 = () => log.Add("Outer1");
+        Action outer2 = () => log.Add("Outer2");
+        Action late = () => log.Add("Late");
+        Action nest = () =>
+        {
+            log.Add("Nest");
+            if (nested)
+            {
+                return;
+            }
+
+            nested = true;
+            list.Remove(outer2);
+            list.Add(late);
+            list.Invoke();
+        };
+        list.Add(outer1);
+        list.Add(nest);
+        list.Add(outer2);
+
+        list.Invoke();
+        Assert.Equal(["Outer1", "Nest", "Outer1", "Nest", "Late", "Outer2"], log);
+
+        log.Clear();
+        list.Invoke();
+        Assert.Equal(["Outer1", "Nest", "Late"], log);
     }
 
     private void Finish()

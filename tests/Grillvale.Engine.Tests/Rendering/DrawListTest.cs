@@ -101,6 +101,71 @@ public class DrawListTest
         Assert.Equal(new Vector2(120, 10), Vector2.Transform(Vector2.Zero, list[0].Transform));
     }
 
+    [Fact]
+    public void ADepthChangedBetweenFramesReordersTheNextFrame()
+    {
+        Sprite back = null!;
+        var host = TestScene.Load(w =>
+        {
+            back = Add(w, "back", 1, null);
+            Add(w, "front", 2, null);
+        });
+        Assert.Equal(["back", "front"], Names(host));
+
+        back.Depth = 3;
+
+        Assert.Equal(["front", "back"], Names(host));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 1f, 0f, true)]
+    [InlineData(689f, 0f, 1f, 0f, true)]
+    [InlineData(691f, 0f, 1f, 0f, false)]
+    [InlineData(0f, -411f, 1f, 0f, false)]
+    [InlineData(0f, -409f, 1f, 0f, true)]
+    [InlineData(740f, 0f, 2f, 0f, true)]
+    [InlineData(-700f, 0f, 1f, 45f, true)]
+    [InlineData(-712f, 0f, 1f, 45f, false)]
+    public void WithAViewSetSpritesWhollyOutsideItAreLeftOut(float x, float y, float scale, float turn, bool drawn)
+    {
+        var host = TestScene.Load(w =>
+        {
+            var holder = w.CreateObject("holder");
+            holder.LocalPosition = new Vector2(x, y);
+            holder.LocalScale = new Vector2(scale, scale);
+            holder.LocalRotation = turn;
+            var sprite = Add(w, "box", 0, holder);
+            sprite.Size = new Vector2(100f, 100f);
+        });
+        list.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
+
+        host.World.CollectDrawList(list);
+
+        Assert.Equal(drawn ? 1 : 0, list.Count);
+        Assert.Equal(drawn ? 0 : 1, list.Culled);
+    }
+
+    [Fact]
+    public void ALabelWhoseTextRunsPastItsBoxIsKeptWhileTheTextMayReachTheView()
+    {
+        var host = TestScene.Load(w =>
+        {
+            var near = w.CreateObject("near").AddComponent<Label>();
+            near.GameObject.LocalPosition = new Vector2(-700f, 0f);
+            near.Size = new Vector2(10f, 10f);
+            near.FontSize = 30;
+            near.Text = "A long line that runs to the right";
+            var far = w.CreateObject("far").AddComponent<Label>();
+            far.GameObject.LocalPosition = new Vector2(-2000f, 0f);
+            far.Size = new Vector2(10f, 10f);
+            far.FontSize = 30;
+            far.Text = "12";
+        });
+        list.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
+
+        Assert.Equal(["near"], Names(host));
+    }
+
     private static Sprite Add(World w, string name, int depth, GameObject? parent)
     {
         var sprite = w.CreateObject(name, parent).AddComponent<Sprite>();

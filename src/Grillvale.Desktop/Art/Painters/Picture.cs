@@ -11,4 +11,7 @@ internal static class Picture
 
     /// <summary>Full-screen backdrops: one pixel per layout unit.</summary>
     public const float Coarse = 1f;
+
+    /// <summary>The layout's width in units: a picture this wide is a backdrop.</summary>
+    public const float LayoutWidth = 1280f;
 }

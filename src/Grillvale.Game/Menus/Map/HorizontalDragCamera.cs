@@ -41,6 +41,9 @@ public sealed class HorizontalDragCamera : Behaviour
     private TweenPosition? snapTween;
     private bool snapInUse;
 
+    // Bound once: a method group makes a new delegate on every snap.
+    private Action? destroyTP;
+
     /// <summary>The strip is moving to a screen, or its tween has not been put away yet.</summary>
     public bool IsSnapping => snapInUse;
 
@@ -158,7 +161,7 @@ public sealed class HorizontalDragCamera : Behaviour
         snapTween.To = to;
         snapTween.Ease = templateTP?.Ease ?? Ease.EaseOut;
         snapTween.Duration = SnapSeconds(from.X - to.X);
-        snapTween.OnFinished.Add(DestroyTP);
+        snapTween.OnFinished.Add(destroyTP ??= DestroyTP);
         snapTween.Factor = 0f;
         snapTween.PlayForward();
         snapInUse = true;

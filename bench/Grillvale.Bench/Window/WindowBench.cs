@@ -1,0 +1,189 @@
+using Grillvale.Desktop.Host;
+
+namespace Grillvale.Bench.Window;
+
+/// <summary>
+/// The game's start and frames in a real window against a bare Raylib-cs program that opens the
+/// same window and draws as many quads and runs of letters, each run as its own process. Every
+/// figure is the median of several runs, taken in turns so a busy machine hurts both alike.
+/// </summary>
+internal static class WindowBench
+{
+    private const int Starts = 7;
+    private const int LevelFrames = 300;
+    private const double MemoryBudgetMib = 60;
+    private const double TimeBudget = 1.3;
+
+    public static void Run()
+    {
+        var noDisplay = DisplayCheck.Problem();
+        if (noDisplay != null)
+        {
+            Console.WriteLine("window figures skipped: no display (run the bench with DISPLAY set, e.g. under Xvfb)");
+            return;
+        }
+
+        var work = Directory.CreateTempSubdirectory("grillvale-bench-");
+        try
+        {
+            Measure(work.FullName);
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+    }
+
+    private static void Measure(string work)
+    {
+        var warmCache = Path.Combine(work, "cache");
+        var n = 0;
+        string Fresh() => Path.Combine(work, "run" + n++);
+
+        // The first run fills the cache the warm starts read.
+        var filling = Game(warmCache, Fresh(), 1);
+        if (!filling.Ok)
+        {
+            Console.WriteLine("window figures skipped: the game did not start (exit code " + filling.ExitCode + ")");
+            Console.WriteLine(filling.Errors.Trim());
+            return;
+        }
+
+        var bare = new List<ChildRun>();
+        var warm = new List<ChildRun>();
+        var cold = new List<ChildRun>();
+        for (var i = 0; i < Starts; i++)
+        {
+            warm.Add(Game(warmCache, Fresh(), 1));
+            var shown = warm[^1];
+            bare.Add(Bare(shown["quads"], shown["quad-pixels"], shown["runs"], shown["glyphs"] / Math.Max(1, shown["runs"]), 1));
+            cold.Add(Game(Fresh(), Fresh(), 1));
+        }
+
+        var level = Game(warmCache, Fresh(), LevelFrames, "--scene", "Game", "--level", "1");
+        var levelBare = Bare(
+            level["quads-per-frame"], level["quad-pixels-per-frame"], level["runs-per-frame"], level["glyphs-per-frame"] / Math.Max(1, level["runs-per-frame"]), LevelFrames);
+
+        var table = new Table($"window, median of {Starts} starts", "game", "game, first start", "bare Raylib-cs", "game / bare");
+        Row(table, "process start to first frame (ms)", warm, cold, bare, r => r.FirstFrameMs, "0", TimeBudget);
+        Row(table, "whole start, 1 frame: wall (ms)", warm, cold, bare, r => r.WallMs, "0", null);
+        Row(table, "whole start, 1 frame: CPU (ms)", warm, cold, bare, r => r["cpu-ms"], "0", null);
+        var peak = Row(table, "peak resident memory (MiB)", warm, cold, bare, r => r["peak-kib"] / 1024, "0", null);
+        table.Add("  game over bare (MiB)", Program.Number(peak.Game - peak.Bare, "+0;-0"), Program.Number(peak.Cold - peak.Bare, "+0;-0"), "", "target +" + Program.Number(MemoryBudgetMib, "0"));
+        table.Add(
+            $"level 1, {LevelFrames} frames: CPU per frame (ms)",
+            Program.Number(level["frame-cpu-ms"], "0.0"),
+            "",
+            Program.Number(levelBare["frame-cpu-ms"], "0.0"),
+            Program.Number(level["frame-cpu-ms"] / levelBare["frame-cpu-ms"], "0.00"));
+        table.Add(
+            "  drawn a frame: quads (window fills), runs of letters",
+            Program.Number(level["quads-per-frame"], "0") + " (" + Program.Number(level["quad-pixels-per-frame"] / (1280.0 * 720.0), "0.0") + "), "
+                + Program.Number(level["runs-per-frame"], "0"),
+            "",
+            "the same",
+            "");
+        Console.WriteLine(table);
+
+        var steps = new Table("start-up steps (ms from process start)", "game", "game, first start", "bare Raylib-cs");
+        steps.Add("runtime until Main", Program.Number(Median(warm, r => r.MainMs), "0"), Program.Number(Median(cold, r => r.MainMs), "0"), Program.Number(Median(bare, r => r.MainMs), "0"));
+        string[] names =
+        [
+            StartupPhases.Store, StartupPhases.Sprites, StartupPhases.Paint, StartupPhases.CacheWrite, StartupPhases.Font,
+            StartupPhases.Audio, StartupPhases.Game, StartupPhases.Window, StartupPhases.FontUpload, StartupPhases.Upload,
+        ];
+        foreach (var name in names)
+        {
+            steps.Add(Describe(name), Span(warm, name), Span(cold, name), Span(bare, name));
+        }
+
+        steps.Add(
+            "first frame on screen",
+            Program.Number(Median(warm, r => r.FirstFrameMs), "0"),
+            Program.Number(Median(cold, r => r.FirstFrameMs), "0"),
+            Program.Number(Median(bare, r => r.FirstFrameMs), "0"));
+        steps.Add(
+            "  first frame drew: quads (window fills), runs of letters",
+            Program.Number(warm[0]["quads"], "0") + " (" + Program.Number(warm[0]["quad-pixels"] / (1280.0 * 720.0), "0.0") + "), "
+                + Program.Number(warm[0]["runs"], "0"),
+            "",
+            "the same");
+        Console.WriteLine(steps);
+    }
+
+    private static string Describe(string phase) => phase switch
+    {
+        StartupPhases.Sprites => "sprites: open the cache, or paint and save (other cores)",
+        StartupPhases.Paint => "  paint",
+        StartupPhases.CacheWrite => "  cache write",
+        StartupPhases.Store => "progress store (another core)",
+        StartupPhases.Font => "font letters (another core)",
+        StartupPhases.Audio => "sounds (another core)",
+        StartupPhases.Game => "game installed in its world (another core)",
+        StartupPhases.Upload => "upload of the first frame's sprites",
+        _ => phase,
+    };
+
+    private static string Span(List<ChildRun> runs, string phase)
+    {
+        var starts = new List<double>();
+        var ends = new List<double>();
+        foreach (var run in runs)
+        {
+            if (run.Phase(phase) is { } p)
+            {
+                starts.Add(p.Start);
+                ends.Add(p.End);
+            }
+        }
+
+        if (starts.Count == 0)
+        {
+            return "-";
+        }
+
+        var start = Median(starts);
+        var end = Median(ends);
+        return Program.Number(start, "0") + "-" + Program.Number(end, "0") + " (" + Program.Number(end - start, "0") + ")";
+    }
+
+    private static (double Game, double Cold, double Bare) Row(
+        Table table, string title, List<ChildRun> warm, List<ChildRun> cold, List<ChildRun> bare, Func<ChildRun, double> figure, string format, double? budget)
+    {
+        var g = Median(warm, figure);
+        var c = Median(cold, figure);
+        var b = Median(bare, figure);
+        var ratio = Program.Number(g / b, "0.00") + (budget is { } limit ? " (target " + Program.Number(limit, "0.0") + ")" : "");
+        table.Add(title, Program.Number(g, format), Program.Number(c, format), Program.Number(b, format), ratio);
+        return (g, c, b);
+    }
+
+    private static double Median(List<ChildRun> runs, Func<ChildRun, double> figure)
+    {
+        var values = new List<double>();
+        foreach (var run in runs)
+        {
+            values.Add(figure(run));
+        }
+
+        return Median(values);
+    }
+
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        return values.Count == 0 ? double.NaN : values[values.Count / 2];
+    }
+
+    private static ChildRun Game(string cacheDir, string dataDir, int frames, params string[] flags) =>
+        ChildRun.Start(["game", cacheDir, frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", dataDir, .. flags]);
+
+    private static ChildRun Bare(double quads, double pixels, double runs, double letters, int frames) =>
+        ChildRun.Start(
+            "bare",
+            Program.Number(quads, "0"),
+            Program.Number(pixels, "0"),
+            Program.Number(runs, "0"),
+            Program.Number(letters, "0"),
+            frames.ToString(System.Globalization.CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+
+namespace Grillvale.Desktop.Host;
+
+/// <summary>
+/// When each step of the start began and ended, in milliseconds from this record's creation
+/// (made first thing in Main), and what the frames drew. Steps may run side by side on other
+/// threads. Read by the benchmark.
+/// </summary>
+public sealed class StartupPhases
+{
+    public const string Store = "store";
+    public const string Window = "window";
+    public const string Sprites = "sprites";
+    public const string Paint = "paint";
+    public const string CacheWrite = "cache write";
+    public const string Font = "font";
+    public const string FontUpload = "font upload";
+    public const string Audio = "audio";
+    public const string Game = "game";
+    public const string Upload = "upload";
+    public const string FirstFrame = "first frame";
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly List<Phase> phases = new();
+    private readonly Lock gate = new();
+
+    /// <summary>Called on the window's thread right after the first frame is on screen.</summary>
+    public Action? FirstFrameShown { get; set; }
+
+    /// <summary>What the first frame drew.</summary>
+    public FrameCounts FirstFrameCounts { get; internal set; }
+
+    /// <summary>What all frames drew together, and how many frames there were.</summary>
+    public FrameCounts AllFrames { get; private set; }
+
+    public int Frames { get; private set; }
+
+    /// <summary>Milliseconds since the start.</summary>
+    public double Now => clock.Elapsed.TotalMilliseconds;
+
+    public IReadOnlyList<Phase> All
+    {
+        get
+        {
+            lock (gate)
+            {
+                return [.. phases];
+            }
+        }
+    }
+
+    internal void CountFrame(FrameCounts counts)
+    {
+        Frames++;
+        AllFrames = new FrameCounts(
+            AllFrames.SpriteQuads + counts.SpriteQuads,
+            AllFrames.SpritePixels + counts.SpritePixels,
+            AllFrames.TextRuns + counts.TextRuns,
+            AllFrames.Glyphs + counts.Glyphs);
+    }
+
+    public void Add(string name, double startMs, double endMs)
+    {
+        lock (gate)
+        {
+            phases.Add(new Phase(name, startMs, endMs));
+        }
+    }
+
+    /// <summary>A step that took <paramref name="duration"/> and ended now.</summary>
+    public void AddEndingNow(string name, TimeSpan duration)
+    {
+        var end = Now;
+        Add(name, end - duration.TotalMilliseconds, end);
+    }
+
+    /// <summary>Runs <paramref name="step"/> as the named phase.</summary>
+    public T Time<T>(string name, Func<T> step)
+    {
+        ArgumentNullException.ThrowIfNull(step);
+        var start = Now;
+        try
+        {
+            return step();
+        }
+        finally
+        {
+            Add(name, start, Now);
+        }
+    }
+
+    public readonly record struct Phase(string Name, double StartMs, double EndMs)
+    {
+        public double Milliseconds => EndMs - StartMs;
+    }
+
+    /// <summary>The quads (and the pixels they cover) and runs of letters of one frame.</summary>
+    public readonly record struct FrameCounts(int SpriteQuads, double SpritePixels, int TextRuns, int Glyphs);
+}
