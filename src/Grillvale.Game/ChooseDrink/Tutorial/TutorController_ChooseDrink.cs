@@ -135,8 +135,10 @@ public sealed class TutorController_ChooseDrink : TutorControllerBase, IGameTuto
         drink_2_Tutor?.SetActive(false);
         drink_0_Tutor_2?.SetActive(false);
 
-        // Hands left by those calls under the hidden panel go before this one comes.
+        // Hands left by those calls under the hidden panel go before this one comes, and so do
+        // puffs the exit froze half-way.
         DestroyFingers();
+        RemoveLeftoverPuffs();
         finger = MakePairFinger();
         RegisterButtons();
         CaptionIn();
@@ -221,6 +223,23 @@ public sealed class TutorController_ChooseDrink : TutorControllerBase, IGameTuto
 
         descriptionLbl_PT?.Play(true);
         Sound(popupSound);
+    }
+
+    private void RemoveLeftoverPuffs()
+    {
+        if (centerAnchor == null)
+        {
+            return;
+        }
+
+        var children = centerAnchor.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i].GetComponent<SmokePuff>() != null)
+            {
+                children[i].Destroy();
+            }
+        }
     }
 
     // Calls still pending after an exit work on the hidden panel: they make no puff to wait
