@@ -10,7 +10,8 @@ namespace Grillvale.Game.ChooseDrink;
 /// <summary>
 /// The Choose Drink board (on "GameController"): lays out one combination of drinks at a time,
 /// each of three kinds, never of one kind to begin with; 0.5 s after a board has been brought to
-/// one kind and scored, the next comes with one drink more, up to twelve.
+/// one kind and scored, the next comes with one drink more, up to twelve. The first board waits
+/// for a tutorial that opened with the screen.
 /// </summary>
 public sealed class ChooseDrinkController : MiniGameBoard
 {
@@ -94,6 +95,15 @@ public sealed class ChooseDrinkController : MiniGameBoard
     private IEnumerator StartUp()
     {
         SetUpBoard();
+
+        // A tutorial that opened with the screen holds the clock: the first board comes 0.5 s
+        // after it has closed, not behind it.
+        var clock = GameObject.GetComponent<TimeController_ChooseDrink>();
+        if (clock is { timeIsPaused: true })
+        {
+            yield return Wait.Until(() => !clock.timeIsPaused);
+        }
+
         yield return Wait.Seconds(NextCombinationDelay);
         CreateNewCombination();
     }

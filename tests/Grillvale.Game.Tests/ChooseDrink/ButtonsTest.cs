@@ -52,12 +52,9 @@ public class ButtonsTest
     }
 
     [Fact]
-    public void TheTutorialButtonWaitsHiddenAndTheResultHooksAreQuietAndChooseDrinks()
+    public void TheResultHooksAreQuietAndChooseDrinks()
     {
         var game = ChooseDrinkFixture.Start();
-        Assert.Null(game.Host.TryFind("TutorBtn"));
-        game.Host.Find("PauseBtn").Require<UI_Buttons_ChooseDrink>().ShowTutorFromGame();
-
         game.FirstTouch();
         game.RunOutTheClock();
         game.WaitForResult();

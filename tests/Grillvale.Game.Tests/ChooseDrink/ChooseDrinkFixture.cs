@@ -21,6 +21,9 @@ public sealed class ChooseDrinkFixture : MiniGameFixture<ChooseDrinkController, 
     public static ChooseDrinkFixture Start(int seed = 1, IKeyValueStore? store = null, string language = "en_US.UTF-8", double frameSeconds = 1.0 / 60.0) =>
         new(Open(SceneNames.ChooseDrink, seed, store, language, frameSeconds));
 
+    /// <summary>The screen already open on <paramref name="host"/> (entered from the main menu, say).</summary>
+    public static ChooseDrinkFixture On(HeadlessHost host) => new(host);
+
     /// <summary>The kinds (0, 1, 2) of the drinks on the board, in creation order.</summary>
     public int[] Kinds() => [.. Units().Select(u => ChooseDrinkController.KindOf(u.Name))];
 

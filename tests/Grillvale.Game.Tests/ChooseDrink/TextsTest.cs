@@ -17,6 +17,8 @@ public class TextsTest
         { "GamePlayPanel/TimeIsUp/TIME_IS_UP_LBL", "Time is up!", "Zeit ist aus!", "Время вышло!" },
         { "GamePlayPanel/PauseMenuPanel/PauseCard/TitleRibbon/PAUSED_PAUSE_MENU", "Paused", "Pause", "Пауза" },
         { "GamePlayPanel/PauseMenuPanel/PauseCard/ResumeBtn/RESUME_PAUSE_MENU", "Resume", "Fortsetzen", "Продолжить" },
+        { "TutorPanel/DescriptionLbl/DISCRIPT_LBL_CHOOSE_DRINK_TUTOR", "Tap the drink and choose the one type for all the items", "Tippe das Getraenk und waehle ein Typ aus allen Einzelteilen", "Нажимай на напиток и выбери один вид для всех напитков" },
+        { "TutorPanel/DontShowAgainLbl/DONT_SHOW_AGAIN_CHOOSE_DRINK_TUTOR", "Don't show again", "Nicht mehr anzeigen", "Больше не показывать" },
     };
 
     [Theory]
@@ -40,7 +42,7 @@ public class TextsTest
     }
 
     [Fact]
-    public void TheBinderHoldsItsTenCaptionsWithTheTutorialsTwoWaitingForTheirPanel()
+    public void TheBinderHoldsItsTenCaptions()
     {
         var game = ChooseDrinkFixture.Start();
         var binder = game.Host.Find(nameof(Localization_CHOOSE_DRINK)).Require<Localization_CHOOSE_DRINK>();
@@ -50,8 +52,7 @@ public class TextsTest
         Assert.Equal(10, labels.Length);
         Assert.Equal(labels.Select(l => l.Name + "_RU"), twins.Select(t => t.Name));
         Assert.All(labels, l => Assert.True(TextCatalogue.Contains(l.Name), l.Name + " is not in the catalogue"));
-        Assert.Equal(
-            ["DONT_SHOW_AGAIN_CHOOSE_DRINK_TUTOR", "DISCRIPT_LBL_CHOOSE_DRINK_TUTOR"],
-            labels.Where(l => l.GetValue(binder) == null).Select(l => l.Name));
+        Assert.All(labels, l => Assert.NotNull(l.GetValue(binder)));
+        Assert.All(twins, t => Assert.NotNull(t.GetValue(binder)));
     }
 }

@@ -1,6 +1,9 @@
+using Grillvale.Engine.Storage;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared;
+using Grillvale.Game.Tests.Support;
+using Grillvale.Game.Tutorials;
 
 namespace Grillvale.Game.Tests.Menus;
 
@@ -29,7 +32,14 @@ public class MainMenuBtnsTest
     [InlineData("PlaySpeedTestBtn", ProgressKeys.PlaySpeedTestBtnFromMainMenu)]
     public void MiniGameButtonsStoreTheirFromMenuFlagAndFadeTheMusic(string button, string flag)
     {
-        var host = MenuHost.Start();
+        // With the tutorials turned off, so no tutorial takes the flag back as it opens.
+        var store = new MemoryStore();
+        foreach (var gate in new[] { TutorGate.QuickTap, TutorGate.ChooseDrink, TutorGate.SpeedTest })
+        {
+            gate.TurnOff(store);
+        }
+
+        var host = GameHost.Start(GameHost.At(SceneNames.MainMenu), store: store, language: "en_US.UTF-8");
 
         host.Tap(button);
         Assert.False(host.Store.HasKey(flag));

@@ -1,4 +1,5 @@
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.ChooseDrink.Tutorial;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared;
@@ -9,7 +10,8 @@ namespace Grillvale.Game.ChooseDrink.Screen;
 /// <summary>
 /// The Choose Drink screen ("ChooseDrink"): a soda-fountain wall with the tray in the middle
 /// where the drinks come, the clock at the left, the score at the right, pause and tutorial
-/// buttons in the top right corner; the pause and result panels wait hidden above it all.
+/// buttons in the top right corner; the pause and result panels and the tutorial wait hidden
+/// above it all.
 /// </summary>
 public static class ChooseDrinkSceneBuilder
 {
@@ -35,7 +37,6 @@ public static class ChooseDrinkSceneBuilder
         board.drink_2 = DrinkTemplates.Drink2();
         screen.Score.chooseDrinkController = board;
 
-        // The tutorial's two captions are bound here once the screen has its tutorial panel.
         var binder = Ui.Node(world, nameof(Localization_CHOOSE_DRINK), screen.Center).AddComponent<Localization_CHOOSE_DRINK>();
         var result = screen.ResultPanel;
         (binder.SHARE_LBL_GAME_OVER_CHOOSE_DRINK, binder.SHARE_LBL_GAME_OVER_CHOOSE_DRINK_RU) = result.Share;
@@ -46,5 +47,6 @@ public static class ChooseDrinkSceneBuilder
         (binder.TIME_IS_UP_LBL_CHOOSE_DRINK, binder.TIME_IS_UP_LBL_CHOOSE_DRINK_RU) = screen.TimeIsUp;
         (binder.PAUSED_PAUSE_MENU, binder.PAUSED_PAUSE_MENU_RU) = screen.Pause.Paused;
         (binder.RESUME_PAUSE_MENU, binder.RESUME_PAUSE_MENU_RU) = screen.Pause.Resume;
+        ChooseDrinkTutorBuilder.Build(screen.Center, screen.Clock, binder);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
@@ -16,13 +17,17 @@ public static class DrinkTemplates
     /// <summary>The tap area: as tall as a row of the densest table allows, wider than the picture.</summary>
     public static readonly Vector2 HitSize = new(136f, 116f);
 
-    private static readonly UnitTemplate.UnitLook Look = new(PictureSize, PictureSize, HitSize, -52f, 96f);
+    /// <summary>Picture, tap area and shadow of every drink, on the board and in the tutorial.</summary>
+    public static readonly UnitTemplate.UnitLook Look = new(PictureSize, PictureSize, HitSize, -52f, 96f);
 
-    public static Prefab Drink0() => Drink(ChooseDrinkController.Drink0Name, SpriteNames.ChooseDrinkCola);
+    /// <summary>The picture of each kind, 0 to 2.</summary>
+    public static readonly ImmutableArray<string> Pictures = [SpriteNames.ChooseDrinkCola, SpriteNames.ChooseDrinkJuice, SpriteNames.ChooseDrinkShake];
 
-    public static Prefab Drink1() => Drink(ChooseDrinkController.Drink1Name, SpriteNames.ChooseDrinkJuice);
+    public static Prefab Drink0() => Drink(ChooseDrinkController.Drink0Name, Pictures[0]);
 
-    public static Prefab Drink2() => Drink(ChooseDrinkController.Drink2Name, SpriteNames.ChooseDrinkShake);
+    public static Prefab Drink1() => Drink(ChooseDrinkController.Drink1Name, Pictures[1]);
+
+    public static Prefab Drink2() => Drink(ChooseDrinkController.Drink2Name, Pictures[2]);
 
     private static Prefab Drink(string name, string picture) =>
         UnitTemplate.Create<UnitBtnScript_ChooseDrink>(name, picture, Look, drink => drink.PressUnitBtn, ChooseDrinkController.DrinkTag);
