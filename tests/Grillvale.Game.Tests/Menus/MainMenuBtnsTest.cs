@@ -1,6 +1,8 @@
+using Grillvale.Engine.Storage;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Menus;
 
@@ -29,7 +31,14 @@ public class MainMenuBtnsTest
     [InlineData("PlaySpeedTestBtn", ProgressKeys.PlaySpeedTestBtnFromMainMenu)]
     public void MiniGameButtonsStoreTheirFromMenuFlagAndFadeTheMusic(string button, string flag)
     {
-        var host = MenuHost.Start();
+        // Every mini-game's tutorial turned off, so no screen takes the flag back to 0 as it opens.
+        var store = new MemoryStore();
+        foreach (var dontShow in new[] { ProgressKeys.DontShowQuickTapTutor, ProgressKeys.DontShowChooseDrinkTutor, ProgressKeys.DontShowSpeedTestTutor })
+        {
+            store.SetInt(dontShow, 1);
+        }
+
+        var host = GameHost.Start(GameHost.At(SceneNames.MainMenu), store: store, language: "en_US.UTF-8");
 
         host.Tap(button);
         Assert.False(host.Store.HasKey(flag));
