@@ -20,8 +20,13 @@ public static class SpeedCakeTutorBuilder
 {
     public const string FingerTemplateName = "TutorFinger";
 
-    /// <summary>The captions stand in the column of the running time, clear of signal, sign and cake.</summary>
-    public static readonly Vector2 CaptionAt = new(466f, 12f);
+    /// <summary>
+    /// The captions stand in the column of the running time, clear of signal, sign and cake: over
+    /// its plaque, their tops level, with the stopwatch peeking over them.
+    /// </summary>
+    public const float CaptionX = 466f;
+
+    public const float CaptionTop = 168f;
 
     /// <summary>The first two captions are short; the third runs to five lines.</summary>
     public static readonly Vector2 ShortCaptionSize = new(320f, 210f);
@@ -73,9 +78,9 @@ public static class SpeedCakeTutorBuilder
         tutor.fingerPrefab = TutorFingerTemplate.Create(FingerTemplateName, TutorController_SpeedTest.FingerTagName, TutorDepths.Finger);
         tutor.smokePrefab = SmokePuffTemplate.Create<SmokeScript_SpeedTest>(CakeBuilder.SmokeSize, TutorDepths.Smoke);
 
-        var c1 = TutorCaptionCard.Build(panel.Root, "DescriptionLbl_1", nameof(Localization_SPEED_CAKE.DISCRIPT_LBL_1_SPEED_CAKE_TUTOR), "Нажми на торт как можно быстрее", CaptionAt, ShortCaptionSize, CaptionFont);
-        var c2 = TutorCaptionCard.Build(panel.Root, "DescriptionLbl_2", nameof(Localization_SPEED_CAKE.DISCRIPT_LBL_2_SPEED_CAKE_TUTOR), "Соревнуйся с друзьями!", CaptionAt, ShortCaptionSize, CaptionFont);
-        var c3 = TutorCaptionCard.Build(panel.Root, "DescriptionLbl_3", nameof(Localization_SPEED_CAKE.DISCRIPT_LBL_3_SPEED_CAKE_TUTOR), "Ты сможешь сравнить своё время реакции со временем друзей в сети", CaptionAt, LongCaptionSize, CaptionFont);
+        var c1 = TutorCaptionCard.Build(panel.Root, "DescriptionLbl_1", nameof(Localization_SPEED_CAKE.DISCRIPT_LBL_1_SPEED_CAKE_TUTOR), "Нажми на торт как можно быстрее", At(ShortCaptionSize), ShortCaptionSize, CaptionFont);
+        var c2 = TutorCaptionCard.Build(panel.Root, "DescriptionLbl_2", nameof(Localization_SPEED_CAKE.DISCRIPT_LBL_2_SPEED_CAKE_TUTOR), "Соревнуйся с друзьями!", At(ShortCaptionSize), ShortCaptionSize, CaptionFont);
+        var c3 = TutorCaptionCard.Build(panel.Root, "DescriptionLbl_3", nameof(Localization_SPEED_CAKE.DISCRIPT_LBL_3_SPEED_CAKE_TUTOR), "Ты сможешь сравнить своё время реакции со временем друзей в сети", At(LongCaptionSize), LongCaptionSize, CaptionFont);
         tutor.descriptionLbl_1_PT = c1.Play;
         tutor.descriptionLbl_2_PT = c2.Play;
         tutor.descriptionLbl_3_PT = c3.Play;
@@ -102,4 +107,6 @@ public static class SpeedCakeTutorBuilder
 
         return tutor;
     }
+
+    private static Vector2 At(Vector2 size) => new(CaptionX, CaptionTop - (size.Y / 2f));
 }
