@@ -60,6 +60,9 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
 
     public float _Time => time;
 
+    /// <summary>The cake was tapped or the time ran out: the result panel is on its way.</summary>
+    public bool ResultAsked => resultAsked;
+
     /// <summary>Speed Cake has no pause.</summary>
     public GameObject? PauseMenuPanel => null;
 

@@ -28,15 +28,17 @@ public class ButtonsTest
     }
 
     [Fact]
-    public void ThereIsNoPauseAndTheTutorialButtonWaitsHiddenUntilTheScreenHasATutor()
+    public void ThereIsNoPauseAndTheTutorialButtonReachesWhicheverTutorTheScreenHas()
     {
         var game = SpeedCakeFixture.Start();
         Assert.Null(game.Host.TryFind("PauseBtn"));
         Assert.Null(game.Test.PauseMenuPanel);
-        Assert.Null(game.Host.TryFind("TutorBtn"));
+        Assert.True(game.Host.Find("TutorBtn").ActiveInHierarchy);
 
-        // The screen's buttons reach whichever tutor stands on "TutorController" when pressed.
+        // The screen's buttons reach whichever tutor stands on "TutorController" when pressed, and none is fine.
         var replay = game.Host.Find("ReloadBtn").Require<UI_Buttons_SpeedTest>();
+        game.Host.Find(MiniGameObjects.TutorController).Destroy();
+        game.Host.AdvanceFrames(1);
         replay.ShowTutorFromGame();
         Assert.Null(game.World.Find(MiniGameObjects.TutorController));
         var tutor = FakeTutor.On(game.World);

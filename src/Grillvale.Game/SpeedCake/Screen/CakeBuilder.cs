@@ -30,6 +30,9 @@ public static class CakeBuilder
 
     public const int SmokeDepth = 40;
 
+    /// <summary>How wide the puff of a tapped cake is: it hides the whole cake as it goes.</summary>
+    public const float SmokeSize = 280f;
+
     private const int Depth = 10;
 
     /// <summary>The text of the ready sign's Russian label.</summary>
@@ -65,7 +68,7 @@ public static class CakeBuilder
 
         test.centerAnchor = anchor;
         test.tapTargetBtn = cake;
-        test.smokePrefab = SmokePuffTemplate.Create<SmokeScript_SpeedTest>(280f, SmokeDepth);
+        test.smokePrefab = SmokePuffTemplate.Create<SmokeScript_SpeedTest>(SmokeSize, SmokeDepth);
     }
 
     /// <summary>The ready sign over the stand, with the shadow of its text; it shrinks away at the signal.</summary>

@@ -10,6 +10,7 @@ using Grillvale.Game.Services;
 using Grillvale.Game.Shared;
 using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.Shared.MiniGames.Screen;
+using Grillvale.Game.SpeedCake.Tutorial;
 
 namespace Grillvale.Game.SpeedCake.Screen;
 
@@ -54,7 +55,7 @@ public static class SpeedTestSceneBuilder
         test.timeLbl = TimePlaque(play);
         PlayPanelBuilder.HomeButton<UI_Buttons_SpeedTest>(play, 0);
         PlayPanelBuilder.ReloadButton<UI_Buttons_SpeedTest>(play, 1);
-        PlayPanelBuilder.TutorButton<UI_Buttons_SpeedTest>(play, 2);
+        var tutorButton = PlayPanelBuilder.TutorButton<UI_Buttons_SpeedTest>(play, 2);
 
         var title = ResultPanelBuilder.ModeTitle(world, "PLAY_SPEED_CAKE_BTN", "Торт на скорость");
         var panel = ResultPanelBuilder.Build<UI_Buttons_SpeedTest>(center, result, title, TimeWording);
@@ -77,9 +78,10 @@ public static class SpeedTestSceneBuilder
         panel.BestGrowth.Duration = 0.6f;
         FitTimesOnThePlate(panel);
 
-        // The tutorial (on "TutorController", an IGameTutor) is built here once it exists; until
-        // then the tutorial button hides itself and the test starts at once.
         Bind(binder, ready, shadow, panel);
+
+        // Last: its sample copies the finished screen.
+        SpeedCakeTutorBuilder.Build(center, test, binder, tutorButton);
     }
 
     /// <summary>
