@@ -56,7 +56,7 @@ public static class QuickTapSceneBuilder
         PlayPanelBuilder.Clock(play, clock);
         PlayPanelBuilder.Score(play, score, SpriteNames.QuickTapBurger2);
         PlayPanelBuilder.PauseButton<UI_Buttons_QT>(play);
-        PlayPanelBuilder.TutorButton<UI_Buttons_QT>(play);
+        var tutorButton = PlayPanelBuilder.TutorButton<UI_Buttons_QT>(play);
         var timeIsUp = PlayPanelBuilder.TimeIsUp(play, clock, RussianTexts.TimeIsUp);
         var pause = PausePanelBuilder.Build<UI_Buttons_QT>(play, RussianTexts.Paused, RussianTexts.Resume);
         board.pauseMenuPanel = pause.Panel;
@@ -70,8 +70,8 @@ public static class QuickTapSceneBuilder
         result.setBestScoreSound = SoundNames.NewBestChime;
         result.avationsSound = SoundNames.Applause;
 
-        // The tutorial (on "TutorController", an IGameTutor) is built here once it exists; until
-        // then the tutorial button hides itself and the board starts at once.
+        // Over the play panel, under the result and pause panels; it holds the clock while it is up.
+        QuickTapTutorBuilder.Build(center, clock, tutorButton, binder);
         Bind(binder, timeIsUp, pause, panel);
     }
 
