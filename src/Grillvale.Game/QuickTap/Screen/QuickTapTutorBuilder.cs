@@ -24,11 +24,18 @@ public static class QuickTapTutorBuilder
 
     public const float SmokeSize = 190f;
 
-    private static readonly Vector2 CaptionAt = new(41f, 128f);
-    private static readonly Vector2 CaptionSize = new(740f, 170f);
+    /// <summary>
+    /// The hand's points lie this far below the screen's middle in the panel's centre anchor: the
+    /// anchor stands this much higher, so the sample covers the board's first burgers.
+    /// </summary>
+    public const float AnchorRise = 130f;
+
+    // Above the sample, between the clock and the score plaques.
+    private static readonly Vector2 CaptionAt = new(41f, 192f);
+    private static readonly Vector2 CaptionSize = new(600f, 170f);
 
     private static readonly Vector2 PlankAt = new(41f, -168f);
-    private static readonly Vector2 PlankSize = new(640f, 200f);
+    public static readonly Vector2 PlankSize = new(640f, 200f);
     private static readonly Color4 Wood = Color4.FromHex(0xD9A066);
     private static readonly Color4 WoodLight = Color4.FromHex(0xE8B882);
 
@@ -43,6 +50,7 @@ public static class QuickTapTutorBuilder
         tutor.popupSound = SoundNames.TutorPopup;
 
         var panel = MiniGameTutorBuilder.Panel(tutor, screenCenter, TutorController_QT.FingerTagName, nameof(Localization_QUICK_TAP.DONT_SHOW_AGAIN_QUICK_TAP_TUTOR), tutorButton, SmokeSize);
+        panel.CenterAnchor.LocalPosition = new Vector2(0f, AnchorRise);
         var sample = TutorSample.Root(panel);
         Plank(sample);
 

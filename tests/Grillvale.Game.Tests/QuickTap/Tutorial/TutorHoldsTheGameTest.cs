@@ -1,5 +1,7 @@
+using System.Numerics;
 using Grillvale.Engine.Input;
 using Grillvale.Game.QuickTap;
+using Grillvale.Game.QuickTap.Screen;
 
 namespace Grillvale.Game.Tests.QuickTap.Tutorial;
 
@@ -41,6 +43,36 @@ public class TutorHoldsTheGameTest
         Assert.Equal(0, scene.Score.score);
         Assert.False(scene.Board.pauseMenuPanel!.ActiveSelf);
         Assert.True(scene.PanelOpen);
+    }
+
+    [Fact]
+    public void TheSampleStandsOverTheBoardsFirstBurgersSoTheyDoNotReadAsPartOfTheDemonstration()
+    {
+        var scene = QuickTapTutorScene.FromMenu();
+        scene.StartFrame();
+        scene.UntilBoard();
+
+        var plank = scene.Host.Find("TutorPlank").Position;
+        var half = QuickTapTutorBuilder.PlankSize / 2f;
+        foreach (var (_, at) in scene.Units())
+        {
+            var unit = scene.Board.centerAnchor!.TransformPoint(at);
+            var reach = new Vector2(UnitTemplates.PictureWidth, UnitTemplates.PictureHeight) / 2f;
+            Assert.InRange(unit.X - reach.X, plank.X - half.X, plank.X + half.X);
+            Assert.InRange(unit.X + reach.X, plank.X - half.X, plank.X + half.X);
+            Assert.InRange(unit.Y - reach.Y, plank.Y - half.Y, plank.Y + half.Y);
+            Assert.InRange(unit.Y + reach.Y, plank.Y - half.Y, plank.Y + half.Y);
+        }
+
+        // And the hand's taps land on the sample burgers' pictures.
+        var t = scene.Tutor;
+        foreach (var (burger, tap) in new[] { (t.burger1_Tutor!, TutorController_QT.FirstBurgerTap), (t.burger2_Tutor!, TutorController_QT.SecondBurgerTap), (t.burger3_Tutor!, TutorController_QT.ThirdBurgerTap) })
+        {
+            var point = t.centerAnchor!.TransformPoint(tap);
+            var picture = burger.Require<Engine.Widgets.Sprite>().Size / 2f;
+            Assert.InRange(point.X, burger.Position.X - (picture.X / 2f), burger.Position.X + (picture.X / 2f));
+            Assert.InRange(point.Y, burger.Position.Y - (picture.Y / 2f), burger.Position.Y + (picture.Y / 2f));
+        }
     }
 
     [Fact]
