@@ -56,7 +56,8 @@ public abstract class MiniGameTutorController : TutorControllerBase, IGameTutor
     /// <summary>The rest of the replay once the panel is up: the mode starts its demonstration.</summary>
     protected abstract void BeginReplay();
 
-    protected sealed override void PauseModeForOpening() => HoldMode();
+    /// <summary>The automatic opening holds the mode as a replay does; a mode that stops its game from its script instead overrides this.</summary>
+    protected override void PauseModeForOpening() => HoldMode();
 
     /// <summary>
     /// Starts the script <paramref name="scriptName"/> (by name) from its first step as the only
