@@ -181,6 +181,15 @@ public abstract class TutorControllerBase : Behaviour, IBackKeyCatcher
         puff.LocalPosition = at;
     }
 
+    /// <summary>A puff where <paramref name="item"/> stands on screen, whatever its parent.</summary>
+    protected void MakeSmokeOn(GameObject? item)
+    {
+        if (item != null && centerAnchor != null)
+        {
+            MakeSmoke(centerAnchor.InverseTransformPoint(item.Position));
+        }
+    }
+
     protected void PlaySound(string? clip)
     {
         if (clip != null)

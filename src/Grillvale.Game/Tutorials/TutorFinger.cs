@@ -62,4 +62,22 @@ public sealed class TutorFinger : Component
         move.ResetToBeginning();
         move.PlayForward();
     }
+
+    /// <summary>
+    /// Gives the travel new ends and plays it towards <paramref name="to"/> (forward) or back
+    /// towards <paramref name="from"/> (reverse) from where it stands, with no reset: a script
+    /// that chains its moves this way sets the new far end and keeps the near one where the hand is.
+    /// </summary>
+    public void Travel(Vector2 from, Vector2 to, float seconds, bool forward)
+    {
+        if (move == null)
+        {
+            return;
+        }
+
+        move.From = from;
+        move.To = to;
+        move.Duration = seconds;
+        move.Play(forward);
+    }
 }

@@ -46,7 +46,11 @@ public class MainMenuBtnsTest
         Assert.False(MenuHost.MenuMusic(host).destroyMe);
 
         host.Advance(0.3);
-        Assert.Equal(1, host.Store.GetInt(flag));
+
+        // Stored as 1, unless the screen's tutorial opened on it and set it back to 0 at once.
+        var tutor = TutorControllerBase.Find(host.World);
+        Assert.True(host.Store.HasKey(flag));
+        Assert.Equal(tutor is { allowShowTutor: true } ? 0 : 1, host.Store.GetInt(flag));
         Assert.True(MenuHost.MenuMusic(host).destroyMe);
         Assert.False(host.Store.HasKey(ProgressKeys.PlayGrillvaleBtnFromMainMenu));
     }

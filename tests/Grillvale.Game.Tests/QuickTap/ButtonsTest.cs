@@ -3,7 +3,9 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
 using Grillvale.Game.QuickTap;
 using Grillvale.Game.Shared.MiniGames;
+using Grillvale.Game.Shared.MiniGames.Screen;
 using Grillvale.Game.Tests.Shared.MiniGames;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.QuickTap;
 
@@ -90,16 +92,18 @@ public class ButtonsTest
     }
 
     [Fact]
-    public void TheTutorialButtonReachesATutorOnTheScreenAndWaitsHiddenWithoutOne()
+    public void TheTutorialButtonHidesItselfOnAScreenWithoutATutorAndReachesOneThatIsThere()
     {
-        var game = QuickTapFixture.Start();
-        Assert.Null(game.Host.TryFind("TutorBtn"));
+        var host = GameHost.Create();
+        var button = PlayPanelBuilder.TutorButton<UI_Buttons_QT>(host.World.CreateObject("GamePlayPanel"));
+        host.AdvanceFrames(1);
+        Assert.False(button.GameObject.ActiveSelf);
 
         // Without a tutor the replay does nothing at all.
-        var buttons = game.Host.Find("PauseBtn").Require<UI_Buttons_QT>();
+        var buttons = button.GameObject.Require<UI_Buttons_QT>();
         buttons.ShowTutorFromGame();
 
-        var tutor = FakeTutor.On(game.World);
+        var tutor = FakeTutor.On(host.World);
         buttons.ShowTutorFromGame();
         Assert.Equal(1, tutor.Replays);
     }

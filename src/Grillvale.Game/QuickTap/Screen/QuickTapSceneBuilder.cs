@@ -33,6 +33,9 @@ public static class QuickTapSceneBuilder
         board.burger_2 = UnitTemplates.Burger2();
 
         var binder = Ui.Node(world, nameof(Localization_QUICK_TAP), screen.Center).AddComponent<Localization_QUICK_TAP>();
+
+        // Over the play panel, under the result and pause panels; it holds the clock while it is up.
+        QuickTapTutorBuilder.Build(screen.Center, screen.Clock, screen.TutorButton, binder);
         Bind(binder, screen.TimeIsUp, screen.Pause, screen.ResultPanel);
     }
 

@@ -11,7 +11,12 @@ public static class SmokePuffTemplate
     /// <summary>A puff <paramref name="size"/> units across, drawn at <paramref name="depth"/>, over everything on the board.</summary>
     public static Prefab Create<T>(float size, int depth)
         where T : SmokePuff, new() =>
-        new(Name, root =>
+        Create<T>(Name, size, depth);
+
+    /// <summary>The same puff under a name of its own (its copies are named after it).</summary>
+    public static Prefab Create<T>(string name, float size, int depth)
+        where T : SmokePuff, new() =>
+        new(name, root =>
         {
             Ui.AddSprite(root, SpriteNames.SmokeFr1, size, size, depth);
             root.AddComponent<T>();

@@ -1,5 +1,6 @@
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Services;
@@ -59,7 +60,7 @@ public static class MiniGameScreenBuilder
         PlayPanelBuilder.Clock(play, clock);
         PlayPanelBuilder.Score(play, score, look.ScoreIcon, look.ScoreIconWidth, look.ScoreIconHeight);
         PlayPanelBuilder.PauseButton<TButtons>(play);
-        PlayPanelBuilder.TutorButton<TButtons>(play);
+        var tutorButton = PlayPanelBuilder.TutorButton<TButtons>(play);
         var timeIsUp = PlayPanelBuilder.TimeIsUp(play, clock, RussianTexts.TimeIsUp);
         var pause = PausePanelBuilder.Build<TButtons>(play, RussianTexts.Paused, RussianTexts.Resume);
         board.pauseMenuPanel = pause.Panel;
@@ -73,9 +74,8 @@ public static class MiniGameScreenBuilder
         result.setBestScoreSound = SoundNames.NewBestChime;
         result.avationsSound = SoundNames.Applause;
 
-        // The tutorial (on "TutorController", an IGameTutor) is built by the mode once it has
-        // one; until then the tutorial button hides itself and the board starts at once.
-        return new(center, board, clock, score, result, timeIsUp, pause, panel);
+        // Each mode builds its tutorial (on "TutorController", an IGameTutor) over this screen.
+        return new(center, board, clock, score, result, timeIsUp, pause, panel, tutorButton);
     }
 
     /// <summary>
@@ -105,5 +105,6 @@ public static class MiniGameScreenBuilder
         TResult Result,
         Caption TimeIsUp,
         PausePanelBuilder.Parts Pause,
-        ResultPanelBuilder.Parts ResultPanel);
+        ResultPanelBuilder.Parts ResultPanel,
+        Button TutorButton);
 }

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Grillvale.Engine.Hosting;
+using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Storage;
+using Grillvale.Engine.Tweens;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Core;
+using Grillvale.Game.QuickTap;
+using Grillvale.Game.QuickTap.Screen;
+using Grillvale.Game.Shared.MiniGames;
+using Grillvale.Game.Tests.Support;
+using Grillvale.Game.Tutorials;
+
+namespace Grillvale.Game.Tests.QuickTap.Tutorial;
+
+/// <summary>
+/// The Quick Tap screen with its tutorial on the headless host: entered from the main menu's
+/// button (the way the tutorial opens by itself) or started directly (the way a replay is
+/// tested), with short ways to the tutorial's parts, the clock and the board.
+/// </summary>
+internal sealed class QuickTapTutorScene
+{
+    private QuickTapTutorScene(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+
+    public World World => Host.World;
+
+    public IKeyValueStore Store => Host.Store;
+
+    public TutorController_QT Tutor => Host.Find("TutorController").Require<TutorController_QT>();
+
+    public TimeControler_QT Clock => Host.Find(MiniGameObjects.GameController).Require<TimeControler_QT>();
+
+    public QuickTapController Board => Host.Find(MiniGameObjects.GameController).Require<QuickTapController>();
+
+    public ScoreController_QT Score => Host.Find(MiniGameObjects.GameController).Require<ScoreController_QT>();
+
+    public bool PanelOpen => Tutor.tutorPanel!.ActiveSelf;
+
+    public float Now => World.Clock.FrameTime;
+
+    public int Fingers => World.FindAllWithTag(TutorController_QT.FingerTagName).Count;
+
+    /// <summary>The one hand on the panel.</summary>
+    public GameObject Finger => Assert.Single(World.FindAllWithTag(TutorController_QT.FingerTagName));
+
+    /// <summary>The tutorial's puffs still on the panel.</summary>
+    public int Puffs
+    {
+        get
+        {
+            var n = 0;
+            foreach (var child in Tutor.centerAnchor!.Children)
+            {
+                if (!child.IsDestroyed && child.Name == "TutorSmoke(Clone)")
+                {
+                    n++;
+                }
+            }
+
+            return n;
+        }
+    }
+
+    public string ClockText =>
+        Clock.secTimeLbl_1!.Text + Clock.secTimeLbl_2!.Text + ":" + Clock.milSecTimeLbl_1!.Text + Clock.milSecTimeLbl_2!.Text;
+
+    /// <summary>
+    /// The main menu opened over <paramref name="prepare"/>d progress and its Quick Tap button
+    /// tapped: the scene returned has just been built (set up, nothing of it started yet).
+    /// </summary>
+    public static QuickTapTutorScene FromMenu(Action<IKeyValueStore>? prepare = null, string language = "en-US", int seed = 3)
+    {
+        var store = new MemoryStore();
+        prepare?.Invoke(store);
+        var host = GameHost.Start(GameHost.At(SceneNames.MainMenu), seed, store, language, frames: 2);
+        host.Tap("PlayQuickTapBtn");
+        Assert.True(host.AdvanceUntil(() => host.World.Scenes.ActiveSceneName == SceneNames.QuickTap, 1), "Quick Tap did not open.");
+        return new QuickTapTutorScene(host);
+    }
+
+    /// <summary>Quick Tap started directly (no tutorial opens), after its first frame.</summary>
+    public static QuickTapTutorScene Direct(string language = "en-US", int seed = 3, IKeyValueStore? store = null) =>
+        new(GameHost.Start(GameHost.At(SceneNames.QuickTap), seed, store, language));
+
+    /// <summary>The frame in which the controller starts and the script's first step runs; returns the game time then.</summary>
+    public float StartFrame()
+    {
+        Host.AdvanceFrames(1);
+        return Now;
+    }
+
+    /// <summary>Plays on until <paramref name="at"/> game seconds (a frame at most late).</summary>
+    public void Until(float at) => Host.AdvanceUntil(() => Now >= at - 1e-4f, 120);
+
+    /// <summary>Caption <paramref name="n"/> (1 to 3) is shown or on its way in.</summary>
+    public bool CaptionShown(int n)
+    {
+        var fade = Caption(n).Target!.Require<TweenAlpha>();
+        return fade.IsPlayingForward && (fade.Enabled || fade.Factor > 0f);
+    }
+
+    public PlayTween Caption(int n) => n switch
+    {
+        1 => Tutor.descriptionLbl_1_PT!,
+        2 => Tutor.descriptionLbl_2_PT!,
+        3 => Tutor.descriptionLbl_3_PT!,
+        _ => throw new ArgumentOutOfRangeException(nameof(n)),
+    };
+
+    /// <summary>The picture a sample burger shows now.</summary>
+    public string Drawn(GameObject? burger) => burger!.Require<TutorSampleStages>().Drawn!.SpriteName;
+
+    /// <summary>The sample as every run starts from it: three burgers, the first lacking its top, the second its middle and top.</summary>
+    public void AssertSampleAtStart()
+    {
+        var t = Tutor;
+        Assert.True(t.burger1_Tutor!.ActiveSelf);
+        Assert.True(t.burger2_Tutor!.ActiveSelf);
+        Assert.True(t.burger3_Tutor!.ActiveSelf);
+        Assert.False(t.burger1_Top_Tutor!.ActiveSelf);
+        Assert.False(t.burger2_Middle_Tutor!.ActiveSelf);
+        Assert.False(t.burger2_Top_Tutor!.ActiveSelf);
+        Assert.Equal(SpriteNames.QuickTapBurger1, Drawn(t.burger1_Tutor));
+        Assert.Equal(SpriteNames.QuickTapBurger0, Drawn(t.burger2_Tutor));
+        Assert.Equal(SpriteNames.QuickTapBurger2, Drawn(t.burger3_Tutor));
+    }
+
+    /// <summary>The board's units now, as (name, board position).</summary>
+    public List<(string Name, Vector2 At)> Units()
+    {
+        var units = new List<(string, Vector2)>();
+        foreach (var child in Board.centerAnchor!.Children)
+        {
+            if (!child.IsDestroyed && child.GetComponent<UnitBtnScript>() != null)
+            {
+                units.Add((child.Name, child.LocalPosition));
+            }
+        }
+
+        return units;
+    }
+
+    /// <summary>Waits until the board holds a combination.</summary>
+    public void UntilBoard() => Assert.True(Host.AdvanceUntil(() => Units().Count > 0, 2), "No combination on the board.");
+
+    /// <summary>A tap on the board at a board position.</summary>
+    public void TapBoard(Vector2 local) => Host.Tap(Board.centerAnchor!.TransformPoint(local));
+
+    public int Count(string logLine) => Host.Log.Lines.Count(l => l == logLine);
+
+    public Button TutorButton => Host.Find("TutorBtn").Require<Button>();
+}
