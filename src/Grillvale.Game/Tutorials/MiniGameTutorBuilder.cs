@@ -25,7 +25,7 @@ public static class MiniGameTutorBuilder
 
     /// <summary>The holder "TutorController" at the scene root with a sound player and the mode's controller.</summary>
     public static T Controller<T>(World world)
-        where T : MiniGameTutorController, new()
+        where T : TutorControllerBase, new()
     {
         ArgumentNullException.ThrowIfNull(world);
         var holder = Ui.Node(world, TutorControllerBase.ObjectName, null);
@@ -36,7 +36,8 @@ public static class MiniGameTutorBuilder
     /// <summary>
     /// The panel over <paramref name="screenCenter"/>, wired into <paramref name="tutor"/> with a
     /// hand whose copies carry <paramref name="fingerTag"/> and a puff <paramref name="smokeSize"/>
-    /// units across; the don't-show caption shows catalogue entry <paramref name="dontShowEntry"/>.
+    /// units across (or the mode's own <paramref name="finger"/> and <paramref name="smoke"/>
+    /// templates); the don't-show caption shows catalogue entry <paramref name="dontShowEntry"/>.
     /// </summary>
     public static TutorPanel Panel(
         TutorControllerBase tutor,
@@ -44,7 +45,9 @@ public static class MiniGameTutorBuilder
         string fingerTag,
         string dontShowEntry,
         Button? tutorButton,
-        float smokeSize = TutorSmoke.DefaultSize)
+        float smokeSize = TutorSmoke.DefaultSize,
+        Prefab? finger = null,
+        Prefab? smoke = null)
     {
         ArgumentNullException.ThrowIfNull(tutor);
         ArgumentNullException.ThrowIfNull(screenCenter);
@@ -55,9 +58,11 @@ public static class MiniGameTutorBuilder
         tutor.dontShowAgainBtn = panel.DontShowButton;
         tutor.dontShowAgain_OK_Sprite = panel.DontShowTick;
         tutor.dontShowAgain_Lbl = panel.DontShowLabel;
-        tutor.fingerPrefab = TutorFingerTemplate.Create(FingerTemplateName, fingerTag, TutorDepths.Finger);
-        tutor.smokePrefab = TutorSmoke.Create(SmokeTemplateName, TutorDepths.Smoke, smokeSize);
-        if (tutorButton != null)
+        tutor.fingerPrefab = finger ?? TutorFingerTemplate.Create(FingerTemplateName, fingerTag, TutorDepths.Finger);
+        tutor.smokePrefab = smoke ?? TutorSmoke.Create(SmokeTemplateName, TutorDepths.Smoke, smokeSize);
+
+        // The H key on the screen's "?" (once: a screen may have dressed it already).
+        if (tutorButton != null && tutorButton.Shortcut != TutorButtonLook.Shortcut)
         {
             TutorButtonLook.Dress(tutorButton, tutorButton.HitSize.X, tutorButton.EffectiveDepth + 6);
         }

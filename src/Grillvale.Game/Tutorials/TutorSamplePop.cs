@@ -15,7 +15,7 @@ public sealed class TutorSamplePop : Component
             return;
         }
 
-        pop.PlayForward();
         pop.ResetToBeginning();
+        pop.PlayForward();
     }
 }

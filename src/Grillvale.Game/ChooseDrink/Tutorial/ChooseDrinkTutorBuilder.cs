@@ -47,23 +47,21 @@ public static class ChooseDrinkTutorBuilder
     {
         ArgumentNullException.ThrowIfNull(center);
         var world = center.World;
-        var holder = Ui.Node(world, TutorControllerBase.ObjectName, null);
-        holder.AddComponent<AudioSource>();
-        var tutor = holder.AddComponent<TutorController_ChooseDrink>();
+        var tutor = MiniGameTutorBuilder.Controller<TutorController_ChooseDrink>(world);
         tutor.timeController = clock;
         tutor.tapSound_1 = SoundNames.ChooseDrinkTap;
         tutor.tapSound_2 = SoundNames.ChooseDrinkSolved;
         tutor.popupSound = SoundNames.TutorPopup;
 
-        var exitAt = new Vector2(Layout.Right - 58f, Layout.Top - 56f);
-        var dontShowAt = new Vector2(-471f, -333f);
-        var panel = TutorPanelBuilder.Build(center, exitAt, dontShowAt, nameof(Localization_CHOOSE_DRINK.DONT_SHOW_AGAIN_CHOOSE_DRINK_TUTOR), RussianDontShow);
-        tutor.tutorPanel = panel.Root;
-        tutor.centerAnchor = panel.CenterAnchor;
-        tutor.exitTutorBtn = panel.ExitButton;
-        tutor.dontShowAgainBtn = panel.DontShowButton;
-        tutor.dontShowAgain_OK_Sprite = panel.DontShowTick;
-        tutor.dontShowAgain_Lbl = panel.DontShowLabel;
+        var replay = center.FindPath("GamePlayPanel/TutorBtn")?.GetComponent<Button>();
+        var panel = MiniGameTutorBuilder.Panel(
+            tutor,
+            center,
+            TutorController_ChooseDrink.FingerTagName,
+            nameof(Localization_CHOOSE_DRINK.DONT_SHOW_AGAIN_CHOOSE_DRINK_TUTOR),
+            replay,
+            finger: TutorFingerTemplate.Create(TutorController_ChooseDrink.FingerName, TutorController_ChooseDrink.FingerTagName, TutorDepths.Finger),
+            smoke: SmokePuffTemplate.Create<SmokeScript_ChooseDrink>(SmokeSize, TutorDepths.Smoke));
 
         // The board comes up bright through the dimming, so the pair is seen where drinks are played.
         var board = center.FindPath("BoardAnchor/Board");
@@ -78,8 +76,6 @@ public static class ChooseDrinkTutorBuilder
         tutor.drink_2_Tutor = Drink(drinks, "Drink_2_Tutor", 2, RightDrink, shown: false);
         tutor.drink_0_Tutor_2 = Drink(drinks, "Drink_0_Tutor_2", 0, RightDrink, shown: false);
         tutor.path = Path;
-        tutor.fingerPrefab = TutorFingerTemplate.Create(TutorController_ChooseDrink.FingerName, TutorController_ChooseDrink.FingerTagName, TutorDepths.Finger);
-        tutor.smokePrefab = SmokePuffTemplate.Create<SmokeScript_ChooseDrink>(SmokeSize, TutorDepths.Smoke);
 
         var caption = TutorCaptionCard.Build(panel.Root, "DescriptionLbl", nameof(Localization_CHOOSE_DRINK.DISCRIPT_LBL_CHOOSE_DRINK_TUTOR), RussianDescription, CaptionAt, CaptionSize);
         tutor.descriptionLbl_PT = caption.Play;
@@ -89,12 +85,6 @@ public static class ChooseDrinkTutorBuilder
             binder.DONT_SHOW_AGAIN_CHOOSE_DRINK_TUTOR_RU = panel.DontShowCaptionRussian;
             binder.DISCRIPT_LBL_CHOOSE_DRINK_TUTOR = caption.Label;
             binder.DISCRIPT_LBL_CHOOSE_DRINK_TUTOR_RU = caption.RussianTwin;
-        }
-
-        var replay = center.FindPath("GamePlayPanel/TutorBtn")?.GetComponent<Button>();
-        if (replay != null)
-        {
-            TutorButtonLook.Dress(replay, replay.HitSize.X, MiniGameLook.HudDepth + 6);
         }
 
         return tutor;
@@ -115,7 +105,7 @@ public static class ChooseDrinkTutorBuilder
         pop.Duration = 0.16f;
         pop.Ease = Ease.BackOut;
         pop.Enabled = false;
-        drink.AddComponent<SampleDrinkPop>().pop = pop;
+        drink.AddComponent<TutorSamplePop>().pop = pop;
         drink.SetActive(shown);
         return drink;
     }

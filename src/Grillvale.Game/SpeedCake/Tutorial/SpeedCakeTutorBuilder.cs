@@ -46,23 +46,20 @@ public static class SpeedCakeTutorBuilder
         ArgumentNullException.ThrowIfNull(center);
         ArgumentNullException.ThrowIfNull(test);
         var world = center.World;
-        var holder = Ui.Node(world, TutorControllerBase.ObjectName, null);
-        holder.AddComponent<AudioSource>();
-        var tutor = holder.AddComponent<TutorController_SpeedTest>();
+        var tutor = MiniGameTutorBuilder.Controller<TutorController_SpeedTest>(world);
         tutor.speedTestController = test;
         tutor.tapSound = SoundNames.SpeedCakeTap;
         tutor.popupSound_1 = SoundNames.TutorPopup;
         tutor.popupSound_2 = SoundNames.SpeedCakeGo;
 
-        var exitAt = new Vector2(Layout.Right - 58f, Layout.Top - 56f);
-        var dontShowAt = new Vector2(-471f, -333f);
-        var panel = TutorPanelBuilder.Build(center, exitAt, dontShowAt, nameof(Localization_SPEED_CAKE.DONT_SHOW_AGAIN_SPEED_CAKE_TUTOR), "Больше не показывать");
-        tutor.tutorPanel = panel.Root;
-        tutor.centerAnchor = panel.CenterAnchor;
-        tutor.exitTutorBtn = panel.ExitButton;
-        tutor.dontShowAgainBtn = panel.DontShowButton;
-        tutor.dontShowAgain_OK_Sprite = panel.DontShowTick;
-        tutor.dontShowAgain_Lbl = panel.DontShowLabel;
+        var panel = MiniGameTutorBuilder.Panel(
+            tutor,
+            center,
+            TutorController_SpeedTest.FingerTagName,
+            nameof(Localization_SPEED_CAKE.DONT_SHOW_AGAIN_SPEED_CAKE_TUTOR),
+            tutorButton,
+            finger: TutorFingerTemplate.Create(FingerTemplateName, TutorController_SpeedTest.FingerTagName, TutorDepths.Finger),
+            smoke: SmokePuffTemplate.Create<SmokeScript_SpeedTest>(CakeBuilder.SmokeSize, TutorDepths.Smoke));
 
         var sample = SpeedCakeTutorSample.Build(panel.Root, test);
         tutor.redLamp_Tutor = sample.RedLamp;
@@ -75,8 +72,6 @@ public static class SpeedCakeTutorBuilder
         tutor.fingerTap = sample.Cake.LocalPosition + TapOffset;
         tutor.fingerStart = tutor.fingerTap + StartOffset;
 
-        tutor.fingerPrefab = TutorFingerTemplate.Create(FingerTemplateName, TutorController_SpeedTest.FingerTagName, TutorDepths.Finger);
-        tutor.smokePrefab = SmokePuffTemplate.Create<SmokeScript_SpeedTest>(CakeBuilder.SmokeSize, TutorDepths.Smoke);
 
         var c1 = TutorCaptionCard.Build(panel.Root, "DescriptionLbl_1", nameof(Localization_SPEED_CAKE.DISCRIPT_LBL_1_SPEED_CAKE_TUTOR), "Нажми на торт как можно быстрее", At(ShortCaptionSize), ShortCaptionSize, CaptionFont);
         var c2 = TutorCaptionCard.Build(panel.Root, "DescriptionLbl_2", nameof(Localization_SPEED_CAKE.DISCRIPT_LBL_2_SPEED_CAKE_TUTOR), "Соревнуйся с друзьями!", At(ShortCaptionSize), ShortCaptionSize, CaptionFont);
@@ -97,12 +92,6 @@ public static class SpeedCakeTutorBuilder
             binder.DISCRIPT_LBL_3_SPEED_CAKE_TUTOR_RU = c3.RussianTwin;
             binder.READY_LBL_TUTOR_SPEED_CAKE = sample.ReadyLabel;
             binder.READY_LBL_TUTOR_SPEED_CAKE_RU = sample.ReadyRussian;
-        }
-
-        // The "?" replays with H, as on the Burgers screen (unless the button already has it).
-        if (tutorButton != null && tutorButton.Shortcut != TutorButtonLook.Shortcut)
-        {
-            TutorButtonLook.Dress(tutorButton, tutorButton.HitSize.X, Shared.MiniGames.Screen.MiniGameLook.HudDepth + 6);
         }
 
         return tutor;

@@ -70,7 +70,7 @@ public static class SpeedCakeTutorSample
         pop.Duration = land?.Duration ?? 0.16f;
         pop.Ease = Ease.BackOut;
         pop.Enabled = false;
-        cake.AddComponent<PopInOnShow>().pop = pop;
+        cake.AddComponent<TutorSamplePop>().pop = pop;
         cake.SetActive(false);
 
         var (sign, label, russian) = ReadySign(sample, Need(test.startGameLbl, "ready sign"));
