@@ -57,18 +57,62 @@ public class BgPatternCreatorTest
         var center = host.Find("CenterAnchor");
         Assert.True(host.AdvanceUntil(() => center.FindChild("_1stBgPattern")!.ActiveInHierarchy, 2));
 
-        var seen = new HashSet<GameObject>();
+        // A tile that left may come in again as a later one: a tile is new when it was not on
+        // its way before, or is back at the lower right (tiles only ever drift up and left).
+        var lastX = new Dictionary<GameObject, float>();
+        var seen = 0;
         for (var t = 0; t < 260; t++)
         {
             host.Advance(0.5);
             var tiles = Tiles(center, null);
             Assert.InRange(tiles.Count, 1, 2);
             Assert.Contains(tiles, tile => MathF.Abs(tile.LocalPosition.X) <= CoversX && MathF.Abs(tile.LocalPosition.Y) <= CoversY);
-            seen.UnionWith(tiles);
+            foreach (var tile in tiles)
+            {
+                if (!lastX.TryGetValue(tile, out var x) || tile.LocalPosition.X > x + 1f)
+                {
+                    seen++;
+                }
+
+                lastX[tile] = tile.LocalPosition.X;
+            }
         }
 
         // 130 s: the first tile arrived after 5 s, and each tile after it took 40 s to come in.
-        Assert.Equal(5, seen.Count);
+        Assert.Equal(5, seen);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.MainMenu)]
+    [InlineData(SceneNames.Locations)]
+    public void TileHandOversAllocateNothingOnceTheConveyorRuns(string scene)
+    {
+        var host = GameHost.Start(GameHost.At(scene));
+        var center = host.Find("CenterAnchor");
+
+        // Hand-overs at 5, 45 and 85 s: every tile the conveyor needs has been out once.
+        host.Advance(90);
+        long bytes = 0;
+        var handOvers = 0;
+        var newest = NewestTileX(center);
+        for (var t = 0; t < 130 * 4; t++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Advance(0.25);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+
+            // A new tile starts at the lower right, far behind where the newest one had got to.
+            var now = NewestTileX(center);
+            if (now > newest + 1000f)
+            {
+                handOvers++;
+            }
+
+            newest = now;
+        }
+
+        Assert.Equal(3, handOvers);
+        Assert.Equal(0, bytes);
     }
 
     [Theory]
@@ -109,6 +153,21 @@ public class BgPatternCreatorTest
         host.Advance(1);
 
         Assert.Equal(2, Tiles(panel, Successor).Count);
+    }
+
+    private static float NewestTileX(GameObject parent)
+    {
+        var x = float.MinValue;
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var child = parent.Children[i];
+            if (child.ActiveInHierarchy && child.GetComponent<BG_PatternCreator>() != null)
+            {
+                x = MathF.Max(x, child.LocalPosition.X);
+            }
+        }
+
+        return x;
     }
 
     private static List<GameObject> Tiles(GameObject parent, string? name)
