@@ -354,7 +354,12 @@ public sealed partial class World
     {
         for (var i = obj.Children.Count - 1; i >= 0; i--)
         {
-            DestroyTree(obj.Children[i]);
+            // A reusing copy put under what is destroyed is kept, not lost with it.
+            var child = obj.Children[i];
+            if (child.Copy is not { } copy || copy.Root != child || !TryPutAway(copy))
+            {
+                DestroyTree(child);
+            }
         }
 
         var wasActive = obj.ActiveInHierarchy;

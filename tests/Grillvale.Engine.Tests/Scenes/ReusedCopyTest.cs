@@ -135,6 +135,23 @@ public class ReusedCopyTest
         Assert.Empty(copy.FindChild("Shadow")!.Children);
     }
 
+    [Fact]
+    public void ACopyPutUnderSomethingDestroyedIsKeptForTheNextCopy()
+    {
+        var copy = host.World.Instantiate(coin, tray);
+        host.Advance(0.1);
+        var plate = host.World.CreateObject("Plate");
+        copy.SetParent(plate);
+
+        plate.Destroy();
+        host.Advance(0.1);
+
+        Assert.True(plate.IsDestroyed);
+        Assert.True(copy.IsDestroyed);
+        Assert.Same(copy, host.World.Instantiate(coin, tray));
+        Assert.Same(tray, copy.Parent);
+    }
+
     [Theory]
     [InlineData("component destroyed")]
     [InlineData("component added")]

@@ -78,7 +78,8 @@ public static class OrderBoardBuilder
         {
             root.Tag = TopMenuController.BoardPictureTag;
             Ui.AddSprite(root, item.Sprite, item.Width, item.Height, PictureDepth);
-        });
+        })
+        { ReusesCopies = true };
 
     /// <summary>
     /// An OK label pops onto the board. It goes with the board's pictures (same tag), so the next
@@ -95,5 +96,6 @@ public static class OrderBoardBuilder
             pop.To = Vector2.One;
             pop.Duration = 0.3f;
             pop.Ease = Ease.BackOut;
-        });
+        })
+        { ReusesCopies = true };
 }

@@ -52,7 +52,8 @@ public static class TrayBuilder
             slide.Duration = TraySlideSeconds;
             slide.Ease = Ease.EaseInOut;
             slide.Enabled = false;
-        });
+        })
+        { ReusesCopies = true };
 
     /// <summary>A burger item lands with a small squash, which the next item's nudge plays back.</summary>
     private static Prefab BurgerItem(Ingredient item) =>
@@ -68,14 +69,16 @@ public static class TrayBuilder
             squash.To = new Vector2(1.05f, 1f);
             squash.Duration = 0.12f;
             squash.Ease = Ease.EaseOut;
-        });
+        })
+        { ReusesCopies = true };
 
     private static Prefab SideItem(Ingredient item) =>
         new(item.Id + "Big", root =>
         {
             root.Tag = FoodAdditionalTag;
             Ui.AddSprite(root, item.Sprite, item.Width, item.Height, FoodDepth);
-        });
+        })
+        { ReusesCopies = true };
 
     /// <summary>"Wrong!" pops up over the tray, fades and removes itself.</summary>
     private static Prefab WrongLabel() =>
