@@ -114,7 +114,8 @@ public static class ClockHudBuilder
             pop.To = Vector2.One;
             pop.Duration = 0.35f;
             pop.Ease = Ease.BackOut;
-        });
+        })
+        { ReusesCopies = true };
 
     /// <summary>The big "Time is up!" in the middle of the screen; its scale tween plays as soon as a copy is made.</summary>
     private static Prefab TimeIsUpLabel() =>

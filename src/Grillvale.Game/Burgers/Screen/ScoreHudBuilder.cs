@@ -96,7 +96,8 @@ public static class ScoreHudBuilder
             award.target = landing;
             award.flight = flight;
             award.shadowFade = fade;
-        });
+        })
+        { ReusesCopies = true };
 
     private static void AddCoinLeft(GameObject coin)
     {
