@@ -39,6 +39,7 @@ public static class ClockHudBuilder
         var line = BuildTimeLine(parts.MenuListAnchor);
         line.menuListAnchor = parts.MenuListAnchor;
         line.attentionSign = AttentionSign();
+        parts.World.Prebuild(line.attentionSign, CopiesAhead.AttentionSigns);
         return line;
     }
 

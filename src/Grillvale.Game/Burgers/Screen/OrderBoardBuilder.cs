@@ -66,10 +66,14 @@ public static class OrderBoardBuilder
 
         board.okLblSmall = OkLabel("SmallOkLbl", SpriteNames.OkSmall, 60f, SmallOkDepth);
         board.okLblBig = OkLabel("BigOkLbl", SpriteNames.OkBig, 140f, BigOkDepth);
+        parts.World.Prebuild(board.okLblSmall, CopiesAhead.OkLabels);
+        parts.World.Prebuild(board.okLblBig, CopiesAhead.OkLabels);
 
         foreach (var ingredient in Ingredients.All)
         {
-            board.boardPictures[ingredient.Id] = Picture(ingredient);
+            var picture = Picture(ingredient);
+            parts.World.Prebuild(picture, CopiesAhead.BoardPictures);
+            board.boardPictures[ingredient.Id] = picture;
         }
     }
 

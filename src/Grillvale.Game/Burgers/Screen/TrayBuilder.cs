@@ -34,7 +34,14 @@ public static class TrayBuilder
             pictures.Add(ingredient.Id, ingredient.Kind == IngredientKind.SideItem ? SideItem(ingredient) : BurgerItem(ingredient));
         }
 
-        return new TrayParts(Tray(), orderPanel, WrongLabel(), pictures);
+        var tray = Tray();
+        parts.World.Prebuild(tray, CopiesAhead.Trays);
+        foreach (var picture in pictures.Values)
+        {
+            parts.World.Prebuild(picture, CopiesAhead.TrayItems);
+        }
+
+        return new TrayParts(tray, orderPanel, WrongLabel(), pictures);
     }
 
     /// <summary>
