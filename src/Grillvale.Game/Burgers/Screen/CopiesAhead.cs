@@ -21,4 +21,7 @@ internal static class CopiesAhead
     public const int CoinAwards = 2;
 
     public const int AttentionSigns = 2;
+
+    /// <summary>"Wrong!" stays a little under a second; a fast player can err twice in that time.</summary>
+    public const int WrongLabels = 2;
 }

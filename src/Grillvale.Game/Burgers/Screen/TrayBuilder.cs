@@ -41,7 +41,9 @@ public static class TrayBuilder
             parts.World.Prebuild(picture, CopiesAhead.TrayItems);
         }
 
-        return new TrayParts(tray, orderPanel, WrongLabel(), pictures);
+        var wrong = WrongLabel();
+        parts.World.Prebuild(wrong, CopiesAhead.WrongLabels);
+        return new TrayParts(tray, orderPanel, wrong, pictures);
     }
 
     /// <summary>
@@ -109,5 +111,6 @@ public static class TrayBuilder
             fade.Enabled = false;
             pop.OnFinished.Add(fade.PlayForward);
             fade.OnFinished.Add(root.Destroy);
-        });
+        })
+        { ReusesCopies = true };
 }
