@@ -65,6 +65,17 @@ public sealed class CallbackList
 
     public bool Contains(Action callback) => IndexOf(callback) >= 0;
 
+    /// <summary>Makes this list hold what <paramref name="source"/> holds, in its order.</summary>
+    public void ReplaceWith(CallbackList source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        Clear();
+        for (var i = 0; i < source.count; i++)
+        {
+            Add(source.items[i]);
+        }
+    }
+
     public void Clear()
     {
         MoveOffWalkedArray(keepItems: false);

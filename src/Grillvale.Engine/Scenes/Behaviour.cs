@@ -45,6 +45,12 @@ public abstract class Behaviour : Component
     /// <summary>Stops every sequence this behaviour started.</summary>
     public void StopAllSequences() => World.StopSequences(this);
 
+    internal override void PutBack(Component made)
+    {
+        base.PutBack(made);
+        IsStarted = false;
+    }
+
     internal void RunStart()
     {
         IsStarted = true;

@@ -54,6 +54,37 @@ public abstract class Component
     /// <summary>This component if it is a widget: the draw walk reads it without a type test.</summary>
     internal Widgets.Widget? AsWidget { get; private protected init; }
 
+    /// <summary>
+    /// True for kinds that can be put back as a template's recipe made them, so a copy holding
+    /// them can be kept and handed out again (see <see cref="Prefab.ReusesCopies"/>). A kind that
+    /// says so puts its own changed fields back in <see cref="ResetForReuse"/>.
+    /// </summary>
+    protected virtual bool SupportsReuse => false;
+
+    internal bool IsReusable => SupportsReuse;
+
+    /// <summary>
+    /// A kept copy is handed out again: put this component's own fields back as the recipe left
+    /// them. Set-up, enable and start run again afterwards, as for a new copy.
+    /// </summary>
+    protected virtual void ResetForReuse()
+    {
+    }
+
+    /// <summary>How the recipe left this component, for putting it back later.</summary>
+    internal virtual Component NoteMade() => (Component)MemberwiseClone();
+
+    /// <summary>Puts back the engine's own fields from what <see cref="NoteMade"/> noted.</summary>
+    internal virtual void PutBack(Component made) => enabled = made.enabled;
+
+    internal void Revive(Component made)
+    {
+        PutBack(made);
+        IsDestroyed = false;
+        IsAwake = false;
+        ResetForReuse();
+    }
+
     internal void RunAwake()
     {
         IsAwake = true;

@@ -81,7 +81,10 @@ public sealed class GameObject
     /// <summary>Multiplies the alpha of this object's widgets and of all its children.</summary>
     public float Alpha { get; set; } = 1f;
 
-    internal long Order { get; }
+    internal long Order { get; set; }
+
+    /// <summary>The reusing template copy this object is part of, if any.</summary>
+    internal KeptCopy? Copy { get; set; }
 
     /// <summary>The lists themselves, for the per-frame walks (no interface calls).</summary>
     internal List<Component> ComponentList => components;
@@ -292,6 +295,34 @@ public sealed class GameObject
             children.Remove(child);
         }
     }
+
+    /// <summary>Out of play while kept for reuse: destroyed to whoever still holds it, hidden, off its parent if a root.</summary>
+    internal void PutAway(bool isRoot)
+    {
+        IsDestroyed = true;
+        ActiveInHierarchy = false;
+        if (isRoot)
+        {
+            Parent = null;
+        }
+    }
+
+    /// <summary>Back in play, still hidden until its hierarchy flags are refreshed.</summary>
+    internal void Revive(in KeptCopy.ObjectState state, long order)
+    {
+        Name = state.Name;
+        Tag = state.Tag;
+        LocalPosition = state.Position;
+        LocalScale = state.Scale;
+        LocalRotation = state.Rotation;
+        Alpha = state.Alpha;
+        DrawLayer = state.DrawLayer;
+        activeSelf = state.Active;
+        IsDestroyed = false;
+        Order = order;
+    }
+
+    internal void PlaceUnder(GameObject? parent) => Parent = parent;
 
     internal void RemoveDestroyedComponents() => components.RemoveAll(c => c.IsDestroyed);
 

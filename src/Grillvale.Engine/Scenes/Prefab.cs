@@ -20,5 +20,16 @@ public sealed class Prefab
     /// <summary>The name every copy gets.</summary>
     public string CloneName { get; }
 
+    /// <summary>
+    /// Destroyed copies of this template are kept, hidden and out of every list, and the next
+    /// copy is one of them put back as the recipe made it, so a template copied again and again
+    /// in play makes no garbage. A copy changed in its make-up (objects or components destroyed
+    /// or added, parts moved elsewhere), or holding a kind of component that cannot be put back,
+    /// is destroyed as usual.
+    /// </summary>
+    public bool ReusesCopies { get; init; }
+
+    internal Stack<KeptCopy>? Kept { get; set; }
+
     internal void BuildInto(GameObject root) => build(root);
 }

@@ -40,12 +40,23 @@ public sealed partial class World
     // The same as Build, without a closure: template copies are made per event in play.
     private GameObject Instantiate(Prefab template, GameObject? parent, Vector2? position)
     {
+        if (template.ReusesCopies && TryTakeKept(template, out var kept))
+        {
+            return Reuse(kept, parent, position);
+        }
+
         GameObject root;
         buildDepth++;
         try
         {
+            var first = objects.Count;
             root = CreateObject(template.CloneName, parent);
             template.BuildInto(root);
+            if (template.ReusesCopies)
+            {
+                _ = KeptCopy.Note(template, root, objects, first);
+            }
+
             if (position is { } p)
             {
                 root.Position = p;
@@ -264,5 +275,6 @@ public sealed partial class World
         audioSources.RemoveAll(a => a.IsDestroyed);
         pendingStart.RemoveAll(b => b.IsDestroyed);
         sequences.RemoveAll(s => s.IsFinished || s.Owner.IsDestroyed);
+        KeepPutAway();
     }
 }

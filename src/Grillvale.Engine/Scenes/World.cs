@@ -146,7 +146,7 @@ public sealed partial class World
     /// <summary>Destroys an object and everything under it at once; its pending calls never run.</summary>
     public void Destroy(GameObject obj)
     {
-        if (obj.IsDestroyed)
+        if (obj.IsDestroyed || (obj.Copy is { } copy && copy.Root == obj && TryPutAway(copy)))
         {
             return;
         }
@@ -329,14 +329,23 @@ public sealed partial class World
 
     internal void DestroySceneObjects()
     {
-        for (var i = roots.Count - 1; i >= 0; i--)
+        unloading = true;
+        try
         {
-            if (!roots[i].KeepAcrossLoads)
+            for (var i = roots.Count - 1; i >= 0; i--)
             {
-                Destroy(roots[i]);
+                if (!roots[i].KeepAcrossLoads)
+                {
+                    Destroy(roots[i]);
+                }
             }
         }
+        finally
+        {
+            unloading = false;
+        }
 
+        DropKeptCopies();
         Compact();
         Scheduler.DropDestroyed();
     }
@@ -345,7 +354,12 @@ public sealed partial class World
     {
         for (var i = obj.Children.Count - 1; i >= 0; i--)
         {
-            DestroyTree(obj.Children[i]);
+            // A reusing copy put under what is destroyed is kept, not lost with it.
+            var child = obj.Children[i];
+            if (child.Copy is not { } copy || copy.Root != child || !TryPutAway(copy))
+            {
+                DestroyTree(child);
+            }
         }
 
         var wasActive = obj.ActiveInHierarchy;

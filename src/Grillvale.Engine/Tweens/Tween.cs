@@ -14,6 +14,7 @@ public abstract class Tween : Behaviour
     private float factor;
     private bool forward = true;
     private float delayLeft;
+    private CallbackList onFinished = new();
 
     /// <summary>Seconds for one play from end to end.</summary>
     public float Duration { get; set; } = 1f;
@@ -32,7 +33,7 @@ public abstract class Tween : Behaviour
     public int Group { get; set; }
 
     /// <summary>Callbacks run when a play reaches its end.</summary>
-    public CallbackList OnFinished { get; } = new();
+    public CallbackList OnFinished => onFinished;
 
     /// <summary>Where the tween stands, 0 (From) to 1 (To).</summary>
     public float Factor
@@ -130,6 +131,34 @@ public abstract class Tween : Behaviour
             Enabled = false;
             OnFinished.Invoke();
         }
+    }
+
+    protected sealed override bool SupportsReuse => true;
+
+    internal override Component NoteMade()
+    {
+        var made = (Tween)base.NoteMade();
+
+        // The callbacks the recipe bound, kept apart from those play adds and removes later.
+        made.onFinished = new CallbackList();
+        made.onFinished.ReplaceWith(onFinished);
+        return made;
+    }
+
+    internal override void PutBack(Component made)
+    {
+        base.PutBack(made);
+        var tween = (Tween)made;
+        factor = tween.factor;
+        forward = tween.forward;
+        delayLeft = tween.delayLeft;
+        Duration = tween.Duration;
+        StartDelay = tween.StartDelay;
+        Ease = tween.Ease;
+        Style = tween.Style;
+        IgnoreTimeScale = tween.IgnoreTimeScale;
+        Group = tween.Group;
+        onFinished.ReplaceWith(tween.onFinished);
     }
 
     /// <summary>Sets the property to the value at eased factor <paramref name="t"/>.</summary>

@@ -1,3 +1,5 @@
+using Grillvale.Engine.Scenes;
+
 namespace Grillvale.Engine.Tweens;
 
 /// <summary>Fades the object and everything under it.</summary>
@@ -6,6 +8,14 @@ public sealed class TweenAlpha : Tween
     public float From { get; set; } = 1f;
 
     public float To { get; set; } = 1f;
+
+    internal override void PutBack(Component made)
+    {
+        base.PutBack(made);
+        var tween = (TweenAlpha)made;
+        From = tween.From;
+        To = tween.To;
+    }
 
     protected override void Apply(float t) => GameObject.Alpha = From + ((To - From) * t);
 }

@@ -1,4 +1,5 @@
 using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 
 namespace Grillvale.Engine.Tweens;
@@ -9,6 +10,14 @@ public sealed class TweenColor : Tween
     public Color4 From { get; set; } = Color4.White;
 
     public Color4 To { get; set; } = Color4.White;
+
+    internal override void PutBack(Component made)
+    {
+        base.PutBack(made);
+        var tween = (TweenColor)made;
+        From = tween.From;
+        To = tween.To;
+    }
 
     protected override void Apply(float t)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grillvale.Engine.Scenes;
 
 namespace Grillvale.Engine.Tweens;
 
@@ -8,6 +9,14 @@ public sealed class TweenPosition : Tween
     public Vector2 From { get; set; }
 
     public Vector2 To { get; set; }
+
+    internal override void PutBack(Component made)
+    {
+        base.PutBack(made);
+        var tween = (TweenPosition)made;
+        From = tween.From;
+        To = tween.To;
+    }
 
     protected override void Apply(float t) => GameObject.LocalPosition = Vector2.Lerp(From, To, t);
 }

@@ -1,4 +1,5 @@
 using Grillvale.Engine.Audio;
+using Grillvale.Engine.Scenes;
 
 namespace Grillvale.Engine.Tweens;
 
@@ -8,6 +9,14 @@ public sealed class TweenVolume : Tween
     public float From { get; set; }
 
     public float To { get; set; } = 1f;
+
+    internal override void PutBack(Component made)
+    {
+        base.PutBack(made);
+        var tween = (TweenVolume)made;
+        From = tween.From;
+        To = tween.To;
+    }
 
     protected override void Apply(float t)
     {

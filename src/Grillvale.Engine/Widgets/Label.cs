@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
 
 namespace Grillvale.Engine.Widgets;
 
@@ -48,6 +49,22 @@ public sealed class Label : Widget
         hasCachedNumber = true;
         cachedText = NumberText.Int(value);
         Text = cachedText;
+    }
+
+    protected override bool SupportsReuse => true;
+
+    internal override void PutBack(Component made)
+    {
+        base.PutBack(made);
+        var label = (Label)made;
+        Text = label.Text;
+        FontSize = label.FontSize;
+        Align = label.Align;
+        Wrap = label.Wrap;
+        Outline = label.Outline;
+        cachedNumber = label.cachedNumber;
+        hasCachedNumber = label.hasCachedNumber;
+        cachedText = label.cachedText;
     }
 
     private string? cachedText;

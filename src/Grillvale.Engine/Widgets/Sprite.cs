@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grillvale.Engine.Scenes;
 
 namespace Grillvale.Engine.Widgets;
 
@@ -27,6 +28,19 @@ public sealed class Sprite : Widget
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
     public override Vector2 BoxCenter => new((0.5f - Pivot.X) * Width, (0.5f - Pivot.Y) * Height);
+
+    protected override bool SupportsReuse => true;
+
+    internal override void PutBack(Component made)
+    {
+        base.PutBack(made);
+        var sprite = (Sprite)made;
+        SpriteName = sprite.SpriteName;
+        fillAmount = sprite.fillAmount;
+        Fill = sprite.Fill;
+        FlipX = sprite.FlipX;
+        Pivot = sprite.Pivot;
+    }
 
     private float fillAmount = 1f;
 }

@@ -30,6 +30,16 @@ public abstract class Widget : Component
         }
     }
 
+    internal override void PutBack(Component made)
+    {
+        base.PutBack(made);
+        var widget = (Widget)made;
+        Depth = widget.Depth;
+        Color = widget.Color;
+        Width = widget.Width;
+        Height = widget.Height;
+    }
+
     /// <summary>Where the centre of the box lies in the object's own space (the origin unless moved by a pivot).</summary>
     public virtual Vector2 BoxCenter => Vector2.Zero;
 

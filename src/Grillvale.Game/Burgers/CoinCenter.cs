@@ -14,6 +14,15 @@ public sealed class CoinCenter : Behaviour
     public float nextIteration;
     public int countSprites = 1;
 
+    protected override bool SupportsReuse => true;
+
+    protected override void ResetForReuse()
+    {
+        curSprite = null;
+        nextIteration = 0f;
+        countSprites = 1;
+    }
+
     protected override void Start()
     {
         curSprite = GameObject.GetComponent<Sprite>();

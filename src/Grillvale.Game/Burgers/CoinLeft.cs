@@ -10,7 +10,11 @@ public sealed class CoinLeft : Behaviour
     /// <summary>Degrees per second.</summary>
     public float speed = 800f;
 
+    protected override bool SupportsReuse => true;
+
     protected override void Start() => curSprite = GameObject;
+
+    protected override void ResetForReuse() => curSprite = null;
 
     protected override void FixedUpdate()
     {

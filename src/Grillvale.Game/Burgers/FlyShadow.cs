@@ -7,6 +7,9 @@ public sealed class FlyShadow : Behaviour
 {
     public GameObject? flyTarget;
 
+    // Its target is the recipe's; nothing else changes.
+    protected override bool SupportsReuse => true;
+
     protected override void Update()
     {
         if (flyTarget == null || flyTarget.IsDestroyed)

@@ -11,6 +11,20 @@ namespace Grillvale.Game.Burgers;
 /// <summary>Sets a Burgers level up and makes one order after another on a fresh tray.</summary>
 public sealed class GameController : Behaviour
 {
+    // Bound once: every tray comes in and goes out with these.
+    private readonly Action startTimeForTimeLine;
+    private readonly Action allowTimeCounting;
+    private readonly Action destroyGO;
+    private readonly Action createNewTray;
+
+    public GameController()
+    {
+        startTimeForTimeLine = StartTimeForTimeLine;
+        allowTimeCounting = AllowTimeCounting;
+        destroyGO = Destroy_GO;
+        createNewTray = CreateNewTray;
+    }
+
     public GameObject? curTray;
     public GameObject? centerAnchor;
     public Prefab? trayPrefab;
@@ -281,8 +295,8 @@ public sealed class GameController : Behaviour
         trayTP.From = startTrayPos;
         trayTP.To = centralTrayPos;
         trayTP.PlayForward();
-        trayTP.OnFinished.Add(StartTimeForTimeLine);
-        trayTP.OnFinished.Add(AllowTimeCounting);
+        trayTP.OnFinished.Add(startTimeForTimeLine);
+        trayTP.OnFinished.Add(allowTimeCounting);
         World.Log.Debug("MoveTrayToCenter()");
         PlayOnce(moveTrayToCenterSound);
     }
@@ -294,8 +308,8 @@ public sealed class GameController : Behaviour
         {
             trayTP.From = outTrayPos;
             trayTP.To = centralTrayPos;
-            trayTP.OnFinished.Add(Destroy_GO);
-            trayTP.OnFinished.Add(CreateNewTray);
+            trayTP.OnFinished.Add(destroyGO);
+            trayTP.OnFinished.Add(createNewTray);
             trayTP.PlayReverse();
         }
 
@@ -315,7 +329,7 @@ public sealed class GameController : Behaviour
     {
         orderTimeLine?.GetStartTimeForTimeLine();
         World.Log.Debug("Start time line");
-        trayTP?.OnFinished.Remove(StartTimeForTimeLine);
+        trayTP?.OnFinished.Remove(startTimeForTimeLine);
     }
 
     public void AllowTimeCounting() => timeController?.AllowTimeCounter();

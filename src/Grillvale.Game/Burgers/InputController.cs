@@ -11,6 +11,11 @@ namespace Grillvale.Game.Burgers;
 /// <summary>Places the tapped ingredients on the tray and judges every tap against the order.</summary>
 public sealed class InputController : Behaviour
 {
+    // Bound once: every tray that comes in gets it.
+    private readonly Action allowMakeChoice;
+
+    public InputController() => allowMakeChoice = AllowMakeChoice;
+
     private const string FoodTag = "Food";
     private const string FoodAdditionalTag = "FoodAdditional";
 
@@ -293,7 +298,7 @@ public sealed class InputController : Behaviour
         }
 
         isOrderEnded = false;
-        gameController.trayTP?.OnFinished.Add(AllowMakeChoice);
+        gameController.trayTP?.OnFinished.Add(allowMakeChoice);
         gameController.MakeNewOrder();
         gameController.MoveTrayToCenter();
     }

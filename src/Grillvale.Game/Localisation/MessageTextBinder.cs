@@ -42,6 +42,36 @@ public abstract class MessageTextBinder : TextBinder
         return binder;
     }
 
+    // Its caption, Russian twin and their flags are the recipe's; the engine puts them back.
+    protected override bool SupportsReuse => true;
+
+    protected override void ResetForReuse() => multilingualController = null;
+
+    // The one caption, bound without the list of bindings: a message is made per event in play.
+    protected override void Start()
+    {
+        if (IsRussianGroup)
+        {
+            caption?.GameObject.SetActive(false);
+            russianCaption?.SetActive(true);
+            AfterRussian();
+            return;
+        }
+
+        multilingualController = World.Find(MultilingualController.ObjectName)?.GetComponent<MultilingualController>();
+        if (multilingualController == null)
+        {
+            return;
+        }
+
+        if (caption != null)
+        {
+            caption.Text = multilingualController.Text(Entry);
+        }
+
+        AfterTexts();
+    }
+
     protected override IEnumerable<Binding> Bindings()
     {
         yield return new(caption, Entry, russianCaption);

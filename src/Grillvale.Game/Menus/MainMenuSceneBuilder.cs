@@ -30,6 +30,8 @@ public static class MainMenuSceneBuilder
         Ui.Sprite(center, "Background", SpriteNames.MenuBackground, 0f, 0f, Layout.Width, Layout.Height, 0);
 
         var pattern = MenuPatternTemplate.Create(1, Color4.White.WithAlpha(0.16f));
+        // Built with the scene, so the drifting tiles never build anything in play.
+        world.Prebuild(pattern, MenuPatternTemplate.CopiesInPlay);
         var firstTile = MenuPatternTemplate.CreateFirst(center, 1, Color4.White.WithAlpha(0.16f));
 
         var borders = BuildBorders(center);

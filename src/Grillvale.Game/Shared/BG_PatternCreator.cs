@@ -34,6 +34,18 @@ public sealed class BG_PatternCreator : Behaviour
         (SceneNames.SpeedTest, "GameController"),
     ];
 
+    // Bound once: the conveyor adds and removes these on every tile.
+    private readonly Action createNextPattern;
+    private readonly Action moveToFinishPoint;
+    private readonly Action destroyThisGO;
+
+    public BG_PatternCreator()
+    {
+        createNextPattern = CreateNextPattern;
+        moveToFinishPoint = MoveToFinishPoint;
+        destroyThisGO = DestroyThisGO;
+    }
+
     /// <summary>The scene's controller, or null in a scene without a conveyor.</summary>
     public IBgPatternSource? controller;
 
@@ -66,7 +78,7 @@ public sealed class BG_PatternCreator : Behaviour
         tp.From = FinishPosition;
         tp.To = ArrivedPosition;
         tp.PlayReverse();
-        tp.OnFinished.Add(DestroyThisGO);
+        tp.OnFinished.Add(destroyThisGO);
 
         // Once the way out has begun, its end must only destroy the tile; the way out takes
         // far longer than this.
@@ -75,8 +87,8 @@ public sealed class BG_PatternCreator : Behaviour
 
     public void RemoveEventDelegates()
     {
-        tp?.OnFinished.Remove(CreateNextPattern);
-        tp?.OnFinished.Remove(MoveToFinishPoint);
+        tp?.OnFinished.Remove(createNextPattern);
+        tp?.OnFinished.Remove(moveToFinishPoint);
     }
 
     public void DestroyThisGO() => World.Destroy(GameObject);
@@ -86,8 +98,17 @@ public sealed class BG_PatternCreator : Behaviour
     {
         ArgumentNullException.ThrowIfNull(tween);
         tp = tween;
-        tween.OnFinished.Add(CreateNextPattern);
-        tween.OnFinished.Add(MoveToFinishPoint);
+        tween.OnFinished.Add(createNextPattern);
+        tween.OnFinished.Add(moveToFinishPoint);
+    }
+
+    protected override bool SupportsReuse => true;
+
+    // The tween and its callbacks are put back by the engine; the rest is found again at start.
+    protected override void ResetForReuse()
+    {
+        controller = null;
+        go = null;
     }
 
     protected override void Start()

@@ -35,14 +35,22 @@ public static class MenuPatternTemplate
     /// <summary>Side of one cell of a panel tile (<see cref="CreateTiled"/>); 2048 is a whole number of them.</summary>
     public const float TileCell = 256f;
 
-    public static Prefab Create(int depth, Color4 tint) => new("BG_Pattern", root => Fill(root, depth, tint));
+    /// <summary>
+    /// Copies a conveyor needs at most: two tiles on their way, and the one that left in the
+    /// frame a new one was asked for (it is ready again only from the next frame).
+    /// </summary>
+    public const int CopiesInPlay = 3;
+
+    /// <summary>The conveyor's tile template; a tile that leaves is kept and comes in again as the next.</summary>
+    public static Prefab Create(int depth, Color4 tint) =>
+        new("BG_Pattern", root => Fill(root, depth, tint)) { ReusesCopies = true };
 
     /// <summary>
     /// A conveyor tile laid edge to edge from one seamless <paramref name="picture"/> (the result
     /// panels' backdrop), so the panel is covered wherever the tile is on its way.
     /// </summary>
     public static Prefab CreateTiled(string picture, int depth, Color4 tint) =>
-        new("BG_Pattern", root => FillTiled(root, picture, depth, tint));
+        new("BG_Pattern", root => FillTiled(root, picture, depth, tint)) { ReusesCopies = true };
 
     /// <summary>The first tile of a panel's conveyor: it runs as soon as the panel is shown.</summary>
     public static GameObject CreateFirstTiled(GameObject parent, string picture, int depth, Color4 tint)

@@ -57,18 +57,29 @@ public class BgPatternCreatorTest
         var center = host.Find("CenterAnchor");
         Assert.True(host.AdvanceUntil(() => center.FindChild("_1stBgPattern")!.ActiveInHierarchy, 2));
 
-        var seen = new HashSet<GameObject>();
+        // A tile that left may come in again as a later one: a tile is new when it was not on
+        // its way before, or is back at the lower right (tiles only ever drift up and left).
+        var lastX = new Dictionary<GameObject, float>();
+        var seen = 0;
         for (var t = 0; t < 260; t++)
         {
             host.Advance(0.5);
             var tiles = Tiles(center, null);
             Assert.InRange(tiles.Count, 1, 2);
             Assert.Contains(tiles, tile => MathF.Abs(tile.LocalPosition.X) <= CoversX && MathF.Abs(tile.LocalPosition.Y) <= CoversY);
-            seen.UnionWith(tiles);
+            foreach (var tile in tiles)
+            {
+                if (!lastX.TryGetValue(tile, out var x) || tile.LocalPosition.X > x + 1f)
+                {
+                    seen++;
+                }
+
+                lastX[tile] = tile.LocalPosition.X;
+            }
         }
 
         // 130 s: the first tile arrived after 5 s, and each tile after it took 40 s to come in.
-        Assert.Equal(5, seen.Count);
+        Assert.Equal(5, seen);
     }
 
     [Theory]

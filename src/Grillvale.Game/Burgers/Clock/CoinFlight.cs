@@ -9,6 +9,11 @@ namespace Grillvale.Game.Burgers.Clock;
 /// </summary>
 public sealed class CoinFlight : Behaviour
 {
+    // Bound once: each award's flight ends with it.
+    private readonly Action land;
+
+    public CoinFlight() => land = Land;
+
     /// <summary>Where the coin lands (the money label's coin).</summary>
     public GameObject? target;
 
@@ -20,6 +25,9 @@ public sealed class CoinFlight : Behaviour
 
     public void Land() => GameObject.Destroy();
 
+    // Its target and tweens are the recipe's; the engine puts the tweens back.
+    protected override bool SupportsReuse => true;
+
     protected override void Start()
     {
         if (flight == null || target == null || target.IsDestroyed)
@@ -30,7 +38,7 @@ public sealed class CoinFlight : Behaviour
 
         flight.From = flight.GameObject.LocalPosition;
         flight.To = GameObject.InverseTransformPoint(target.Position);
-        flight.OnFinished.Add(Land);
+        flight.OnFinished.Add(land);
         flight.ResetToBeginning();
         flight.PlayForward();
         shadowFade?.ResetToBeginning();

@@ -39,6 +39,7 @@ public static class ClockHudBuilder
         var line = BuildTimeLine(parts.MenuListAnchor);
         line.menuListAnchor = parts.MenuListAnchor;
         line.attentionSign = AttentionSign();
+        parts.World.Prebuild(line.attentionSign, CopiesAhead.AttentionSigns);
         return line;
     }
 
@@ -114,7 +115,8 @@ public static class ClockHudBuilder
             pop.To = Vector2.One;
             pop.Duration = 0.35f;
             pop.Ease = Ease.BackOut;
-        });
+        })
+        { ReusesCopies = true };
 
     /// <summary>The big "Time is up!" in the middle of the screen; its scale tween plays as soon as a copy is made.</summary>
     private static Prefab TimeIsUpLabel() =>

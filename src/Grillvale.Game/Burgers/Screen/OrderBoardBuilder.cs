@@ -66,10 +66,14 @@ public static class OrderBoardBuilder
 
         board.okLblSmall = OkLabel("SmallOkLbl", SpriteNames.OkSmall, 60f, SmallOkDepth);
         board.okLblBig = OkLabel("BigOkLbl", SpriteNames.OkBig, 140f, BigOkDepth);
+        parts.World.Prebuild(board.okLblSmall, CopiesAhead.OkLabels);
+        parts.World.Prebuild(board.okLblBig, CopiesAhead.OkLabels);
 
         foreach (var ingredient in Ingredients.All)
         {
-            board.boardPictures[ingredient.Id] = Picture(ingredient);
+            var picture = Picture(ingredient);
+            parts.World.Prebuild(picture, CopiesAhead.BoardPictures);
+            board.boardPictures[ingredient.Id] = picture;
         }
     }
 
@@ -78,7 +82,8 @@ public static class OrderBoardBuilder
         {
             root.Tag = TopMenuController.BoardPictureTag;
             Ui.AddSprite(root, item.Sprite, item.Width, item.Height, PictureDepth);
-        });
+        })
+        { ReusesCopies = true };
 
     /// <summary>
     /// An OK label pops onto the board. It goes with the board's pictures (same tag), so the next
@@ -95,5 +100,6 @@ public static class OrderBoardBuilder
             pop.To = Vector2.One;
             pop.Duration = 0.3f;
             pop.Ease = Ease.BackOut;
-        });
+        })
+        { ReusesCopies = true };
 }

@@ -36,11 +36,15 @@ public static class ScoreHudBuilder
 
         // The coin disc on the money plaque is where the coins land.
         var landing = Ui.Node(world, "MoneyCoin", money, -64f, 0f);
-        return new ScoreHud(
+        var hud = new ScoreHud(
             score,
             CoinAward("CoinLeft", -46f, 0f, landing, AddCoinLeft),
             CoinAward("CoinCenter", 0f, 0.08f, landing, AddCoinCenter),
             CoinAward("CoinRight", 46f, 0.16f, landing, AddCoinRight));
+        world.Prebuild(hud.CoinLeft, CopiesAhead.CoinAwards);
+        world.Prebuild(hud.CoinCenter, CopiesAhead.CoinAwards);
+        world.Prebuild(hud.CoinRight, CopiesAhead.CoinAwards);
+        return hud;
     }
 
     private static GameObject Plaque(GameObject parent, string name, string sprite, float x, float y, float scale)
@@ -96,7 +100,8 @@ public static class ScoreHudBuilder
             award.target = landing;
             award.flight = flight;
             award.shadowFade = fade;
-        });
+        })
+        { ReusesCopies = true };
 
     private static void AddCoinLeft(GameObject coin)
     {

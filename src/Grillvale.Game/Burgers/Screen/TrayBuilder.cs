@@ -34,7 +34,16 @@ public static class TrayBuilder
             pictures.Add(ingredient.Id, ingredient.Kind == IngredientKind.SideItem ? SideItem(ingredient) : BurgerItem(ingredient));
         }
 
-        return new TrayParts(Tray(), orderPanel, WrongLabel(), pictures);
+        var tray = Tray();
+        parts.World.Prebuild(tray, CopiesAhead.Trays);
+        foreach (var picture in pictures.Values)
+        {
+            parts.World.Prebuild(picture, CopiesAhead.TrayItems);
+        }
+
+        var wrong = WrongLabel();
+        parts.World.Prebuild(wrong, CopiesAhead.WrongLabels);
+        return new TrayParts(tray, orderPanel, wrong, pictures);
     }
 
     /// <summary>
@@ -52,7 +61,8 @@ public static class TrayBuilder
             slide.Duration = TraySlideSeconds;
             slide.Ease = Ease.EaseInOut;
             slide.Enabled = false;
-        });
+        })
+        { ReusesCopies = true };
 
     /// <summary>A burger item lands with a small squash, which the next item's nudge plays back.</summary>
     private static Prefab BurgerItem(Ingredient item) =>
@@ -68,14 +78,16 @@ public static class TrayBuilder
             squash.To = new Vector2(1.05f, 1f);
             squash.Duration = 0.12f;
             squash.Ease = Ease.EaseOut;
-        });
+        })
+        { ReusesCopies = true };
 
     private static Prefab SideItem(Ingredient item) =>
         new(item.Id + "Big", root =>
         {
             root.Tag = FoodAdditionalTag;
             Ui.AddSprite(root, item.Sprite, item.Width, item.Height, FoodDepth);
-        });
+        })
+        { ReusesCopies = true };
 
     /// <summary>"Wrong!" pops up over the tray, fades and removes itself.</summary>
     private static Prefab WrongLabel() =>
@@ -99,5 +111,6 @@ public static class TrayBuilder
             fade.Enabled = false;
             pop.OnFinished.Add(fade.PlayForward);
             fade.OnFinished.Add(root.Destroy);
-        });
+        })
+        { ReusesCopies = true };
 }

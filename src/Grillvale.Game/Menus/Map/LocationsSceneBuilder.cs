@@ -34,6 +34,8 @@ public static class LocationsSceneBuilder
 
         // The menus' drifting food pattern, seen at the map's outer edges behind the screens.
         var pattern = MenuPatternTemplate.Create(0, PatternTint);
+        // Built with the scene, so the drifting tiles never build anything in play.
+        world.Prebuild(pattern, MenuPatternTemplate.CopiesInPlay);
         var firstTile = MenuPatternTemplate.CreateFirst(center, 0, PatternTint);
 
         var strip = Ui.Node(world, "CalendarsPanel", center);
