@@ -119,10 +119,10 @@ public sealed class DrawList
         widget.Reach(out var center, out var half);
 
         // The box's bounds in layout space: its centre moved, its half-size through the turn.
+        // Both axes at once: one vector compare per side instead of four branches.
         var c = Vector2.Transform(center, m);
-        var hx = (MathF.Abs(m.M11) * half.X) + (MathF.Abs(m.M21) * half.Y);
-        var hy = (MathF.Abs(m.M12) * half.X) + (MathF.Abs(m.M22) * half.Y);
-        return c.X + hx < viewMin.X || c.X - hx > viewMax.X || c.Y + hy < viewMin.Y || c.Y - hy > viewMax.Y;
+        var h = (Vector2.Abs(new Vector2(m.M11, m.M12)) * half.X) + (Vector2.Abs(new Vector2(m.M21, m.M22)) * half.Y);
+        return Vector2.LessThanAny(c + h, viewMin) || Vector2.GreaterThanAny(c - h, viewMax);
     }
 
     private void Grow()
