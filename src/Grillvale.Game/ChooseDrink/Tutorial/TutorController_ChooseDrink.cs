@@ -15,7 +15,7 @@ namespace Grillvale.Game.ChooseDrink.Tutorial;
 /// alternating between juice and shake. It runs on the hand's own tweens (the end of its press
 /// is the tap) and two waits of a second, until the exit; the clock is held all the while.
 /// </summary>
-public sealed class TutorController_ChooseDrink : TutorControllerBase, IGameTutor
+public sealed class TutorController_ChooseDrink : MiniGameTutorController
 {
     /// <summary>The finger template's name, which every copy takes.</summary>
     public const string FingerName = "FingerSprite";
@@ -50,6 +50,11 @@ public sealed class TutorController_ChooseDrink : TutorControllerBase, IGameTuto
     public TutorFinger? Finger => finger;
 
     protected override TutorGate Gate => TutorGate.ChooseDrink;
+
+    protected override MiniGameClock? ModeClock => timeController;
+
+    // Open already, it runs its own demonstration.
+    protected override bool CanReplay => !IsOpen && base.CanReplay;
 
     protected override string FingerTag => FingerTagName;
 
@@ -109,22 +114,8 @@ public sealed class TutorController_ChooseDrink : TutorControllerBase, IGameTuto
         finger = MakePairFinger();
     }
 
-    public override void ShowTutorFromGame()
+    protected override void BeginReplay()
     {
-        // Open already, it runs its own demonstration; once the time is up the result is on its way.
-        if (IsOpen || timeController is { endOfTime: true })
-        {
-            return;
-        }
-
-        if (timeController != null)
-        {
-            timeController.timeIsPaused = true;
-        }
-
-        tutorPanel?.SetActive(true);
-        HideDontShowControls();
-
         // Whatever the last opening left pending (an exit within two seconds of a tap) ends here:
         // the replay starts from the first pair and runs alone.
         StopAllSequences();
@@ -140,7 +131,6 @@ public sealed class TutorController_ChooseDrink : TutorControllerBase, IGameTuto
         DestroyFingers();
         RemoveLeftoverPuffs();
         finger = MakePairFinger();
-        RegisterButtons();
         CaptionIn();
     }
 
@@ -157,14 +147,6 @@ public sealed class TutorController_ChooseDrink : TutorControllerBase, IGameTuto
         DeactivateTutorPanel();
     }
 
-    protected override void PauseModeForOpening()
-    {
-        if (timeController != null)
-        {
-            timeController.timeIsPaused = true;
-        }
-    }
-
     protected override void StartTutor()
     {
         activatedDrinkForTap = drink_1_Tutor;
@@ -173,13 +155,7 @@ public sealed class TutorController_ChooseDrink : TutorControllerBase, IGameTuto
         CaptionIn();
     }
 
-    protected override void ResumeMode()
-    {
-        if (timeController != null)
-        {
-            timeController.timeIsPaused = false;
-        }
-    }
+    protected override void ResumeMode() => ReleaseMode();
 
     private static IEnumerator Later(float seconds, Action call)
     {

@@ -14,7 +14,7 @@ namespace Grillvale.Game.SpeedCake.Tutorial;
 /// time springing up) while three captions explain it. Speed Cake has no pause: the tutorial
 /// stops the test's running sequences on every run and hands it a fresh start-up when it closes.
 /// </summary>
-public sealed class TutorController_SpeedTest : TutorControllerBase, IGameTutor
+public sealed class TutorController_SpeedTest : MiniGameTutorController
 {
     public const string FingerTagName = "Finger_SpeedTest";
 
@@ -56,23 +56,24 @@ public sealed class TutorController_SpeedTest : TutorControllerBase, IGameTutor
     /// <summary>The looping script; started by name.</summary>
     public IEnumerator TutorScenerio() => Script.Play(Clock);
 
-    public override void ShowTutorFromGame()
-    {
-        // A panel still closing would be hidden under the replay by its own pending close; and
-        // once the cake is tapped (or the time ran out) the result is on its way, and a test
-        // started again behind it would ring its bell over the result panel.
-        if (IsClosing || (speedTestController != null && speedTestController.ResultAsked))
-        {
-            return;
-        }
+    // Speed Cake has no clock to hold: its own hooks stop and restart the test.
+    protected override MiniGameClock? ModeClock => null;
 
+    // A panel still closing would be hidden under the replay by its own pending close; and once
+    // the cake is tapped (or the time ran out) the result is on its way, and a test started again
+    // behind it would ring its bell over the result panel.
+    protected override bool CanReplay => !IsClosing && speedTestController is not { ResultAsked: true };
+
+    protected override void HoldMode()
+    {
         speedTestController?.StopGameForTutor();
         ShowScreenSign(false);
-        RegisterButtons();
+    }
+
+    protected override void BeginReplay()
+    {
         readyLbl_Tutor?.SetActive(true);
         cake_Tutor?.SetActive(false);
-        tutorPanel?.SetActive(true);
-        HideDontShowControls();
 
         // One script at a time: a replay over a running one starts it again from its first step.
         StopAllSequences();
