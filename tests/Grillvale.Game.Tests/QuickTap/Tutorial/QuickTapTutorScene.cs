@@ -9,6 +9,7 @@ using Grillvale.Game.QuickTap;
 using Grillvale.Game.QuickTap.Screen;
 using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.Tests.Support;
+using Grillvale.Game.Tests.Tutorials;
 using Grillvale.Game.Tutorials;
 
 namespace Grillvale.Game.Tests.QuickTap.Tutorial;
@@ -95,11 +96,7 @@ internal sealed class QuickTapTutorScene
     public void Until(float at) => Host.AdvanceUntil(() => Now >= at - 1e-4f, 120);
 
     /// <summary>Caption <paramref name="n"/> (1 to 3) is shown or on its way in.</summary>
-    public bool CaptionShown(int n)
-    {
-        var fade = Caption(n).Target!.Require<TweenAlpha>();
-        return fade.IsPlayingForward && (fade.Enabled || fade.Factor > 0f);
-    }
+    public bool CaptionShown(int n) => TutorCaptionState.Shown(Caption(n));
 
     public PlayTween Caption(int n) => n switch
     {

@@ -9,6 +9,8 @@ using Grillvale.Game.SpeedCake.Tutorial;
 
 using Grillvale.Game.Tests.Support;
 
+using Grillvale.Game.Tests.Tutorials;
+
 namespace Grillvale.Game.Tests.SpeedCake.Tutorial;
 
 /// <summary>
@@ -70,14 +72,10 @@ internal sealed class SpeedCakeTutorScene
     public void Until(float at) => Host.AdvanceUntil(() => Now >= at - 1e-4f, 120);
 
     /// <summary>Caption <paramref name="n"/> (1 to 3) is shown or on its way in.</summary>
-    public bool CaptionShown(int n)
-    {
-        var fade = Caption(n).Target!.Require<TweenAlpha>();
-        return fade.IsPlayingForward && (fade.Enabled || fade.Factor > 0f);
-    }
+    public bool CaptionShown(int n) => TutorCaptionState.Shown(Caption(n));
 
     /// <summary>Caption <paramref name="n"/> is playing out, or out.</summary>
-    public bool CaptionLeaving(int n) => !Caption(n).Target!.Require<TweenAlpha>().IsPlayingForward;
+    public bool CaptionLeaving(int n) => TutorCaptionState.Leaving(Caption(n));
 
     public PlayTween Caption(int n) => n switch
     {
