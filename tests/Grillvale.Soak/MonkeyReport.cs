@@ -8,6 +8,7 @@ namespace Grillvale.Soak;
 /// <param name="LevelEnds">Burgers levels played to the end of their time.</param>
 /// <param name="ProgressProblems">Stored keys out of their range at the end.</param>
 /// <param name="LogProblems">The first warnings and errors the game logged.</param>
+/// <param name="DrawProblems">The first frames whose kept draw list differed from a whole new walk.</param>
 public sealed record MonkeyReport(
     long Events,
     long Frames,
@@ -15,4 +16,5 @@ public sealed record MonkeyReport(
     long Clicks,
     long LevelEnds,
     IReadOnlyList<string> ProgressProblems,
-    IReadOnlyList<string> LogProblems);
+    IReadOnlyList<string> LogProblems,
+    IReadOnlyList<string> DrawProblems);

@@ -3,6 +3,7 @@ using Grillvale.Engine.Audio;
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Input;
 using Grillvale.Engine.Platform;
+using Grillvale.Engine.Rendering;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Storage;
 using Grillvale.Engine.Widgets;
@@ -35,6 +36,11 @@ public sealed class MonkeyRun
     private readonly CountingLog log = new();
     private readonly List<Button> buttons = new();
     private readonly HashSet<string> scenes = new(StringComparer.Ordinal);
+
+    // The window's list, kept from frame to frame, checked against a whole new walk each frame.
+    private readonly DrawList kept = new();
+    private readonly DrawList fresh = new();
+    private readonly List<string> drawProblems = new();
     private long frames;
     private long clicks;
 
@@ -45,6 +51,8 @@ public sealed class MonkeyRun
         var platform = new RecordingPlatform(Languages[random.Next(Languages.Length)]);
         world = new World(new WorldServices(this.store, new SeededRandom(seed), new SilentAudio(), platform, log));
         GrillvaleGame.Install(world, new GameOptions());
+        kept.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
+        fresh.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
     }
 
     /// <summary>Sends <paramref name="events"/> events; the report says where it went and what it found.</summary>
@@ -61,7 +69,7 @@ public sealed class MonkeyRun
             scenes.Add(world.Scenes.ActiveSceneName);
         }
 
-        return new MonkeyReport(events, frames, scenes, clicks, log.LevelEnds, ProgressCheck.Problems(store), log.Problems);
+        return new MonkeyReport(events, frames, scenes, clicks, log.LevelEnds, ProgressCheck.Problems(store), log.Problems, drawProblems);
     }
 
     private void Act()
@@ -177,5 +185,21 @@ public sealed class MonkeyRun
         };
         world.Advance(seconds);
         frames++;
+        CheckDrawing();
+    }
+
+    private void CheckDrawing()
+    {
+        world.CollectDrawList(kept);
+        if (drawProblems.Count >= 5)
+        {
+            return;
+        }
+
+        world.CollectDrawListAfresh(fresh);
+        if (kept.DifferenceFrom(fresh) is { } difference)
+        {
+            drawProblems.Add($"{world.Scenes.ActiveSceneName}, frame {frames}: {difference}");
+        }
     }
 }

@@ -19,6 +19,7 @@ internal static class Program
         var scenes = new HashSet<string>(StringComparer.Ordinal);
         var problems = new List<string>();
         var logged = new List<string>();
+        var drawn = new List<string>();
         long frames = 0;
         long clicks = 0;
         long levelEnds = 0;
@@ -38,12 +39,13 @@ internal static class Program
             scenes.UnionWith(report.Scenes);
             problems.AddRange(report.ProgressProblems);
             logged.AddRange(report.LogProblems);
+            drawn.AddRange(report.DrawProblems);
             frames += report.Frames;
             clicks += report.Clicks;
             levelEnds += report.LevelEnds;
         }
 
-        return new MonkeyReport(events, frames, scenes, clicks, levelEnds, problems, logged);
+        return new MonkeyReport(events, frames, scenes, clicks, levelEnds, problems, logged, drawn);
     }
 
     private static int Main(string[] args)
@@ -119,7 +121,13 @@ internal static class Program
                 Console.WriteLine("  logged " + line);
             }
 
-            failed |= report.ProgressProblems.Count > 0 || report.Scenes.Count < MonkeyRun.SceneList.Length;
+            foreach (var line in report.DrawProblems)
+            {
+                Console.WriteLine("  drawn otherwise than a whole walk: " + line);
+            }
+
+            failed |= report.ProgressProblems.Count > 0 || report.DrawProblems.Count > 0
+                || report.Scenes.Count < MonkeyRun.SceneList.Length;
         }
 
         return failed ? 1 : 0;

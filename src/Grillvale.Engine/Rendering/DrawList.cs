@@ -1,35 +1,52 @@
 using System.Numerics;
 using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 
 namespace Grillvale.Engine.Rendering;
 
 /// <summary>
-/// The widgets of one frame, sorted back to front. Reused from frame to frame. With a view set
-/// (<see cref="CullOutside"/>), widgets wholly outside it are left out.
+/// The widgets of one frame, sorted back to front. Kept from frame to frame: while nothing comes,
+/// goes or changes its place in the drawing order, a frame redoes only what moved. With a view
+/// set (<see cref="CullOutside"/>), widgets wholly outside it are left out.
 /// </summary>
 public sealed class DrawList
 {
-    // The items in walk order, kept apart: copying plain numbers is cheaper than copying structs
-    // that hold a reference.
+    private const byte Shown = 0;
+    private const byte Clear = 1;
+    private const byte Outside = 2;
+
+    // One slot per enabled widget of the last full walk, in walk order, shown or not. Kept
+    // apart: copying plain numbers is cheaper than copying structs that hold a reference.
     private WidgetSlot[] widgets = new WidgetSlot[256];
     private Matrix3x2[] transforms = new Matrix3x2[256];
     private Color4[] colors = new Color4[256];
+    private byte[] states = new byte[256];
 
-    // Layer in the top 16 bits, depth in the next 16, walk order in the low half: sorting plain
+    // Layer in the top 16 bits, depth in the next 16, walk slot in the low half: sorting plain
     // numbers is several times faster than sorting the items with a comparison, and ties keep
     // the walk order.
     private long[] keys = new long[256];
 
-    // Last frame's keys before sorting and the order they sorted into: a frame whose keys are
-    // the same (the usual case) reuses that order instead of sorting again.
-    private long[] lastKeys = new long[256];
+    // Last walk's keys (its second half is room to sort a copy in) and every slot in drawing
+    // order: a walk whose keys are the same (the usual case) reuses that order, unsorted.
+    private long[] lastKeys = new long[512];
+    private int[] sorted = new int[256];
+    private int lastSlots = -1;
+
+    // The slots shown, in drawing order.
     private int[] order = new int[256];
-    private int lastCount = -1;
+    private int slots;
     private int count;
+    private int cursor;
+    private bool refreshing;
+    private bool statesChanged;
     private bool culling;
+    private bool viewChanged;
     private Vector2 viewMin;
     private Vector2 viewMax;
+    private World? collectedFrom;
+    private int collectedAt;
 
     public int Count => count;
 
@@ -49,61 +66,127 @@ public sealed class DrawList
     /// <summary>Leaves out widgets whose box lies wholly outside this rectangle of layout space.</summary>
     public void CullOutside(Vector2 min, Vector2 max)
     {
+        if (!culling || min != viewMin || max != viewMax)
+        {
+            viewChanged = true;
+        }
+
         viewMin = min;
         viewMax = max;
         culling = true;
     }
 
     /// <summary>Keeps every widget, wherever it is.</summary>
-    public void KeepAll() => culling = false;
-
-    internal void Clear()
+    public void KeepAll()
     {
-        count = 0;
-        Culled = 0;
+        viewChanged |= culling;
+        culling = false;
     }
 
-    internal void Add(Widget widget, in Matrix3x2 transform, float alpha, int layer = 0)
+    /// <summary>The first way this list draws otherwise than <paramref name="other"/>, or null when they draw alike.</summary>
+    public string? DifferenceFrom(DrawList other)
     {
-        var color = widget.Color;
-        var final = color.WithAlpha(color.A * alpha);
-        if (final.A <= 0.001f)
+        ArgumentNullException.ThrowIfNull(other);
+        if (count != other.count || Culled != other.Culled)
         {
-            return;
+            return $"{count} drawn and {Culled} culled against {other.count} and {other.Culled}";
         }
 
-        if (culling && IsOutside(widget, transform))
-        {
-            Culled++;
-            return;
-        }
-
-        if (count == keys.Length)
-        {
-            Grow();
-        }
-
-        widgets[count].Widget = widget;
-        transforms[count] = transform;
-        colors[count] = final;
-        keys[count] = SortKey(layer, widget.Depth, count);
-        count++;
-    }
-
-    internal void Sort()
-    {
-        var current = keys.AsSpan(0, count);
-        if (count == lastCount && current.SequenceEqual(lastKeys.AsSpan(0, count)))
-        {
-            return;
-        }
-
-        current.CopyTo(lastKeys);
-        lastCount = count;
-        current.Sort();
         for (var i = 0; i < count; i++)
         {
-            order[i] = (int)(keys[i] & 0xFFFFFFFF);
+            var a = this[i];
+            var b = other[i];
+            if (a.Widget != b.Widget || a.Transform != b.Transform || a.Color != b.Color)
+            {
+                return $"item {i}: {Describe(a)} against {Describe(b)}";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The next slot a walk fills.</summary>
+    internal int NextSlot => cursor;
+
+    /// <summary>True when this list holds the last walk of <paramref name="world"/>, made in its <paramref name="collection"/>.</summary>
+    internal bool Holds(World world, int collection) =>
+        collectedFrom == world && collectedAt == collection && !viewChanged;
+
+    internal void CollectedFrom(World? world, int collection)
+    {
+        collectedFrom = world;
+        collectedAt = collection;
+    }
+
+    /// <summary>A full walk starts: every slot is filled again.</summary>
+    internal void BeginWalk()
+    {
+        refreshing = false;
+        cursor = 0;
+        viewChanged = false;
+    }
+
+    /// <summary>A moved object's slots are filled again, from its first one on.</summary>
+    internal void BeginRefresh(int firstSlot)
+    {
+        refreshing = true;
+        cursor = firstSlot;
+    }
+
+    /// <summary>Fills the next slot; false when a refresh meets another widget than the walk found there.</summary>
+    internal bool Put(Widget widget, in Matrix3x2 transform, float alpha, int layer)
+    {
+        var slot = cursor;
+        if (refreshing)
+        {
+            if (slot >= slots || widgets[slot].Widget != widget)
+            {
+                return false;
+            }
+        }
+        else
+        {
+            if (slot == keys.Length)
+            {
+                Grow();
+            }
+
+            widgets[slot].Widget = widget;
+            keys[slot] = SortKey(layer, widget.Depth, slot);
+        }
+
+        var color = widget.Color;
+        var final = color.WithAlpha(color.A * alpha);
+        transforms[slot] = transform;
+        colors[slot] = final;
+        var state = final.A <= 0.001f ? Clear : culling && IsOutside(widget, transform) ? Outside : Shown;
+        if (states[slot] != state)
+        {
+            states[slot] = state;
+            statesChanged = true;
+        }
+
+        cursor++;
+        return true;
+    }
+
+    /// <summary>A full walk is done: sort its slots and list those shown.</summary>
+    internal void EndWalk()
+    {
+        // Slots past this walk let go of their widgets.
+        Array.Clear(widgets, cursor, slots > cursor ? slots - cursor : 0);
+        slots = cursor;
+        Sort();
+        ListShown();
+    }
+
+    /// <summary>The moved objects are done: list the shown slots again if any came or went.</summary>
+    internal void EndRefresh()
+    {
+        refreshing = false;
+        if (statesChanged)
+        {
+            ListShown();
         }
     }
 
@@ -113,6 +196,53 @@ public sealed class DrawList
         var d = (long)(Math.Clamp(depth, short.MinValue, short.MaxValue) - short.MinValue);
         return (l << 48) | (d << 32) | (uint)order;
     }
+
+    private void Sort()
+    {
+        var current = keys.AsSpan(0, slots);
+        if (slots == lastSlots && current.SequenceEqual(lastKeys.AsSpan(0, slots)))
+        {
+            return;
+        }
+
+        current.CopyTo(lastKeys);
+        lastSlots = slots;
+        var into = lastKeys.AsSpan(slots, slots);
+
+        // Sorted in a copy: the walk's keys stay in slot order for the next comparison.
+        current.CopyTo(into);
+        into.Sort();
+        for (var i = 0; i < slots; i++)
+        {
+            sorted[i] = (int)(into[i] & 0xFFFFFFFF);
+        }
+    }
+
+    private void ListShown()
+    {
+        statesChanged = false;
+        var shown = 0;
+        var outside = 0;
+        for (var i = 0; i < slots; i++)
+        {
+            var slot = sorted[i];
+            var state = states[slot];
+            if (state == Shown)
+            {
+                order[shown++] = slot;
+            }
+            else if (state == Outside)
+            {
+                outside++;
+            }
+        }
+
+        count = shown;
+        Culled = outside;
+    }
+
+    private static string Describe(DrawItem item) =>
+        $"{item.Widget.GameObject.Name} at {item.Transform.Translation} in {item.Color}";
 
     private bool IsOutside(Widget widget, in Matrix3x2 m)
     {
@@ -131,10 +261,12 @@ public sealed class DrawList
         Array.Resize(ref widgets, size);
         Array.Resize(ref transforms, size);
         Array.Resize(ref colors, size);
+        Array.Resize(ref states, size);
         Array.Resize(ref keys, size);
-        lastKeys = new long[size];
+        lastKeys = new long[size * 2];
+        sorted = new int[size];
         order = new int[size];
-        lastCount = -1;
+        lastSlots = -1;
     }
 
     // A reference in a struct: storing it skips the type check an array of a non-sealed class needs.

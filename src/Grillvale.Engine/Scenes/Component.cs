@@ -27,6 +27,11 @@ public abstract class Component
             }
 
             enabled = value;
+            if (AsWidget != null && GameObject is { } owner)
+            {
+                owner.World.ReshapeDrawing();
+            }
+
             if (value)
             {
                 GameObject.World.OnComponentEnabled();

@@ -17,6 +17,12 @@ public sealed class GameObject
     private List<GameObject> children = NoChildren;
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    private Vector2 localPosition;
+    private Vector2 localScale = Vector2.One;
+    private float localRotation;
+    private float alpha = 1f;
+    private int? drawLayer;
+    private DrawnPlace drawn;
 
     internal GameObject(World world, string name, long order)
     {
@@ -47,19 +53,63 @@ public sealed class GameObject
     /// <summary>Survives scene loads (only meaningful on a root object).</summary>
     public bool KeepAcrossLoads { get; internal set; }
 
-    public Vector2 LocalPosition { get; set; }
+    public Vector2 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (value != localPosition)
+            {
+                localPosition = value;
+                MarkMoved();
+            }
+        }
+    }
 
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public Vector2 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (value != localScale)
+            {
+                localScale = value;
+                MarkMoved();
+            }
+        }
+    }
 
     /// <summary>Degrees about the screen axis; positive turns counter-clockwise.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (value != localRotation)
+            {
+                localRotation = value;
+                MarkMoved();
+            }
+        }
+    }
 
     /// <summary>
     /// Draws this object and everything under it in front of every lower layer, whatever the
     /// depths there (a menu over a screen whose depths keep rising). Unset: the parent's layer,
     /// 0 at the root. Taps follow the same order.
     /// </summary>
-    public int? DrawLayer { get; set; }
+    public int? DrawLayer
+    {
+        get => drawLayer;
+        set
+        {
+            if (value != drawLayer)
+            {
+                drawLayer = value;
+                World.ReshapeDrawing();
+            }
+        }
+    }
 
     /// <summary>The layer this object draws in.</summary>
     public int EffectiveDrawLayer
@@ -79,12 +129,29 @@ public sealed class GameObject
     }
 
     /// <summary>Multiplies the alpha of this object's widgets and of all its children.</summary>
-    public float Alpha { get; set; } = 1f;
+    public float Alpha
+    {
+        get => alpha;
+        set
+        {
+            if (value != alpha)
+            {
+                alpha = value;
+                MarkMoved();
+            }
+        }
+    }
 
     internal long Order { get; set; }
 
     /// <summary>The reusing template copy this object is part of, if any.</summary>
     internal KeptCopy? Copy { get; set; }
+
+    /// <summary>What the last full draw walk found here; see <see cref="World.CollectDrawList"/>.</summary>
+    internal ref DrawnPlace Drawn => ref drawn;
+
+    /// <summary>Listed as moved since the last draw walk.</summary>
+    internal bool IsMarkedMoved { get; set; }
 
     /// <summary>The lists themselves, for the per-frame walks (no interface calls).</summary>
     internal List<Component> ComponentList => components;
@@ -96,11 +163,11 @@ public sealed class GameObject
     {
         get
         {
-            var s = LocalScale;
-            var p = LocalPosition;
+            var s = localScale;
+            var p = localPosition;
 
-            // Most objects never turn; the draw walk builds this for every object each frame.
-            return LocalRotation == 0f ? new Matrix3x2(s.X, 0f, 0f, s.Y, p.X, p.Y) : Turned(s, p, LocalRotation);
+            // Most objects never turn.
+            return localRotation == 0f ? new Matrix3x2(s.X, 0f, 0f, s.Y, p.X, p.Y) : Turned(s, p, localRotation);
         }
     }
 
@@ -323,6 +390,16 @@ public sealed class GameObject
     }
 
     internal void PlaceUnder(GameObject? parent) => Parent = parent;
+
+    /// <summary>Something this object or one of its widgets draws with has changed in value, not in shape.</summary>
+    internal void MarkMoved()
+    {
+        if (!IsMarkedMoved)
+        {
+            IsMarkedMoved = true;
+            World.NoteMoved(this);
+        }
+    }
 
     internal void RemoveDestroyedComponents() => components.RemoveAll(c => c.IsDestroyed);
 

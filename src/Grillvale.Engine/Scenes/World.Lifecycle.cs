@@ -77,6 +77,11 @@ public sealed partial class World
 
     internal void OnComponentAdded(Component component)
     {
+        if (component.AsWidget != null)
+        {
+            ReshapeDrawing();
+        }
+
         if (component is Behaviour behaviour)
         {
             var type = behaviour.GetType();
@@ -113,6 +118,11 @@ public sealed partial class World
         var start = changedActive.Count;
         obj.UpdateActiveFlags(changedActive);
         var end = changedActive.Count;
+        if (end > start)
+        {
+            ReshapeDrawing();
+        }
+
         for (var i = start; i < end; i++)
         {
             var changed = changedActive[i];

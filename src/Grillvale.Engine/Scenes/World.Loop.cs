@@ -88,44 +88,6 @@ public sealed partial class World
         }
     }
 
-    /// <summary>Fills <paramref name="list"/> with everything visible, back to front.</summary>
-    public void CollectDrawList(DrawList list)
-    {
-        list.Clear();
-        for (var i = 0; i < roots.Count; i++)
-        {
-            Collect(roots[i], Matrix3x2.Identity, 1f, 0, list);
-        }
-
-        list.Sort();
-    }
-
-    private static void Collect(GameObject obj, in Matrix3x2 parent, float parentAlpha, int parentLayer, DrawList list)
-    {
-        if (!obj.ActiveInHierarchy || obj.IsDestroyed)
-        {
-            return;
-        }
-
-        var matrix = obj.LocalMatrix * parent;
-        var alpha = parentAlpha * obj.Alpha;
-        var layer = obj.DrawLayer ?? parentLayer;
-        var components = obj.ComponentList;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i].AsWidget is { Enabled: true, IsDestroyed: false } widget)
-            {
-                list.Add(widget, matrix, alpha, layer);
-            }
-        }
-
-        var children = obj.ChildList;
-        for (var i = 0; i < children.Count; i++)
-        {
-            Collect(children[i], matrix, alpha, layer, list);
-        }
-    }
-
     private void DispatchPointer()
     {
         if (Input.PointerPressed)

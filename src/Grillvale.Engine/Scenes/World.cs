@@ -77,6 +77,7 @@ public sealed partial class World
     {
         var obj = new GameObject(this, name, nextOrder++);
         objects.Add(obj);
+        ReshapeDrawing();
         if (parent != null)
         {
             obj.SetParent(parent, keepWorldPlace: false);
@@ -174,6 +175,11 @@ public sealed partial class World
         }
 
         component.IsDestroyed = true;
+        if (component.AsWidget != null)
+        {
+            ReshapeDrawing();
+        }
+
         if (component.IsAwake)
         {
             component.RunDestroy();
@@ -305,6 +311,7 @@ public sealed partial class World
 
     internal void Detach(GameObject obj)
     {
+        ReshapeDrawing();
         if (obj.Parent != null)
         {
             obj.Parent.RemoveChild(obj);
@@ -317,6 +324,7 @@ public sealed partial class World
 
     internal void Attach(GameObject obj)
     {
+        ReshapeDrawing();
         if (obj.Parent != null)
         {
             obj.Parent.AddChild(obj);

@@ -17,10 +17,33 @@ public sealed class Label : Widget
     private int cachedNumber;
     private bool hasCachedNumber;
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get => text;
+        set
+        {
+            // The reach grows with the text: a longer one may reach into the view.
+            if (!ReferenceEquals(value, text))
+            {
+                text = value;
+                Moved();
+            }
+        }
+    }
 
     /// <summary>Letter height in layout units.</summary>
-    public int FontSize { get; set; } = 32;
+    public int FontSize
+    {
+        get => fontSize;
+        set
+        {
+            if (value != fontSize)
+            {
+                fontSize = value;
+                Moved();
+            }
+        }
+    }
 
     public TextAlign Align { get; set; }
 
@@ -68,4 +91,6 @@ public sealed class Label : Widget
     }
 
     private string? cachedText;
+    private string text = "";
+    private int fontSize = 32;
 }

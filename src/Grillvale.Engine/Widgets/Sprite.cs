@@ -25,7 +25,18 @@ public sealed class Sprite : Widget
     /// (0.5, 0.5) is the centre, (0.5, 1) the middle of the top edge (a picture that hangs below
     /// its place, as stacked burger items do).
     /// </summary>
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set
+        {
+            if (value != pivot)
+            {
+                pivot = value;
+                Moved();
+            }
+        }
+    }
 
     public override Vector2 BoxCenter => new((0.5f - Pivot.X) * Width, (0.5f - Pivot.Y) * Height);
 
@@ -43,4 +54,5 @@ public sealed class Sprite : Widget
     }
 
     private float fillAmount = 1f;
+    private Vector2 pivot = new(0.5f, 0.5f);
 }

@@ -12,13 +12,65 @@ public abstract class Widget : Component
 {
     protected Widget() => AsWidget = this;
 
-    public int Depth { get; set; }
+    private int depth;
+    private Color4 color = Color4.White;
+    private float width = 100f;
+    private float height = 100f;
 
-    public Color4 Color { get; set; } = Color4.White;
+    public int Depth
+    {
+        get => depth;
+        set
+        {
+            if (value != depth)
+            {
+                depth = value;
+                if (GameObject is { } owner)
+                {
+                    owner.World.ReshapeDrawing();
+                }
+            }
+        }
+    }
 
-    public float Width { get; set; } = 100f;
+    public Color4 Color
+    {
+        get => color;
+        set
+        {
+            if (value != color)
+            {
+                color = value;
+                Moved();
+            }
+        }
+    }
 
-    public float Height { get; set; } = 100f;
+    public float Width
+    {
+        get => width;
+        set
+        {
+            if (value != width)
+            {
+                width = value;
+                Moved();
+            }
+        }
+    }
+
+    public float Height
+    {
+        get => height;
+        set
+        {
+            if (value != height)
+            {
+                height = value;
+                Moved();
+            }
+        }
+    }
 
     public Vector2 Size
     {
@@ -38,6 +90,15 @@ public abstract class Widget : Component
         Color = widget.Color;
         Width = widget.Width;
         Height = widget.Height;
+    }
+
+    /// <summary>Something the drawing reads of this widget changed: its colour or its reach.</summary>
+    private protected void Moved()
+    {
+        if (GameObject is { } owner)
+        {
+            owner.MarkMoved();
+        }
     }
 
     /// <summary>Where the centre of the box lies in the object's own space (the origin unless moved by a pivot).</summary>

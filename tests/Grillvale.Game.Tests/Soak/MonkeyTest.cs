@@ -18,6 +18,7 @@ public class MonkeyTest
         Assert.Equal(MonkeyRun.SceneList.Order(), report.Scenes.Order());
         Assert.Empty(report.ProgressProblems);
         Assert.Empty(report.LogProblems);
+        Assert.Empty(report.DrawProblems);
         Assert.True(store.HasKey("MaxLvlNum"), "the monkey never opened the map");
     }
 }

@@ -1,0 +1,170 @@
+using System.Numerics;
+using Grillvale.Engine.Rendering;
+
+namespace Grillvale.Engine.Scenes;
+
+/// <summary>
+/// What to draw. A change of shape (an object or widget made, destroyed, shown, hidden, moved to
+/// another parent, given another layer or depth) walks the whole hierarchy again; a frame in
+/// which only positions, scales, turns, alphas, colours or sizes changed redoes the objects that
+/// moved, and what lies under them.
+/// </summary>
+public sealed partial class World
+{
+    private readonly List<GameObject> moved = new();
+    private bool drawingReshaped = true;
+    private int drawCollections;
+    private int drawWalks;
+
+    /// <summary>Whole walks made so far: a frame in which only values changed makes none.</summary>
+    internal int DrawWalks => drawWalks;
+
+    /// <summary>Fills <paramref name="list"/> with everything visible, back to front.</summary>
+    public void CollectDrawList(DrawList list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        if (drawingReshaped || !list.Holds(this, drawCollections) || !RefreshMoved(list))
+        {
+            WalkAll(list);
+        }
+
+        ForgetMoved();
+        drawCollections++;
+        list.CollectedFrom(this, drawCollections);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="list"/> by a whole walk, leaving what the kept walk knows alone:
+    /// the same as <see cref="CollectDrawList"/> gives, for checking it.
+    /// </summary>
+    public void CollectDrawListAfresh(DrawList list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        list.BeginWalk();
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Walk(roots[i], Matrix3x2.Identity, 1f, 0, list, 0);
+        }
+
+        list.EndWalk();
+        list.CollectedFrom(null, 0);
+    }
+
+    /// <summary>The next collection walks everything.</summary>
+    internal void ReshapeDrawing()
+    {
+        if (!drawingReshaped)
+        {
+            drawingReshaped = true;
+
+            // The walk redoes everything: what moved before it need not be kept.
+            ForgetMoved();
+        }
+    }
+
+    internal void NoteMoved(GameObject obj)
+    {
+        if (drawingReshaped)
+        {
+            // Nothing to remember: the next collection walks everything.
+            obj.IsMarkedMoved = false;
+            return;
+        }
+
+        moved.Add(obj);
+    }
+
+    private void WalkAll(DrawList list)
+    {
+        drawingReshaped = false;
+        drawWalks++;
+        list.BeginWalk();
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Walk(roots[i], Matrix3x2.Identity, 1f, 0, list, drawWalks);
+        }
+
+        list.EndWalk();
+    }
+
+    private bool RefreshMoved(DrawList list)
+    {
+        for (var i = 0; i < moved.Count; i++)
+        {
+            var obj = moved[i];
+
+            // Objects the walk did not reach draw nothing; showing one is a change of shape.
+            if (obj.Drawn.Walk != drawWalks || obj.IsDestroyed || !obj.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var parent = obj.Parent;
+            list.BeginRefresh(obj.Drawn.FirstSlot);
+            var walked = parent == null
+                ? Walk(obj, Matrix3x2.Identity, 1f, 0, list, drawWalks)
+                : Walk(obj, parent.Drawn.Matrix, parent.Drawn.Alpha, parent.Drawn.Layer, list, drawWalks);
+            if (!walked)
+            {
+                // The hierarchy no longer matches the walk: a change of shape went unnoticed.
+                return false;
+            }
+        }
+
+        list.EndRefresh();
+        return true;
+    }
+
+    // A walk of 0 keeps nothing on the objects: a fresh list for checking the kept one.
+    private static bool Walk(GameObject obj, in Matrix3x2 parent, float parentAlpha, int parentLayer, DrawList list, int walk)
+    {
+        if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+        {
+            return true;
+        }
+
+        var matrix = obj.LocalMatrix * parent;
+        var alpha = parentAlpha * obj.Alpha;
+        var layer = obj.DrawLayer ?? parentLayer;
+        if (walk != 0)
+        {
+            ref var drawn = ref obj.Drawn;
+            drawn.Matrix = matrix;
+            drawn.Alpha = alpha;
+            drawn.Layer = layer;
+            drawn.FirstSlot = list.NextSlot;
+            drawn.Walk = walk;
+        }
+
+        var components = obj.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].AsWidget is { Enabled: true, IsDestroyed: false } widget
+                && !list.Put(widget, matrix, alpha, layer))
+            {
+                return false;
+            }
+        }
+
+        var children = obj.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (!Walk(children[i], matrix, alpha, layer, list, walk))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void ForgetMoved()
+    {
+        for (var i = 0; i < moved.Count; i++)
+        {
+            moved[i].IsMarkedMoved = false;
+        }
+
+        moved.Clear();
+    }
+}
