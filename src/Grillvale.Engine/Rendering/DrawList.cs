@@ -105,6 +105,9 @@ public sealed class DrawList
         return null;
     }
 
+    /// <summary>Widgets the last whole walk found, shown or not.</summary>
+    internal int Slots => slots;
+
     /// <summary>The next slot a walk fills.</summary>
     internal int NextSlot => cursor;
 

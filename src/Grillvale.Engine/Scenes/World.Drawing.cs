@@ -23,7 +23,8 @@ public sealed partial class World
     public void CollectDrawList(DrawList list)
     {
         ArgumentNullException.ThrowIfNull(list);
-        if (drawingReshaped || !list.Holds(this, drawCollections) || !RefreshMoved(list))
+        // When most of the scene moved, one whole walk is cheaper than redoing each moved object.
+        if (drawingReshaped || !list.Holds(this, drawCollections) || moved.Count * 2 > list.Slots || !RefreshMoved(list))
         {
             WalkAll(list);
         }
