@@ -48,6 +48,26 @@ public sealed class CallbackList
         items[count++] = callback;
     }
 
+    /// <summary>
+    /// Makes room for <paramref name="capacity"/> callbacks, and for a removal while the list
+    /// runs, so that play which stays within it allocates nothing even on the list's first use.
+    /// </summary>
+    public void Reserve(int capacity)
+    {
+        if (items.Length < capacity)
+        {
+            // A run in progress keeps walking the old array, as when an add grows the list.
+            var grown = new Action[capacity];
+            Array.Copy(items, grown, count);
+            items = grown;
+        }
+
+        if (spare == null || spare.Length < capacity)
+        {
+            spare = new Action[capacity];
+        }
+    }
+
     public bool Remove(Action callback)
     {
         var index = IndexOf(callback);

@@ -345,6 +345,21 @@ public sealed class GameObject
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Makes room for <paramref name="count"/> children in all, so a parent that copies come and
+    /// go under in play never grows its list then.
+    /// </summary>
+    public void ReserveChildren(int count)
+    {
+        if (children == NoChildren)
+        {
+            children = new List<GameObject>(count);
+            return;
+        }
+
+        children.EnsureCapacity(count);
+    }
+
     internal void AddChild(GameObject child)
     {
         if (children == NoChildren)

@@ -5,7 +5,7 @@ namespace Grillvale.Engine.Tweens;
 /// <summary>Plays every tween of one group on a target object (and, if asked, its children) together.</summary>
 public sealed class PlayTween : Component
 {
-    private readonly List<Tween> found = new();
+    private readonly List<Tween> found = new(4);
 
     public GameObject? Target { get; set; }
 

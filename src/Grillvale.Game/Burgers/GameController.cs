@@ -39,8 +39,8 @@ public sealed class GameController : Behaviour
     public OrderedDictionary<string, bool> elmntsAdditionalAvailability = new();
     public List<string> elmntsMainForChoosing = new();
     public List<string> elmntsAdditionalChoosing = new();
-    public List<string> orderMain = new();
-    public List<string> orderAdditional = new();
+    public List<string> orderMain = new(OrderRoom.BurgerItems);
+    public List<string> orderAdditional = new(OrderRoom.SideItems);
     public List<GameObject> newAddedElmTableList = new();
     public List<GameObject> burgerElementsBtnsList = new();
     public int curLvl;

@@ -89,9 +89,38 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
     public GameObject? youWinBG;
     public GameObject? youWinLbl;
 
-    private readonly List<GameObject> patterns = new();
+    // Sets of background tiles whose names are made with the screen; a result left open past
+    // them makes each later set's names once, when the set is laid.
+    private const int NamedSetsAhead = 4;
+
+    private readonly List<GameObject> patterns = new(2 * TilesPerSet);
+    private readonly List<string[]> setNames = new(NamedSetsAhead);
+
+    // Bound once: the result's buttons get these when the verdict is in.
+    private readonly Action playAgainLvl;
+    private readonly Action playNextLvl;
+    private readonly Action onTwitter;
+    private readonly Action onFacebook;
+    private readonly Action onShare;
+
     private TweenScale? targetScaleTween;
     private bool isLevelLoading;
+
+    public GameOverController()
+    {
+        playAgainLvl = PlayAgainLvl;
+        playNextLvl = PlayNextLvl;
+        onTwitter = TwitterBtnGameOver;
+        onFacebook = FacebookBtnGameOver;
+        onShare = ShareBtnGameOver;
+        for (var n = 0; n < NamedSetsAhead; n++)
+        {
+            NamesOf(n);
+        }
+    }
+
+    /// <summary>Tiles laid in each set: right of, below and right below the last set's corner tile.</summary>
+    public const int TilesPerSet = 3;
 
     public GameObject? NEXT_LVL_BTN_GO => nextLvlBtn;
 
@@ -266,7 +295,7 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
             playAgainBtn?.SetActive(true);
             Invoke(nameof(PlayStampSound), 0.2f);
             Invoke(nameof(PlayFooSound), 0.4f);
-            playAgainBtn?.GetComponent<Button>()?.OnClick.Add(PlayAgainLvl);
+            playAgainBtn?.GetComponent<Button>()?.OnClick.Add(playAgainLvl);
         }
         else
         {
@@ -295,8 +324,8 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
             }
 
             LevelResult.Unlock(World.Store, LevelResult.NextLevel(level));
-            nextLvlBtn?.GetComponent<Button>()?.OnClick.Add(PlayNextLvl);
-            playAgainBtn_Win?.GetComponent<Button>()?.OnClick.Add(PlayAgainLvl);
+            nextLvlBtn?.GetComponent<Button>()?.OnClick.Add(playNextLvl);
+            playAgainBtn_Win?.GetComponent<Button>()?.OnClick.Add(playAgainLvl);
         }
 
         // After the real callbacks: the advertising pacing may take the buttons over for one press.
@@ -404,28 +433,33 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
     public void CreateNextPatterns()
     {
         var n = patternCounter;
-        var previous = World.Find("PatternBottomRight" + Decimal(n - 1));
+        var previous = n >= 1 ? World.Find(NamesOf(n - 1)[2]) : null;
         if (previous != null && movingBG != null && patternPrefab != null)
         {
             var p = previous.LocalPosition;
-            CreatePattern("PatternRight", n, p + new Vector2(PatternSize, 0f));
-            CreatePattern("PatternBottom", n, p + new Vector2(0f, -PatternSize));
-            CreatePattern("PatternBottomRight", n, p + new Vector2(PatternSize, -PatternSize));
+            var names = NamesOf(n);
+            CreatePattern(names[0], p + new Vector2(PatternSize, 0f));
+            CreatePattern(names[1], p + new Vector2(0f, -PatternSize));
+            CreatePattern(names[2], p + new Vector2(PatternSize, -PatternSize));
         }
 
         // Sets two behind have drifted off the top left by now.
-        var old = Decimal(n - 2);
-        patterns.Clear();
-        World.FindAllWithTag(PatternTag, patterns);
-        foreach (var pattern in patterns)
+        if (n >= 2)
         {
-            if (pattern.Name == "PatternRight" + old || pattern.Name == "PatternBottom" + old || pattern.Name == "PatternBottomRight" + old)
+            var old = NamesOf(n - 2);
+            patterns.Clear();
+            World.FindAllWithTag(PatternTag, patterns);
+            foreach (var pattern in patterns)
             {
-                World.Destroy(pattern);
+                if (pattern.Name == old[0] || pattern.Name == old[1] || pattern.Name == old[2])
+                {
+                    World.Destroy(pattern);
+                }
             }
+
+            patterns.Clear();
         }
 
-        patterns.Clear();
         patternCounter = n + 1;
     }
 
@@ -444,9 +478,9 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
     {
         audioSource = GameObject.GetComponent<AudioSource>();
         targetScaleTween = targetScoreLbl?.GameObject.GetComponent<TweenScale>();
-        twitterBtnGameOver?.OnClick.Add(TwitterBtnGameOver);
-        facebookBtnGameOver?.OnClick.Add(FacebookBtnGameOver);
-        shareBtnGameOver?.OnClick.Add(ShareBtnGameOver);
+        twitterBtnGameOver?.OnClick.Add(onTwitter);
+        facebookBtnGameOver?.OnClick.Add(onFacebook);
+        shareBtnGameOver?.OnClick.Add(onShare);
     }
 
     protected override void FixedUpdate()
@@ -458,7 +492,17 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         CountTotalScore();
     }
 
-    private static string Decimal(int value) => Grillvale.Engine.Core.NumberText.Int(value);
+    /// <summary>The names of set <paramref name="n"/>'s tiles: right, bottom, bottom right.</summary>
+    private string[] NamesOf(int n)
+    {
+        while (setNames.Count <= n)
+        {
+            var k = Grillvale.Engine.Core.NumberText.Int(setNames.Count);
+            setNames.Add(["PatternRight" + k, "PatternBottom" + k, "PatternBottomRight" + k]);
+        }
+
+        return setNames[n];
+    }
 
     /// <summary>One count-up tick; true on the final tick, which shows the real figure.</summary>
     private static bool Tick(ref int shown, int real, int step, Label? label)
@@ -492,10 +536,10 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         }
     }
 
-    private void CreatePattern(string name, int n, Vector2 localPosition)
+    private void CreatePattern(string name, Vector2 localPosition)
     {
         var tile = World.Instantiate(patternPrefab!, movingBG);
-        tile.Name = name + Decimal(n);
+        tile.Name = name;
         tile.Tag = PatternTag;
         tile.LocalPosition = localPosition;
     }

@@ -62,8 +62,8 @@ public sealed class InputController : Behaviour
     public string? coinsSound2 = SoundNames.Coins2;
     public bool isInitComplete;
 
-    private readonly List<GameObject> placedFood = new();
-    private readonly List<GameObject> placedAdditional = new();
+    private readonly List<GameObject> placedFood = new(OrderRoom.BurgerItems);
+    private readonly List<GameObject> placedAdditional = new(OrderRoom.SideItems);
 
     // An order ends once: paid by the first completion check, or failed. A second check (both
     // halves finished within 0.2 s), a late time-out or a stray tap after the end changes nothing

@@ -57,6 +57,22 @@ public sealed class TimeController : Behaviour
 
     private AudioSource? audioSource;
 
+    // Bound once: the clock, the time-is-up label and the result panel end with these.
+    private readonly Action moveTrayToCenter;
+    private readonly Action showOrderMenu;
+    private readonly Action showGameOverMenu;
+    private readonly Action allowPatternMoving;
+    private readonly Action allowCountBurgerScore;
+
+    public TimeController()
+    {
+        moveTrayToCenter = MoveTrayToCenter;
+        showOrderMenu = ShowOrderMenu;
+        showGameOverMenu = ShowGameOverMenu;
+        allowPatternMoving = AllowPatternMoving;
+        allowCountBurgerScore = AllowCountBurgerScore;
+    }
+
     /// <summary>The controllers the clock starts, stops and hands over to.</summary>
     public void Connect(
         InputController inputController,
@@ -87,8 +103,8 @@ public sealed class TimeController : Behaviour
         Invoke(nameof(StartMoveClokBase), 0.5f);
         if (clokBaseTP != null)
         {
-            clokBaseTP.OnFinished.Add(MoveTrayToCenter);
-            clokBaseTP.OnFinished.Add(ShowOrderMenu);
+            clokBaseTP.OnFinished.Add(moveTrayToCenter);
+            clokBaseTP.OnFinished.Add(showOrderMenu);
         }
     }
 
@@ -128,8 +144,9 @@ public sealed class TimeController : Behaviour
     public void NewElmTableShowed()
     {
         isNewElmTableShowed = true;
-        World.Log.Debug("isNewElmTableShowed: " + (isNewElmTableShowed ? "True" : "False")
-            + ", allowTimeCount: " + (allowTimeCount ? "True" : "False"));
+        World.Log.Debug(allowTimeCount
+            ? "isNewElmTableShowed: True, allowTimeCount: True"
+            : "isNewElmTableShowed: True, allowTimeCount: False");
     }
 
     public bool GetNewElmTableShowed() => isNewElmTableShowed;
@@ -221,8 +238,8 @@ public sealed class TimeController : Behaviour
             return;
         }
 
-        slideIn.OnFinished.Add(AllowPatternMoving);
-        slideIn.OnFinished.Add(AllowCountBurgerScore);
+        slideIn.OnFinished.Add(allowPatternMoving);
+        slideIn.OnFinished.Add(allowCountBurgerScore);
         slideIn.PlayForward();
     }
 
@@ -297,7 +314,7 @@ public sealed class TimeController : Behaviour
         if (timeIsUpLbl != null && centralAnchor != null)
         {
             var label = World.Instantiate(timeIsUpLbl, centralAnchor);
-            label.GetComponentInChildren<TweenScale>()?.OnFinished.Add(ShowGameOverMenu);
+            label.GetComponentInChildren<TweenScale>()?.OnFinished.Add(showGameOverMenu);
         }
 
         StopTimeCounter();

@@ -24,10 +24,10 @@ public sealed class TopMenuController : Behaviour
     public Prefab? okLblBig;
     public Prefab? okLblSmall;
     public Dictionary<string, Prefab?> newOrderDict = new();
-    public List<GameObject> curBurgerOrder = new();
+    public List<GameObject> curBurgerOrder = new(OrderRoom.BurgerItems);
     public bool boolTweener;
 
-    private readonly List<GameObject> shown = new();
+    private readonly List<GameObject> shown = new(OrderRoom.BoardObjects);
 
     /// <summary>The controllers whose order and tap count the board shows.</summary>
     public void Connect(GameController gameController, InputController inputController)

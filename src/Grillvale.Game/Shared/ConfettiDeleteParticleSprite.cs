@@ -6,4 +6,7 @@ namespace Grillvale.Game.Shared;
 public sealed class ConfettiDeleteParticleSprite : Behaviour
 {
     public void DeleteSprite() => World.Destroy(GameObject);
+
+    // Nothing of its own to put back: the pieces are kept and dropped again.
+    protected override bool SupportsReuse => true;
 }

@@ -22,6 +22,9 @@ public static class ConfettiLayer
     ];
 
     /// <summary>A hidden layer named <paramref name="name"/> under <paramref name="parent"/>, its pieces drawn at <paramref name="depth"/>.</summary>
+    /// <summary>Pieces of each colour made with the layer.</summary>
+    public const int PiecesAhead = 4;
+
     public static GameObject Build(GameObject parent, string name, int depth)
     {
         ArgumentNullException.ThrowIfNull(parent);
@@ -36,6 +39,18 @@ public static class ConfettiLayer
         confetti.spriteGreen = Piece("ConfettiGreen", Colors[4], depth);
         confetti.spriteOrange = Piece("ConfettiOrange", Colors[5], depth);
         confetti.spriteLightBlue = Piece("ConfettiLightBlue", Colors[6], depth);
+        confetti.MakeCreationPoints();
+
+        // Enough pieces of each colour for the first waves; the rest are made once each and
+        // then kept as the pieces fall off the bottom and are dropped again.
+        foreach (var piece in confetti.spriteParticleArray)
+        {
+            if (piece != null)
+            {
+                parent.World.Prebuild(piece, PiecesAhead);
+            }
+        }
+
         layer.SetActive(false);
         return layer;
     }
@@ -60,5 +75,6 @@ public static class ConfettiLayer
             fall.Ease = Ease.EaseIn;
             var delete = root.AddComponent<ConfettiDeleteParticleSprite>();
             fall.OnFinished.Add(delete.DeleteSprite);
-        });
+        })
+        { ReusesCopies = true };
 }

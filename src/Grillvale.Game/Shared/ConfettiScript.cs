@@ -24,6 +24,9 @@ public sealed class ConfettiScript : Behaviour
     public float delay = 0.4f;
     public float nextIterationTime;
 
+    // A piece falls for 3.4 s, so a point has at most nine in the air at once.
+    private const int PiecesPerPoint = 12;
+
     public void CanfettiParticleCreator()
     {
         var random = World.Random;
@@ -58,19 +61,31 @@ public sealed class ConfettiScript : Behaviour
         }
     }
 
-    protected override void Start()
+    /// <summary>
+    /// Lays the points the pieces drop from and lists the colours; the layer does it as it is
+    /// built, so that the celebration builds nothing when it starts. Once only.
+    /// </summary>
+    public void MakeCreationPoints()
     {
+        if (creationPoints.Length > 0)
+        {
+            return;
+        }
+
         creationPoints = new GameObject[numberOfConnectPoints];
         for (var i = 0; i < numberOfConnectPoints; i++)
         {
             var point = World.CreateObject("CreationPoint_" + Grillvale.Engine.Core.NumberText.Int(i), topCanfettiAnchor);
             point.LocalPosition = new((100f * i) - 550f, 0f);
+            point.ReserveChildren(PiecesPerPoint);
             creationPoints[i] = point;
         }
 
         spriteParticleArray = [spriteWhite, spriteRed, spriteBlue, spriteYellow, spriteGreen, spriteOrange, spriteLightBlue];
         numberOfSprites = spriteParticleArray.Length;
     }
+
+    protected override void Start() => MakeCreationPoints();
 
     protected override void FixedUpdate()
     {

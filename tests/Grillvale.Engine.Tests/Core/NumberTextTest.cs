@@ -26,6 +26,41 @@ public sealed class NumberTextTest : IDisposable
         Assert.Equal("-1234567", NumberText.Int(-1234567));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(255)]
+    [InlineData(256)]
+    [InlineData(4099)]
+    [InlineData(65535)]
+    [InlineData(65536)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void WholeNumbersReadTheSameWhetherKeptOrNot(int value)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("ar-SA");
+
+        Assert.Equal(value.ToString(CultureInfo.InvariantCulture), NumberText.Int(value));
+        Assert.Equal(NumberText.Int(value), NumberText.Int(value));
+    }
+
+    [Fact]
+    public void ACountGoingUpGetsItsNextTextsWithoutMakingThem()
+    {
+        var first = NumberText.Int(3000);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var value = 3001; value < 3072; value++)
+        {
+            _ = NumberText.Int(value);
+        }
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(first, NumberText.Int(3000));
+        Assert.Equal("3071", NumberText.Int(3071));
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void ALabelShowsANumberInTheInvariantCultureAndKeepsItsTextWhileTheNumberStays()
     {

@@ -162,6 +162,76 @@ public class EventAllocationTest
         Assert.Equal(plain, placed);
     }
 
+    [Fact]
+    public void AListWithRoomReservedTakesItsFirstCallbacksAndARemovalInItsRunWithoutAllocating()
+    {
+        var ran = new List<string>(8);
+        Action first = () => ran.Add("first");
+        Action second = () => ran.Add("second");
+        var reserved = new CallbackList();
+        var plain = new CallbackList();
+        Action leaveReserved = null!;
+        Action leavePlain = null!;
+        leaveReserved = () => reserved.Remove(leaveReserved);
+        leavePlain = () => plain.Remove(leavePlain);
+        reserved.Reserve(4);
+
+        var bytes = Allocated(() =>
+        {
+            reserved.Add(first);
+            reserved.Add(leaveReserved);
+            reserved.Add(second);
+            reserved.Invoke();
+            reserved.Invoke();
+        });
+        var unreserved = Allocated(() =>
+        {
+            plain.Add(leavePlain);
+            plain.Invoke();
+        });
+
+        Assert.Equal(["first", "second", "first", "second"], ran);
+        Assert.Equal(2, reserved.Count);
+        Assert.Equal(0, bytes);
+        Assert.True(unreserved > 0, "without room the list grows on its first add");
+    }
+
+    [Fact]
+    public void AParentWithRoomReservedTakesItsChildrenWithoutGrowing()
+    {
+        GameObject parent = null!;
+        GameObject first = null!;
+        var children = new GameObject[10];
+        var host = TestScene.Load(w =>
+        {
+            parent = w.CreateObject("parent");
+            first = w.CreateObject("first home");
+            for (var i = 0; i < children.Length; i++)
+            {
+                children[i] = w.CreateObject("child");
+            }
+        });
+        parent.ReserveChildren(children.Length);
+
+        // The moves themselves warm up once, under a parent that grows as it takes them.
+        foreach (var child in children)
+        {
+            child.SetParent(first, keepWorldPlace: false);
+        }
+
+        var bytes = Allocated(() =>
+        {
+            foreach (var child in children)
+            {
+                child.SetParent(parent, keepWorldPlace: false);
+            }
+        });
+        host.AdvanceFrames(1);
+
+        Assert.Equal(children, parent.Children);
+        Assert.Equal(0, bytes);
+    }
+
     private static long Allocated(Action action)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -30,7 +30,7 @@ public static class ResultTemplates
     ];
 
     /// <summary>One background tile, <see cref="GameOverController.PatternSize"/> square, tagged for clean-up.</summary>
-    public static Prefab Pattern() => new("GameOverBGPattern", FillPattern);
+    public static Prefab Pattern() => new("GameOverBGPattern", FillPattern) { ReusesCopies = true };
 
     /// <summary>Fills <paramref name="root"/> as a background tile (the scene's first tile uses it too).</summary>
     public static void FillPattern(GameObject root)

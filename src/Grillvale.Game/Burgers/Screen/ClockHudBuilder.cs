@@ -3,6 +3,7 @@ using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared;
@@ -34,6 +35,7 @@ public static class ClockHudBuilder
         var time = parts.TimeController;
         time.centralAnchor = parts.CenterAnchor;
         time.timeIsUpLbl = TimeIsUpLabel();
+        parts.World.Prebuild(time.timeIsUpLbl, 1);
         BuildClock(parts.TopLeftAnchor, time);
 
         var line = BuildTimeLine(parts.MenuListAnchor);
@@ -53,6 +55,7 @@ public static class ClockHudBuilder
         slide.Duration = 0.45f;
         slide.Ease = Ease.BackOut;
         slide.Enabled = false;
+        slide.OnFinished.Reserve(OrderRoom.Callbacks);
         time.clokBaseTP = slide;
 
         // The bell shakes the whole clock; its rest pose is upright.
@@ -118,7 +121,10 @@ public static class ClockHudBuilder
         })
         { ReusesCopies = true };
 
-    /// <summary>The big "Time is up!" in the middle of the screen; its scale tween plays as soon as a copy is made.</summary>
+    /// <summary>
+    /// The big "Time is up!" in the middle of the screen; its scale tween plays as soon as a copy
+    /// is made. The one copy a level shows is made with the screen.
+    /// </summary>
     private static Prefab TimeIsUpLabel() =>
         new("TimeIsUpLbl", root =>
         {
@@ -134,5 +140,7 @@ public static class ClockHudBuilder
             grow.To = Vector2.One;
             grow.Duration = 0.5f;
             grow.Ease = Ease.BackOut;
-        });
+            grow.OnFinished.Reserve(OrderRoom.Callbacks);
+        })
+        { ReusesCopies = true };
 }

@@ -5,6 +5,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
+using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Burgers.Result;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
@@ -56,6 +57,7 @@ public static class GameOverPanelBuilder
         slide.Duration = SlideSeconds;
         slide.Ease = Ease.BackOut;
         slide.Enabled = false;
+        slide.OnFinished.Reserve(OrderRoom.Callbacks);
         panel.AddComponent<AudioSource>();
 
         var controller = panel.AddComponent<GameOverController>();
@@ -125,6 +127,10 @@ public static class GameOverPanelBuilder
         ResultTemplates.FillPattern(first);
         controller.movingBG = moving;
         controller.patternPrefab = ResultTemplates.Pattern();
+        moving.ReserveChildren(OrderRoom.BoardObjects);
+
+        // The set laid as the panel comes in is made with the screen; later ones once each.
+        panel.World.Prebuild(controller.patternPrefab, GameOverController.TilesPerSet);
     }
 
     /// <summary>"Level completed:" and the level's number on a ribbon across the top of the card.</summary>
@@ -211,6 +217,9 @@ public static class GameOverPanelBuilder
     {
         var button = Ui.Button(row, name, SpriteNames.ButtonBase, x, 0f, width, height, ButtonDepth, null, color);
         ResultShapes.PopIn(button.GameObject, 0.3f);
+
+        // The verdict hands the button its press, the advertising pacing may swap it for a while.
+        button.OnClick.Reserve(OrderRoom.Callbacks);
         button.GameObject.SetActive(false);
         return button.GameObject;
     }
@@ -237,6 +246,7 @@ public static class GameOverPanelBuilder
         var button = Ui.Button(row, name, SpriteNames.Circle, x, 0f, 66f, 66f, ButtonDepth, null, CardEdge);
         Ui.Sprite(button.GameObject, "Face", SpriteNames.Circle, 0f, 0f, 58f, 58f, ButtonDepth, color);
         Ui.Sprite(button.GameObject, "Icon", icon, 0f, 0f, 38f, 38f, ButtonDepth + 1);
+        button.OnClick.Reserve(OrderRoom.Callbacks);
         return button;
     }
 

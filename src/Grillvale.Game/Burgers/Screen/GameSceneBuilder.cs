@@ -1,4 +1,5 @@
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Burgers.Tutorial;
 
 namespace Grillvale.Game.Burgers.Screen;
@@ -53,5 +54,8 @@ public static class GameSceneBuilder
         time.Connect(input, board, result, orderTimeLine, pause);
         orderTimeLine.Connect(input, game, time);
         BurgersTutorBuilder.Build(parts, orderTimeLine, pause, score.Controller);
+
+        // Trays, "WRONG!" and "Time is up!" come and go under the centre.
+        parts.CenterAnchor.ReserveChildren(parts.CenterAnchor.Children.Count + OrderRoom.BoardObjects);
     }
 }

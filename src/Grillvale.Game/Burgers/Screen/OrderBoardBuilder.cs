@@ -34,6 +34,7 @@ public static class OrderBoardBuilder
     public static void Build(GameSceneParts parts)
     {
         var anchor = parts.MenuListAnchor;
+        anchor.ReserveChildren(anchor.Children.Count + OrderRoom.BoardObjects);
         var board = parts.TopMenuController;
         board.menuListAnchor = anchor;
 

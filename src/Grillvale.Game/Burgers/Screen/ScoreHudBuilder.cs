@@ -4,6 +4,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Clock;
+using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared;
 
@@ -36,6 +37,9 @@ public static class ScoreHudBuilder
 
         // The coin disc on the money plaque is where the coins land.
         var landing = Ui.Node(world, "MoneyCoin", money, -64f, 0f);
+
+        // Awards still in the air when the next ones come.
+        parts.TopRightAnchor.ReserveChildren(parts.TopRightAnchor.Children.Count + OrderRoom.BoardObjects);
         var hud = new ScoreHud(
             score,
             CoinAward("CoinLeft", -46f, 0f, landing, AddCoinLeft),
@@ -77,6 +81,7 @@ public static class ScoreHudBuilder
             flight.StartDelay = 0.35f + wait;
             flight.Ease = Ease.EaseInOut;
             flight.Enabled = false;
+            flight.OnFinished.Reserve(OrderRoom.Callbacks);
             var pop = flyer.AddComponent<TweenScale>();
             pop.From = new(0.2f, 0.2f);
             pop.To = Vector2.One;

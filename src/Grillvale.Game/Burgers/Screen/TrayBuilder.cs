@@ -28,6 +28,7 @@ public static class TrayBuilder
     public static TrayParts Build(GameSceneParts parts)
     {
         var orderPanel = Ui.Node(parts.World, "OrderPanel", parts.CenterAnchor);
+        orderPanel.ReserveChildren(OrderRoom.BoardObjects);
         var pictures = new Dictionary<string, Prefab>();
         foreach (var ingredient in Ingredients.All)
         {
@@ -57,7 +58,10 @@ public static class TrayBuilder
             RoundedRect.Build(root, "TrayTop", 64f, -61f, 990f, 172f, 34f, TrayDepth, Color4.FromHex(0xC23B22));
             RoundedRect.Build(root, "TrayPaper", 64f, -59f, 958f, 142f, 24f, TrayDepth, Color4.FromHex(0xF3DDB4));
             Ui.Sprite(root, "TrayRim", SpriteNames.Tray, 64f, -150f, 1010f, 40f, TrayDepth);
+            // The order's items end up on the tray, and each slide ends with a few callbacks.
+            root.ReserveChildren(OrderRoom.BoardObjects);
             var slide = root.AddComponent<TweenPosition>();
+            slide.OnFinished.Reserve(OrderRoom.Callbacks);
             slide.Duration = TraySlideSeconds;
             slide.Ease = Ease.EaseInOut;
             slide.Enabled = false;

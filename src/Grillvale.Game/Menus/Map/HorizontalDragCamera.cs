@@ -47,7 +47,7 @@ public sealed class HorizontalDragCamera : Behaviour
     /// <summary>The strip is moving to a screen, or its tween has not been put away yet.</summary>
     public bool IsSnapping => snapInUse;
 
-    /// <summary>The snap tween of the strip (null before the first snap).</summary>
+    /// <summary>The snap tween of the strip, made resting when the map starts (null before then).</summary>
     public TweenPosition? SnapTween => snapTween;
 
     public void DragScreen()
@@ -134,6 +134,14 @@ public sealed class HorizontalDragCamera : Behaviour
         for (var i = 0; i < ScreenCount; i++)
         {
             calendarsPoses.Add(new Vector2(i * ScreenSpacing, 0f));
+        }
+
+        // Made resting with the map, so that the first drag builds nothing.
+        if (calendarsPanel != null && snapTween == null)
+        {
+            snapTween = calendarsPanel.AddComponent<TweenPosition>();
+            snapTween.Enabled = false;
+            snapTween.OnFinished.Add(destroyTP ??= DestroyTP);
         }
 
         if (scrollViewPanel != null)

@@ -51,7 +51,8 @@ public class MapDragTest
 
         map.Host.Drag(Start, Start, steps: 3);
 
-        Assert.Null(map.Camera.SnapTween);
+        Assert.False(map.Camera.IsSnapping);
+        Assert.False(map.Camera.SnapTween?.Enabled ?? false);
         Assert.Equal(0f, map.StripX);
     }
 
