@@ -67,6 +67,9 @@ public sealed partial class World
 
     public Scheduler Scheduler { get; } = new();
 
+    /// <summary>Whole-number texts kept for this run, so labels that count make nothing.</summary>
+    public NumberTexts Numbers { get; } = new();
+
     /// <summary>Root objects in creation order (drawing walks them).</summary>
     public IReadOnlyList<GameObject> Roots => roots;
 

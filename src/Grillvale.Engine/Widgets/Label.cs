@@ -70,7 +70,7 @@ public sealed class Label : Widget
 
         cachedNumber = value;
         hasCachedNumber = true;
-        cachedText = NumberText.Int(value);
+        cachedText = GameObject.World.Numbers.Int(value);
         Text = cachedText;
     }
 

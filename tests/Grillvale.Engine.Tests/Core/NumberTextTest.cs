@@ -40,24 +40,27 @@ public sealed class NumberTextTest : IDisposable
     {
         CultureInfo.CurrentCulture = new CultureInfo("ar-SA");
 
+        var kept = new NumberTexts();
+
         Assert.Equal(value.ToString(CultureInfo.InvariantCulture), NumberText.Int(value));
-        Assert.Equal(NumberText.Int(value), NumberText.Int(value));
+        Assert.Equal(NumberText.Int(value), kept.Int(value));
     }
 
     [Fact]
     public void ACountGoingUpGetsItsNextTextsWithoutMakingThem()
     {
-        var first = NumberText.Int(3000);
+        var kept = new NumberTexts();
+        var first = kept.Int(3000);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var value = 3001; value < 3072; value++)
         {
-            _ = NumberText.Int(value);
+            _ = kept.Int(value);
         }
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Same(first, NumberText.Int(3000));
-        Assert.Equal("3071", NumberText.Int(3071));
+        Assert.Same(first, kept.Int(3000));
+        Assert.Equal("3071", kept.Int(3071));
         Assert.Equal(0, bytes);
     }
 
