@@ -38,19 +38,31 @@ public static class Program
             return ExitCodes.Ok;
         }
 
-        var sceneError = CommandLine.CheckScene(options, KnownScenes());
+        // Only a scene asked for by name needs the list of scenes (it is made from the game's code).
+        var sceneError = options.Scene == null ? null : CommandLine.CheckScene(options, KnownScenes());
         if (sceneError != null)
         {
             return UsageError(sceneError);
         }
 
-        var displayProblem = DisplayCheck.Problem();
+        var checkStart = phases.Now;
+        var displayProblem = DisplayCheck.Problem(out var display);
+        phases.Add(StartupPhases.DisplayCheck, checkStart, phases.Now);
         if (displayProblem != null)
         {
             Console.Error.WriteLine(displayProblem);
             return ExitCodes.Failure;
         }
 
+        using (display)
+        {
+            return RunWithDisplay(options, phases, display);
+        }
+    }
+
+    private static int RunWithDisplay(HostOptions options, StartupPhases phases, DisplayConnection? display)
+    {
+        var setupStart = phases.Now;
         StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
         var folder = DataFolder.Resolve(options.DataDir);
         using var file = new FileLog(folder, verbose: options.Verbose);
@@ -68,7 +80,8 @@ public static class Program
                 StartLevel = options.Level,
                 LanguageOverride = options.Language,
             }.WithSettingsFrom(Environment.GetEnvironmentVariable, log);
-            return new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game), signals, phases).Run();
+            phases.Add(StartupPhases.Setup, setupStart, phases.Now);
+            return new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game), signals, phases) { DisplayCheckConnection = display }.Run();
         }
         catch (Exception e)
         {

@@ -89,7 +89,7 @@ internal static class WindowBench
         steps.Add("runtime until Main", Program.Number(Median(warm, r => r.MainMs), "0"), Program.Number(Median(cold, r => r.MainMs), "0"), Program.Number(Median(bare, r => r.MainMs), "0"));
         string[] names =
         [
-            StartupPhases.Store, StartupPhases.Sprites, StartupPhases.Paint, StartupPhases.CacheWrite, StartupPhases.Font,
+            StartupPhases.DisplayCheck, StartupPhases.Setup, StartupPhases.Store, StartupPhases.Sprites, StartupPhases.Paint, StartupPhases.CacheWrite, StartupPhases.Font,
             StartupPhases.Audio, StartupPhases.Game, StartupPhases.Window, StartupPhases.FontUpload, StartupPhases.Upload,
         ];
         foreach (var name in names)
@@ -109,6 +109,10 @@ internal static class WindowBench
             "",
             "the same");
         Console.WriteLine(steps);
+        foreach (var f in (string[])["jit-ms", "jit-methods", "jit-all-ms", "jit-all-methods"])
+        {
+            Console.WriteLine(f + ": game " + Program.Number(Median(warm, r => r[f]), "0") + ", cold " + Program.Number(Median(cold, r => r[f]), "0") + ", bare " + Program.Number(Median(bare, r => r[f]), "0"));
+        }
     }
 
     private static string Describe(string phase) => phase switch
@@ -116,6 +120,8 @@ internal static class WindowBench
         StartupPhases.Sprites => "sprites: open the cache, or paint and save (other cores)",
         StartupPhases.Paint => "  paint",
         StartupPhases.CacheWrite => "  cache write",
+        StartupPhases.DisplayCheck => "display check (its connection kept until the window's)",
+        StartupPhases.Setup => "log, signals, start-up JIT note",
         StartupPhases.Store => "progress store (another core)",
         StartupPhases.Font => "font letters (another core)",
         StartupPhases.Audio => "sounds (another core)",

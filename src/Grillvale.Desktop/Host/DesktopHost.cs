@@ -56,6 +56,9 @@ public sealed class DesktopHost
         this.phases = phases ?? new StartupPhases();
     }
 
+    /// <summary>The display check's connection, closed once the window is open (see <see cref="DisplayConnection"/>).</summary>
+    public DisplayConnection? DisplayCheckConnection { get; init; }
+
     /// <summary>Runs until the window closes, the game quits or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
@@ -72,6 +75,7 @@ public sealed class DesktopHost
         var letters = Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath)));
         var game = Task.Run(MakeWorld);
         var opened = phases.Time(StartupPhases.Window, OpenWindow);
+        DisplayCheckConnection?.Dispose();
         if (!opened)
         {
             sprites.GetAwaiter().GetResult().Dispose();

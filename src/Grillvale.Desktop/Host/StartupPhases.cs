@@ -9,6 +9,8 @@ namespace Grillvale.Desktop.Host;
 /// </summary>
 public sealed class StartupPhases
 {
+    public const string DisplayCheck = "display check";
+    public const string Setup = "setup";
     public const string Store = "store";
     public const string Window = "window";
     public const string Sprites = "sprites";
