@@ -101,7 +101,7 @@ public sealed class DesktopHost
     }
 
     // Everything that holds GPU or audio resources is released here, before the window closes.
-    private int RunInWindow(Task<SpriteSource> sprites, Task<RasterFont?> letters, Task<(SoundBank Audio, World World, DesktopPlatform Platform)> game)
+    private int RunInWindow(Task<SpriteSource> sprites, Task<RasterFont?> letters, Task<Prepared> game)
     {
         var source = sprites.GetAwaiter().GetResult();
         if (source.PaintTime > TimeSpan.Zero)
@@ -127,7 +127,7 @@ public sealed class DesktopHost
     }
 
     /// <summary>The sounds and the world with the game installed; needs no window. From here on only the window's thread uses them.</summary>
-    private (SoundBank Audio, World World, DesktopPlatform Platform) MakeWorld()
+    private Prepared MakeWorld()
     {
         var audio = phases.Time(StartupPhases.Audio, () => SoundBank.TryOpen(log.Warn));
         try
@@ -142,7 +142,7 @@ public sealed class DesktopHost
                 install(w);
                 return w;
             });
-            return (audio, world, platform);
+            return new Prepared(audio, world, platform);
         }
         catch
         {
@@ -357,4 +357,7 @@ public sealed class DesktopHost
 
         return ok;
     }
+
+    // A class: a task of a struct of ours would have to be compiled at start, on the window's thread.
+    private sealed record Prepared(SoundBank Audio, World World, DesktopPlatform Platform);
 }

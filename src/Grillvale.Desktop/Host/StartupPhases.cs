@@ -92,7 +92,8 @@ public sealed class StartupPhases
         }
     }
 
-    public readonly record struct Phase(string Name, double StartMs, double EndMs)
+    // A class: a list of a struct of ours would have to be compiled at start, on the window's thread.
+    public sealed record Phase(string Name, double StartMs, double EndMs)
     {
         public double Milliseconds => EndMs - StartMs;
     }

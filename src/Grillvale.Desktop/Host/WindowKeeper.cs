@@ -113,14 +113,14 @@ public sealed class WindowKeeper
         return new WindowPlacement(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false, (int)position.X, (int)position.Y);
     }
 
-    private static List<MonitorArea> Monitors()
+    // An array rather than a list of these structs: a list would be compiled at start, on the window's thread.
+    private static MonitorArea[] Monitors()
     {
-        var monitors = new List<MonitorArea>();
-        var count = Raylib.GetMonitorCount();
-        for (var i = 0; i < count; i++)
+        var monitors = new MonitorArea[Math.Max(0, Raylib.GetMonitorCount())];
+        for (var i = 0; i < monitors.Length; i++)
         {
             var at = Raylib.GetMonitorPosition(i);
-            monitors.Add(new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+            monitors[i] = new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
         }
 
         return monitors;
