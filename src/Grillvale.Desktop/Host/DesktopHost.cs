@@ -41,6 +41,7 @@ public sealed class DesktopHost
     private int targetScale;
     private int frames;
     private double spritesStart;
+    private Preparing? preparing;
 
     /// <param name="install">Puts the game into the new world (registers and opens its scenes).</param>
     /// <param name="signals">SIGTERM and SIGINT end the loop as closing the window does.</param>
@@ -56,14 +57,17 @@ public sealed class DesktopHost
         this.phases = phases ?? new StartupPhases();
     }
 
-    /// <summary>The display check's connection, closed once the window is open (see <see cref="DisplayConnection"/>).</summary>
-    public DisplayConnection? DisplayCheckConnection { get; init; }
-
-    /// <summary>Runs until the window closes, the game quits or the screenshot is taken; the exit code.</summary>
-    public int Run()
+    /// <summary>
+    /// Starts, on other cores, what needs no window: the sprites, the font's letters, the sounds
+    /// and the world with the game's first scene. Any thread may call it, while the window opens.
+    /// </summary>
+    public void Prepare()
     {
-        // What needs no window is made on other cores while the window opens: the sprites, the
-        // font's letters, the sounds, and the world with the game's first scene.
+        if (preparing != null)
+        {
+            return;
+        }
+
         var cacheFolder = options.CacheDir ?? AtlasCache.DefaultFolder();
         if (cacheFolder == null)
         {
@@ -71,12 +75,48 @@ public sealed class DesktopHost
         }
 
         spritesStart = phases.Now;
-        var sprites = Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), SpriteNameList.All(), cacheFolder, log.Warn)));
-        var letters = Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath)));
-        var game = Task.Run(MakeWorld);
-        var opened = phases.Time(StartupPhases.Window, OpenWindow);
-        DisplayCheckConnection?.Dispose();
-        if (!opened)
+        preparing = new Preparing(
+            Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), SpriteNameList.All(), cacheFolder, log.Warn))),
+            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath))),
+            Task.Run(MakeWorld));
+    }
+
+    /// <summary>
+    /// Opens the window, hidden, at the size the command line asks for; it shows once
+    /// <see cref="Run"/> has put it where it was left, which needs the progress store, so the
+    /// store may still be opening meanwhile. False when there can be no window here.
+    /// </summary>
+    public static bool OpenWindow(HostOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+
+        // Raylib reports a failed start as several warnings; the caller prints one clear line instead.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        var asked = WindowPlacement.Choose(options, null);
+        Raylib.InitWindow(asked.Width, asked.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            return false;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(TargetFps);
+        return true;
+    }
+
+    /// <summary>
+    /// After <see cref="OpenWindow"/> (<paramref name="windowOpened"/>: whether it worked): runs
+    /// until the window closes, the game quits or the screenshot is taken, then closes the
+    /// window; the exit code.
+    /// </summary>
+    public int Run(bool windowOpened)
+    {
+        Prepare();
+        var (sprites, letters, game) = preparing!;
+        if (!windowOpened)
         {
             sprites.GetAwaiter().GetResult().Dispose();
             letters.GetAwaiter().GetResult()?.Dispose();
@@ -87,6 +127,9 @@ public sealed class DesktopHost
 
         try
         {
+            var placing = phases.Now;
+            window.Place(window.Choose(options));
+            phases.Add(StartupPhases.Place, placing, phases.Now);
             return RunInWindow(sprites, letters, game);
         }
         finally
@@ -149,26 +192,6 @@ public sealed class DesktopHost
             audio.Dispose();
             throw;
         }
-    }
-
-    private bool OpenWindow()
-    {
-        // Raylib reports a failed start as several warnings; the caller prints one clear line instead.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        var start = window.Choose(options);
-        Raylib.InitWindow(start.Width, start.Height, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            return false;
-        }
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetWindowMinSize(320, 180);
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(TargetFps);
-        window.Place(start);
-        return true;
     }
 
     private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas)
@@ -360,4 +383,6 @@ public sealed class DesktopHost
 
     // A class: a task of a struct of ours would have to be compiled at start, on the window's thread.
     private sealed record Prepared(SoundBank Audio, World World, DesktopPlatform Platform);
+
+    private sealed record Preparing(Task<SpriteSource> Sprites, Task<RasterFont?> Letters, Task<Prepared> Game);
 }

@@ -13,6 +13,7 @@ public sealed class StartupPhases
     public const string Setup = "setup";
     public const string Store = "store";
     public const string Window = "window";
+    public const string Place = "place";
     public const string Sprites = "sprites";
     public const string Paint = "paint";
     public const string CacheWrite = "cache write";

@@ -35,13 +35,25 @@ public sealed class WindowKeeper
         return windowed;
     }
 
-    /// <summary>Right after the window opened: its kept place, if still on a monitor, then fullscreen.</summary>
+    /// <summary>
+    /// Right after the window opened hidden (see <see cref="DesktopHost.OpenWindow"/>): its kept
+    /// size and place, if still on a monitor, then it shows, then fullscreen.
+    /// </summary>
     public void Place(WindowPlacement start)
     {
         var fitted = start.FitTo(Monitors());
-        if (fitted.Width != start.Width || fitted.Height != start.Height)
+        if (fitted.Width != Raylib.GetScreenWidth() || fitted.Height != Raylib.GetScreenHeight())
         {
             Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            if (fitted.X == null || fitted.Y == null)
+            {
+                // Centred as the window was opened, at its new size.
+                var monitor = Raylib.GetCurrentMonitor();
+                var at = Raylib.GetMonitorPosition(monitor);
+                Raylib.SetWindowPosition(
+                    (int)at.X + ((Raylib.GetMonitorWidth(monitor) - fitted.Width) / 2),
+                    (int)at.Y + ((Raylib.GetMonitorHeight(monitor) - fitted.Height) / 2));
+            }
         }
 
         if (fitted.X is int x && fitted.Y is int y)
@@ -53,6 +65,7 @@ public sealed class WindowKeeper
             log.Info("The window's kept place is on no monitor now; it opens where the system puts it.");
         }
 
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         windowed = fitted with { Fullscreen = false };
         if (start.Fullscreen)
         {
