@@ -1,4 +1,3 @@
-using Grillvale.Desktop.Art;
 using Grillvale.Desktop.Host;
 using Grillvale.Engine.Storage;
 using Grillvale.Game;
@@ -33,7 +32,6 @@ internal sealed class GameSession : IDisposable
     public static GameSession Start(HostOptions options, StartupPhases phases, ShutdownSignals signals)
     {
         var setupStart = phases.Now;
-        StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
         var folder = DataFolder.Resolve(options.DataDir);
         var file = new FileLog(folder, verbose: options.Verbose);
         var log = new LockedLog(file);

@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using Grillvale.Desktop.Art;
 using Grillvale.Desktop.Host;
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Core;
@@ -66,7 +67,11 @@ public static class Program
 
         // The log, the progress store and what needs no window are set up on other cores while
         // this thread opens the window.
-        var starting = Task.Run(() => GameSession.Start(options, phases, signals));
+        var starting = Task.Run(() =>
+        {
+            StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
+            return GameSession.Start(options, phases, signals);
+        });
         ExceptionDispatchInfo? windowError = null;
         var opened = false;
         try

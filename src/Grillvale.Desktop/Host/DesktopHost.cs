@@ -128,7 +128,8 @@ public sealed class DesktopHost
         try
         {
             var placing = phases.Now;
-            window.Place(window.Choose(options));
+            var prepared = game.GetAwaiter().GetResult();
+            window.Place(window.Choose(options, prepared.KeptWindow));
             phases.Add(StartupPhases.Place, placing, phases.Now);
             return RunInWindow(sprites, letters, game);
         }
@@ -158,7 +159,7 @@ public sealed class DesktopHost
         using var font = phases.Time(StartupPhases.FontUpload, () => new GameFont(FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn)));
         using var grey = new GreyShader(log);
         using var light = new LightShader(log, ButtonLooks.HoverLight);
-        var (audio, world, platform) = game.GetAwaiter().GetResult();
+        var (audio, world, platform, _) = game.GetAwaiter().GetResult();
         using (audio)
         {
             world.Window.Fullscreen = window.IsFullscreen;
@@ -169,12 +170,18 @@ public sealed class DesktopHost
         }
     }
 
-    /// <summary>The sounds and the world with the game installed; needs no window. From here on only the window's thread uses them.</summary>
+    /// <summary>
+    /// The sounds, the window's kept placement and the world with the game installed; needs no
+    /// window. This thread is the only one using the store until it hands them all to the window's.
+    /// </summary>
     private Prepared MakeWorld()
     {
         var audio = phases.Time(StartupPhases.Audio, () => SoundBank.TryOpen(log.Warn));
         try
         {
+            // Read here, before the world uses the store: the window's thread waits for it.
+            var kept = window.ReadKept();
+
             var platform = DesktopPlatform.FromEnvironment(options.Language, log);
 
             // A screenshot run is repeatable: fixed frame steps and a fixed seed.
@@ -185,7 +192,7 @@ public sealed class DesktopHost
                 install(w);
                 return w;
             });
-            return new Prepared(audio, world, platform);
+            return new Prepared(audio, world, platform, kept);
         }
         catch
         {
@@ -382,7 +389,7 @@ public sealed class DesktopHost
     }
 
     // A class: a task of a struct of ours would have to be compiled at start, on the window's thread.
-    private sealed record Prepared(SoundBank Audio, World World, DesktopPlatform Platform);
+    private sealed record Prepared(SoundBank Audio, World World, DesktopPlatform Platform, WindowPlacement? KeptWindow);
 
     private sealed record Preparing(Task<SpriteSource> Sprites, Task<RasterFont?> Letters, Task<Prepared> Game);
 }

@@ -27,11 +27,17 @@ public sealed class WindowKeeper
 
     public bool IsFullscreen { get; private set; }
 
-    /// <summary>The size to open the window at (and whether to go fullscreen once it is open).</summary>
-    public WindowPlacement Choose(HostOptions options)
+    /// <summary>
+    /// The placement the last run left, or null (none kept, or not remembered on this run). Read
+    /// on the thread that makes the world, just before: the store serves one thread at a time.
+    /// </summary>
+    public WindowPlacement? ReadKept() => remember ? WindowPlacement.Load(store) : null;
+
+    /// <summary>Where the window goes (and whether fullscreen), from the command line and what <see cref="ReadKept"/> found.</summary>
+    public WindowPlacement Choose(HostOptions options, WindowPlacement? kept)
     {
         ArgumentNullException.ThrowIfNull(options);
-        windowed = WindowPlacement.Choose(options, remember ? WindowPlacement.Load(store) : null);
+        windowed = WindowPlacement.Choose(options, kept);
         return windowed;
     }
 
