@@ -83,6 +83,8 @@ internal static class WindowBench
             "",
             "the same",
             "");
+        Compiled(table, "compiled before the first frame, window's thread: ms (methods)", warm, cold, bare, "jit-ms", "jit-methods");
+        Compiled(table, "  on all threads: ms (methods)", warm, cold, bare, "jit-all-ms", "jit-all-methods");
         Console.WriteLine(table);
 
         var steps = new Table("start-up steps (ms from process start)", "game", "game, first start", "bare Raylib-cs");
@@ -109,10 +111,16 @@ internal static class WindowBench
             "",
             "the same");
         Console.WriteLine(steps);
-        foreach (var f in (string[])["jit-ms", "jit-methods", "jit-all-ms", "jit-all-methods"])
-        {
-            Console.WriteLine(f + ": game " + Program.Number(Median(warm, r => r[f]), "0") + ", cold " + Program.Number(Median(cold, r => r[f]), "0") + ", bare " + Program.Number(Median(bare, r => r[f]), "0"));
-        }
+
+    }
+
+    // Time the runtime spent compiling methods before the first frame, and how many.
+    private static void Compiled(Table table, string title, List<ChildRun> warm, List<ChildRun> cold, List<ChildRun> bare, string ms, string methods)
+    {
+        static string Cell(List<ChildRun> runs, string ms, string methods) =>
+            Program.Number(Median(runs, r => r[ms]), "0") + " (" + Program.Number(Median(runs, r => r[methods]), "0") + ")";
+
+        table.Add(title, Cell(warm, ms, methods), Cell(cold, ms, methods), Cell(bare, ms, methods), "");
     }
 
     private static string Describe(string phase) => phase switch
@@ -121,7 +129,7 @@ internal static class WindowBench
         StartupPhases.Paint => "  paint",
         StartupPhases.CacheWrite => "  cache write",
         StartupPhases.DisplayCheck => "display check (its connection kept until the window's)",
-        StartupPhases.Setup => "log, signals, start-up JIT note",
+        StartupPhases.Setup => "log, store opening, settings, host (another core)",
         StartupPhases.Store => "progress store (another core)",
         StartupPhases.Font => "font letters (another core)",
         StartupPhases.Audio => "sounds (another core)",
