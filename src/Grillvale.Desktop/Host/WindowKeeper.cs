@@ -47,26 +47,22 @@ public sealed class WindowKeeper
     /// </summary>
     public void Place(WindowPlacement start)
     {
-        var fitted = start.FitTo(Monitors());
-        if (fitted.Width != Raylib.GetScreenWidth() || fitted.Height != Raylib.GetScreenHeight())
+        var monitors = Monitors();
+        var fitted = start.FitTo(monitors);
+        var current = Raylib.GetCurrentMonitor();
+        var monitor = current >= 0 && current < monitors.Length ? monitors[current] : new MonitorArea(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var (resize, x, y) = fitted.ChangesFrom(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), monitor);
+        if (resize)
         {
             Raylib.SetWindowSize(fitted.Width, fitted.Height);
-            if (fitted.X == null || fitted.Y == null)
-            {
-                // Centred as the window was opened, at its new size.
-                var monitor = Raylib.GetCurrentMonitor();
-                var at = Raylib.GetMonitorPosition(monitor);
-                Raylib.SetWindowPosition(
-                    (int)at.X + ((Raylib.GetMonitorWidth(monitor) - fitted.Width) / 2),
-                    (int)at.Y + ((Raylib.GetMonitorHeight(monitor) - fitted.Height) / 2));
-            }
         }
 
-        if (fitted.X is int x && fitted.Y is int y)
+        if (x != null && y != null)
         {
-            Raylib.SetWindowPosition(x, y);
+            Raylib.SetWindowPosition(x.Value, y.Value);
         }
-        else if (start.HasPosition)
+
+        if (!fitted.HasPosition && start.HasPosition)
         {
             log.Info("The window's kept place is on no monitor now; it opens where the system puts it.");
         }
