@@ -164,7 +164,7 @@ public sealed class DesktopHost
         {
             world.Window.Fullscreen = window.IsFullscreen;
             var renderer = new Renderer(atlas.Get, font, grey, light);
-            var exit = Loop(world, platform, renderer, atlas);
+            var exit = Loop(world, platform, renderer, atlas, audio);
             window.Save();
             return exit;
         }
@@ -201,7 +201,7 @@ public sealed class DesktopHost
         }
     }
 
-    private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas)
+    private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas, SoundBank audio)
     {
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && signals?.Requested != true)
         {
@@ -237,6 +237,9 @@ public sealed class DesktopHost
             if (frames == 1)
             {
                 NoteFirstFrame(renderer, atlas);
+
+                // The sounds are made from here on: the start had the cores to itself.
+                audio.BeginSynthesis();
             }
 
             if (last)
