@@ -67,11 +67,25 @@ public static class Program
 
         // The log, the progress store and what needs no window are set up on other cores while
         // this thread opens the window.
-        var starting = Task.Run(() =>
+        // A thread of its own: the thread pool's first start would be paid on this one.
+        var starting = new TaskCompletionSource<GameSession>();
+        var starter = new Thread(() =>
         {
-            StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
-            return GameSession.Start(options, phases, signals);
-        });
+            try
+            {
+                StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
+                starting.SetResult(GameSession.Start(options, phases, signals));
+            }
+            catch (Exception e)
+            {
+                starting.SetException(e);
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "start-up",
+        };
+        starter.Start();
         ExceptionDispatchInfo? windowError = null;
         var opened = false;
         try
@@ -91,7 +105,7 @@ public static class Program
         GameSession session;
         try
         {
-            session = starting.GetAwaiter().GetResult();
+            session = starting.Task.GetAwaiter().GetResult();
         }
         catch (Exception e)
         {
