@@ -92,7 +92,7 @@ internal static class WindowBench
         string[] names =
         [
             StartupPhases.DisplayCheck, StartupPhases.Setup, StartupPhases.Store, StartupPhases.Sprites, StartupPhases.Paint, StartupPhases.CacheWrite, StartupPhases.Font,
-            StartupPhases.Audio, StartupPhases.Game, StartupPhases.Window, StartupPhases.Place, StartupPhases.FontUpload, StartupPhases.Upload,
+            StartupPhases.Audio, StartupPhases.Game, StartupPhases.Window, StartupPhases.FontUpload, StartupPhases.Place, StartupPhases.Upload,
         ];
         foreach (var name in names)
         {
@@ -135,7 +135,7 @@ internal static class WindowBench
         StartupPhases.Audio => "sounds (another core)",
         StartupPhases.Game => "game installed in its world (another core)",
         StartupPhases.Window => "window (opened hidden)",
-        StartupPhases.Place => "  placed where it was left, and shown",
+        StartupPhases.Place => "window placed where it was left, and shown",
         StartupPhases.Upload => "upload of the first frame's sprites",
         _ => phase,
     };

@@ -127,10 +127,6 @@ public sealed class DesktopHost
 
         try
         {
-            var placing = phases.Now;
-            var prepared = game.GetAwaiter().GetResult();
-            window.Place(window.Choose(options, prepared.KeptWindow));
-            phases.Add(StartupPhases.Place, placing, phases.Now);
             return RunInWindow(sprites, letters, game);
         }
         finally
@@ -159,9 +155,14 @@ public sealed class DesktopHost
         using var font = phases.Time(StartupPhases.FontUpload, () => new GameFont(FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn)));
         using var grey = new GreyShader(log);
         using var light = new LightShader(log, ButtonLooks.HoverLight);
-        var (audio, world, platform, _) = game.GetAwaiter().GetResult();
+        var (audio, world, platform, kept) = game.GetAwaiter().GetResult();
         using (audio)
         {
+            // The letters and shaders went to the GPU while the world was still being made;
+            // the window shows once it stands where it was left.
+            var placing = phases.Now;
+            window.Place(window.Choose(options, kept));
+            phases.Add(StartupPhases.Place, placing, phases.Now);
             world.Window.Fullscreen = window.IsFullscreen;
             var renderer = new Renderer(atlas.Get, font, grey, light);
             var exit = Loop(world, platform, renderer, atlas, audio);
