@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Grillvale.Desktop.Art;
 using Grillvale.Desktop.Host;
 using Grillvale.Engine.Audio;
@@ -38,52 +39,97 @@ public static class Program
             return ExitCodes.Ok;
         }
 
-        var sceneError = CommandLine.CheckScene(options, KnownScenes());
+        // Only a scene asked for by name needs the list of scenes (it is made from the game's code).
+        var sceneError = options.Scene == null ? null : CommandLine.CheckScene(options, KnownScenes());
         if (sceneError != null)
         {
             return UsageError(sceneError);
         }
 
-        var displayProblem = DisplayCheck.Problem();
+        var checkStart = phases.Now;
+        var displayProblem = DisplayCheck.Problem(out var display);
+        phases.Add(StartupPhases.DisplayCheck, checkStart, phases.Now);
         if (displayProblem != null)
         {
             Console.Error.WriteLine(displayProblem);
             return ExitCodes.Failure;
         }
 
-        StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
-        var folder = DataFolder.Resolve(options.DataDir);
-        using var file = new FileLog(folder, verbose: options.Verbose);
-        var log = new LockedLog(file);
+        using (display)
+        {
+            return RunWithDisplay(options, phases, display);
+        }
+    }
+
+    private static int RunWithDisplay(HostOptions options, StartupPhases phases, DisplayConnection? display)
+    {
         using var signals = new ShutdownSignals();
 
-        // Opened on another core while the window opens; the first use waits for it.
-        var store = new OpeningStore(() => phases.Time(StartupPhases.Store, () => SqliteStore.Open(folder, log.Warn)));
+        // The log, the progress store and what needs no window are set up on other cores while
+        // this thread opens the window.
+        // A thread of its own: the thread pool's first start would be paid on this one.
+        var starting = new TaskCompletionSource<GameSession>();
+        var starter = new Thread(() =>
+        {
+            try
+            {
+                StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
+                starting.SetResult(GameSession.Start(options, phases, signals));
+            }
+            catch (Exception e)
+            {
+                starting.SetException(e);
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "start-up",
+        };
+        starter.Start();
+        ExceptionDispatchInfo? windowError = null;
+        var opened = false;
         try
         {
-            // The one place the game's settings are read from the environment.
-            var game = new GameOptions
-            {
-                StartScene = options.Scene,
-                StartLevel = options.Level,
-                LanguageOverride = options.Language,
-            }.WithSettingsFrom(Environment.GetEnvironmentVariable, log);
-            return new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game), signals, phases).Run();
+            opened = phases.Time(StartupPhases.Window, () => DesktopHost.OpenWindow(options));
         }
         catch (Exception e)
         {
-            file.ErrorToFile("The game stopped on an error: " + e);
-            Console.Error.WriteLine(
-                "grillvale: the game stopped on an error: " + e.GetType().Name + ": " + e.Message
-                + (file.FilePath != null ? " (details in " + file.FilePath + ")" : ""));
-            return ExitCodes.Failure;
+            windowError = ExceptionDispatchInfo.Capture(e);
         }
         finally
         {
-            // However the run ends (window, quit, SIGTERM, Ctrl+C, an error): the store is closed,
-            // which also folds its write-ahead log back into the file, and the log says so last.
-            store.Dispose();
-            log.Info(signals.StopLine());
+            // The window has its own connection to the display now.
+            display?.Dispose();
+        }
+
+        GameSession session;
+        try
+        {
+            session = starting.Task.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            if (opened)
+            {
+                Raylib_cs.Raylib.CloseWindow();
+            }
+
+            Console.Error.WriteLine("grillvale: the game could not start: " + e.GetType().Name + ": " + e.Message);
+            return ExitCodes.Failure;
+        }
+
+        using (session)
+        {
+            try
+            {
+                windowError?.Throw();
+                return session.Host.Run(opened);
+            }
+            catch (Exception e)
+            {
+                session.Report(e);
+                return ExitCodes.Failure;
+            }
         }
     }
 

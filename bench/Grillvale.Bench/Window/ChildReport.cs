@@ -16,6 +16,12 @@ internal static class ChildReport
         Console.Out.WriteLine(FirstFrame);
         Console.Out.Flush();
         FirstFrameCpu = self.TotalProcessorTime;
+
+        // What the runtime compiled up to here: on this, the window's, thread and on all of them.
+        Figure("jit-ms", System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds);
+        Figure("jit-methods", System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
+        Figure("jit-all-ms", System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds);
+        Figure("jit-all-methods", System.Runtime.JitInfo.GetCompiledMethodCount());
     }
 
     /// <summary>The process's CPU time when its first frame was shown.</summary>

@@ -83,14 +83,16 @@ internal static class WindowBench
             "",
             "the same",
             "");
+        Compiled(table, "compiled before the first frame, window's thread: ms (methods)", warm, cold, bare, "jit-ms", "jit-methods");
+        Compiled(table, "  on all threads: ms (methods)", warm, cold, bare, "jit-all-ms", "jit-all-methods");
         Console.WriteLine(table);
 
         var steps = new Table("start-up steps (ms from process start)", "game", "game, first start", "bare Raylib-cs");
         steps.Add("runtime until Main", Program.Number(Median(warm, r => r.MainMs), "0"), Program.Number(Median(cold, r => r.MainMs), "0"), Program.Number(Median(bare, r => r.MainMs), "0"));
         string[] names =
         [
-            StartupPhases.Store, StartupPhases.Sprites, StartupPhases.Paint, StartupPhases.CacheWrite, StartupPhases.Font,
-            StartupPhases.Audio, StartupPhases.Game, StartupPhases.Window, StartupPhases.FontUpload, StartupPhases.Upload,
+            StartupPhases.DisplayCheck, StartupPhases.Setup, StartupPhases.Store, StartupPhases.Sprites, StartupPhases.Paint, StartupPhases.CacheWrite, StartupPhases.Font,
+            StartupPhases.Audio, StartupPhases.Game, StartupPhases.Window, StartupPhases.FontUpload, StartupPhases.Place, StartupPhases.Upload,
         ];
         foreach (var name in names)
         {
@@ -109,6 +111,16 @@ internal static class WindowBench
             "",
             "the same");
         Console.WriteLine(steps);
+
+    }
+
+    // Time the runtime spent compiling methods before the first frame, and how many.
+    private static void Compiled(Table table, string title, List<ChildRun> warm, List<ChildRun> cold, List<ChildRun> bare, string ms, string methods)
+    {
+        static string Cell(List<ChildRun> runs, string ms, string methods) =>
+            Program.Number(Median(runs, r => r[ms]), "0") + " (" + Program.Number(Median(runs, r => r[methods]), "0") + ")";
+
+        table.Add(title, Cell(warm, ms, methods), Cell(cold, ms, methods), Cell(bare, ms, methods), "");
     }
 
     private static string Describe(string phase) => phase switch
@@ -116,10 +128,14 @@ internal static class WindowBench
         StartupPhases.Sprites => "sprites: open the cache, or paint and save (other cores)",
         StartupPhases.Paint => "  paint",
         StartupPhases.CacheWrite => "  cache write",
+        StartupPhases.DisplayCheck => "display check (its connection kept until the window's)",
+        StartupPhases.Setup => "log, store opening, settings, host (another core)",
         StartupPhases.Store => "progress store (another core)",
         StartupPhases.Font => "font letters (another core)",
         StartupPhases.Audio => "sounds (another core)",
         StartupPhases.Game => "game installed in its world (another core)",
+        StartupPhases.Window => "window (opened hidden)",
+        StartupPhases.Place => "window placed where it was left, and shown",
         StartupPhases.Upload => "upload of the first frame's sprites",
         _ => phase,
     };

@@ -41,6 +41,7 @@ public sealed class DesktopHost
     private int targetScale;
     private int frames;
     private double spritesStart;
+    private Preparing? preparing;
 
     /// <param name="install">Puts the game into the new world (registers and opens its scenes).</param>
     /// <param name="signals">SIGTERM and SIGINT end the loop as closing the window does.</param>
@@ -56,11 +57,17 @@ public sealed class DesktopHost
         this.phases = phases ?? new StartupPhases();
     }
 
-    /// <summary>Runs until the window closes, the game quits or the screenshot is taken; the exit code.</summary>
-    public int Run()
+    /// <summary>
+    /// Starts, on other cores, what needs no window: the sprites, the font's letters, the sounds
+    /// and the world with the game's first scene. Any thread may call it, while the window opens.
+    /// </summary>
+    public void Prepare()
     {
-        // What needs no window is made on other cores while the window opens: the sprites, the
-        // font's letters, the sounds, and the world with the game's first scene.
+        if (preparing != null)
+        {
+            return;
+        }
+
         var cacheFolder = options.CacheDir ?? AtlasCache.DefaultFolder();
         if (cacheFolder == null)
         {
@@ -68,11 +75,48 @@ public sealed class DesktopHost
         }
 
         spritesStart = phases.Now;
-        var sprites = Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), SpriteNameList.All(), cacheFolder, log.Warn)));
-        var letters = Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath)));
-        var game = Task.Run(MakeWorld);
-        var opened = phases.Time(StartupPhases.Window, OpenWindow);
-        if (!opened)
+        preparing = new Preparing(
+            Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), SpriteNameList.All(), cacheFolder, log.Warn))),
+            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath))),
+            Task.Run(MakeWorld));
+    }
+
+    /// <summary>
+    /// Opens the window, hidden, at the size the command line asks for; it shows once
+    /// <see cref="Run"/> has put it where it was left, which needs the progress store, so the
+    /// store may still be opening meanwhile. False when there can be no window here.
+    /// </summary>
+    public static bool OpenWindow(HostOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+
+        // Raylib reports a failed start as several warnings; the caller prints one clear line instead.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        var asked = WindowPlacement.Choose(options, null);
+        Raylib.InitWindow(asked.Width, asked.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            return false;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(TargetFps);
+        return true;
+    }
+
+    /// <summary>
+    /// After <see cref="OpenWindow"/> (<paramref name="windowOpened"/>: whether it worked): runs
+    /// until the window closes, the game quits or the screenshot is taken, then closes the
+    /// window; the exit code.
+    /// </summary>
+    public int Run(bool windowOpened)
+    {
+        Prepare();
+        var (sprites, letters, game) = preparing!;
+        if (!windowOpened)
         {
             sprites.GetAwaiter().GetResult().Dispose();
             letters.GetAwaiter().GetResult()?.Dispose();
@@ -97,7 +141,7 @@ public sealed class DesktopHost
     }
 
     // Everything that holds GPU or audio resources is released here, before the window closes.
-    private int RunInWindow(Task<SpriteSource> sprites, Task<RasterFont?> letters, Task<(SoundBank Audio, World World, DesktopPlatform Platform)> game)
+    private int RunInWindow(Task<SpriteSource> sprites, Task<RasterFont?> letters, Task<Prepared> game)
     {
         var source = sprites.GetAwaiter().GetResult();
         if (source.PaintTime > TimeSpan.Zero)
@@ -111,23 +155,34 @@ public sealed class DesktopHost
         using var font = phases.Time(StartupPhases.FontUpload, () => new GameFont(FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn)));
         using var grey = new GreyShader(log);
         using var light = new LightShader(log, ButtonLooks.HoverLight);
-        var (audio, world, platform) = game.GetAwaiter().GetResult();
+        var (audio, world, platform, kept) = game.GetAwaiter().GetResult();
         using (audio)
         {
+            // The letters and shaders went to the GPU while the world was still being made;
+            // the window shows once it stands where it was left.
+            var placing = phases.Now;
+            window.Place(window.Choose(options, kept));
+            phases.Add(StartupPhases.Place, placing, phases.Now);
             world.Window.Fullscreen = window.IsFullscreen;
             var renderer = new Renderer(atlas.Get, font, grey, light);
-            var exit = Loop(world, platform, renderer, atlas);
+            var exit = Loop(world, platform, renderer, atlas, audio);
             window.Save();
             return exit;
         }
     }
 
-    /// <summary>The sounds and the world with the game installed; needs no window. From here on only the window's thread uses them.</summary>
-    private (SoundBank Audio, World World, DesktopPlatform Platform) MakeWorld()
+    /// <summary>
+    /// The sounds, the window's kept placement and the world with the game installed; needs no
+    /// window. This thread is the only one using the store until it hands them all to the window's.
+    /// </summary>
+    private Prepared MakeWorld()
     {
         var audio = phases.Time(StartupPhases.Audio, () => SoundBank.TryOpen(log.Warn));
         try
         {
+            // Read here, before the world uses the store: the window's thread waits for it.
+            var kept = window.ReadKept();
+
             var platform = DesktopPlatform.FromEnvironment(options.Language, log);
 
             // A screenshot run is repeatable: fixed frame steps and a fixed seed.
@@ -138,7 +193,7 @@ public sealed class DesktopHost
                 install(w);
                 return w;
             });
-            return (audio, world, platform);
+            return new Prepared(audio, world, platform, kept);
         }
         catch
         {
@@ -147,27 +202,7 @@ public sealed class DesktopHost
         }
     }
 
-    private bool OpenWindow()
-    {
-        // Raylib reports a failed start as several warnings; the caller prints one clear line instead.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        var start = window.Choose(options);
-        Raylib.InitWindow(start.Width, start.Height, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            return false;
-        }
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetWindowMinSize(320, 180);
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(TargetFps);
-        window.Place(start);
-        return true;
-    }
-
-    private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas)
+    private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas, SoundBank audio)
     {
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && signals?.Requested != true)
         {
@@ -203,6 +238,9 @@ public sealed class DesktopHost
             if (frames == 1)
             {
                 NoteFirstFrame(renderer, atlas);
+
+                // The sounds are made from here on: the start had the cores to itself.
+                audio.BeginSynthesis();
             }
 
             if (last)
@@ -353,4 +391,9 @@ public sealed class DesktopHost
 
         return ok;
     }
+
+    // A class: a task of a struct of ours would have to be compiled at start, on the window's thread.
+    private sealed record Prepared(SoundBank Audio, World World, DesktopPlatform Platform, WindowPlacement? KeptWindow);
+
+    private sealed record Preparing(Task<SpriteSource> Sprites, Task<RasterFont?> Letters, Task<Prepared> Game);
 }

@@ -24,18 +24,31 @@ public static class DisplayCheck
     /// <summary>Null when a window can be tried here, else the one line to print.</summary>
     public static string? Problem()
     {
+        var problem = Problem(out var connection);
+        connection?.Dispose();
+        return problem;
+    }
+
+    /// <summary>
+    /// <see cref="Problem()"/>, handing back the test connection still open when there is one:
+    /// the caller closes it once the window is open.
+    /// </summary>
+    public static string? Problem(out DisplayConnection? connection)
+    {
+        connection = null;
         if (!MayHaveDisplay(Environment.GetEnvironmentVariable, UsesX11))
         {
             return NoDisplayMessage;
         }
 
-        if (!UsesX11)
-        {
-            return null;
-        }
+        return UsesX11 ? Problem(Environment.GetEnvironmentVariable("DISPLAY")!, out connection) : null;
+    }
 
-        var display = Environment.GetEnvironmentVariable("DISPLAY")!;
-        return TryConnect(display) switch
+    /// <summary>Whether X display <paramref name="display"/> takes a connection (handed back open), else the one line to print.</summary>
+    public static string? Problem(string display, out DisplayConnection? connection)
+    {
+        connection = null;
+        return TryConnect(display, out connection) switch
         {
             Connection.Ok => null,
             Connection.NoLibrary => "grillvale: cannot open a window: the X11 client library (libX11.so.6) is not installed",
@@ -50,8 +63,10 @@ public static class DisplayCheck
         Refused,
     }
 
-    private static unsafe Connection TryConnect(string display)
+    private static unsafe Connection TryConnect(string display, out DisplayConnection? connection)
     {
+        connection = null;
+
         // The library stays loaded: the window layer loads it again right after.
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)
             || !NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open)
@@ -63,13 +78,13 @@ public static class DisplayCheck
         var name = Marshal.StringToCoTaskMemUTF8(display);
         try
         {
-            var connection = ((delegate* unmanaged<nint, nint>)open)(name);
-            if (connection == 0)
+            var opened = ((delegate* unmanaged<nint, nint>)open)(name);
+            if (opened == 0)
             {
                 return Connection.Refused;
             }
 
-            _ = ((delegate* unmanaged<nint, int>)close)(connection);
+            connection = new DisplayConnection(opened, (delegate* unmanaged<nint, int>)close);
             return Connection.Ok;
         }
         finally

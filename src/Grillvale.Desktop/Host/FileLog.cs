@@ -13,14 +13,14 @@ public sealed class FileLog : ILog, IDisposable
 {
     public const string FileName = "grillvale.log";
 
-    private readonly TextWriter console;
+    private readonly TextWriter? consoleGiven;
     private readonly Func<DateTimeOffset> now;
     private readonly bool verbose;
     private StreamWriter? file;
 
     public FileLog(string? folder, TextWriter? console = null, Func<DateTimeOffset>? now = null, bool verbose = false)
     {
-        this.console = console ?? Console.Error;
+        consoleGiven = console;
         this.now = now ?? (() => DateTimeOffset.Now);
         this.verbose = verbose;
         if (folder == null)
@@ -41,6 +41,10 @@ public sealed class FileLog : ILog, IDisposable
             Write("WARN", "cannot write the log file \"" + path + "\" (" + e.Message + "); logging to stderr only", toConsole: true);
         }
     }
+
+    // Asked for at the first line that goes there: setting up the console takes a few
+    // milliseconds of the start, and most runs print nothing.
+    private TextWriter ConsoleWriter => consoleGiven ?? Console.Error;
 
     /// <summary>The log file, or null when only stderr is written.</summary>
     public string? FilePath { get; }
@@ -69,7 +73,7 @@ public sealed class FileLog : ILog, IDisposable
         var line = stamp + " " + level + " " + text.ReplaceLineEndings(toConsole ? " " : Environment.NewLine + "    ");
         if (toConsole)
         {
-            console.WriteLine("grillvale: " + line);
+            ConsoleWriter.WriteLine("grillvale: " + line);
         }
 
         if (file == null)
@@ -86,7 +90,7 @@ public sealed class FileLog : ILog, IDisposable
             // A full disk: say so once and carry on with stderr.
             file.Dispose();
             file = null;
-            console.WriteLine("grillvale: " + stamp + " WARN the log file stopped working (" + e.Message + ")");
+            ConsoleWriter.WriteLine("grillvale: " + stamp + " WARN the log file stopped working (" + e.Message + ")");
         }
     }
 }

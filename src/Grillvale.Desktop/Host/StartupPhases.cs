@@ -9,8 +9,11 @@ namespace Grillvale.Desktop.Host;
 /// </summary>
 public sealed class StartupPhases
 {
+    public const string DisplayCheck = "display check";
+    public const string Setup = "setup";
     public const string Store = "store";
     public const string Window = "window";
+    public const string Place = "place";
     public const string Sprites = "sprites";
     public const string Paint = "paint";
     public const string CacheWrite = "cache write";
@@ -90,7 +93,8 @@ public sealed class StartupPhases
         }
     }
 
-    public readonly record struct Phase(string Name, double StartMs, double EndMs)
+    // A class: a list of a struct of ours would have to be compiled at start, on the window's thread.
+    public sealed record Phase(string Name, double StartMs, double EndMs)
     {
         public double Milliseconds => EndMs - StartMs;
     }

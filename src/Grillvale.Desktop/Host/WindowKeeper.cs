@@ -27,32 +27,47 @@ public sealed class WindowKeeper
 
     public bool IsFullscreen { get; private set; }
 
-    /// <summary>The size to open the window at (and whether to go fullscreen once it is open).</summary>
-    public WindowPlacement Choose(HostOptions options)
+    /// <summary>
+    /// The placement the last run left, or null (none kept, or not remembered on this run). Read
+    /// on the thread that makes the world, just before: the store serves one thread at a time.
+    /// </summary>
+    public WindowPlacement? ReadKept() => remember ? WindowPlacement.Load(store) : null;
+
+    /// <summary>Where the window goes (and whether fullscreen), from the command line and what <see cref="ReadKept"/> found.</summary>
+    public WindowPlacement Choose(HostOptions options, WindowPlacement? kept)
     {
         ArgumentNullException.ThrowIfNull(options);
-        windowed = WindowPlacement.Choose(options, remember ? WindowPlacement.Load(store) : null);
+        windowed = WindowPlacement.Choose(options, kept);
         return windowed;
     }
 
-    /// <summary>Right after the window opened: its kept place, if still on a monitor, then fullscreen.</summary>
+    /// <summary>
+    /// Right after the window opened hidden (see <see cref="DesktopHost.OpenWindow"/>): its kept
+    /// size and place, if still on a monitor, then it shows, then fullscreen.
+    /// </summary>
     public void Place(WindowPlacement start)
     {
-        var fitted = start.FitTo(Monitors());
-        if (fitted.Width != start.Width || fitted.Height != start.Height)
+        var monitors = Monitors();
+        var fitted = start.FitTo(monitors);
+        var current = Raylib.GetCurrentMonitor();
+        var monitor = current >= 0 && current < monitors.Length ? monitors[current] : new MonitorArea(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var (resize, x, y) = fitted.ChangesFrom(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), monitor);
+        if (resize)
         {
             Raylib.SetWindowSize(fitted.Width, fitted.Height);
         }
 
-        if (fitted.X is int x && fitted.Y is int y)
+        if (x != null && y != null)
         {
-            Raylib.SetWindowPosition(x, y);
+            Raylib.SetWindowPosition(x.Value, y.Value);
         }
-        else if (start.HasPosition)
+
+        if (!fitted.HasPosition && start.HasPosition)
         {
             log.Info("The window's kept place is on no monitor now; it opens where the system puts it.");
         }
 
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         windowed = fitted with { Fullscreen = false };
         if (start.Fullscreen)
         {
@@ -113,14 +128,14 @@ public sealed class WindowKeeper
         return new WindowPlacement(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false, (int)position.X, (int)position.Y);
     }
 
-    private static List<MonitorArea> Monitors()
+    // An array rather than a list of these structs: a list would be compiled at start, on the window's thread.
+    private static MonitorArea[] Monitors()
     {
-        var monitors = new List<MonitorArea>();
-        var count = Raylib.GetMonitorCount();
-        for (var i = 0; i < count; i++)
+        var monitors = new MonitorArea[Math.Max(0, Raylib.GetMonitorCount())];
+        for (var i = 0; i < monitors.Length; i++)
         {
             var at = Raylib.GetMonitorPosition(i);
-            monitors.Add(new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+            monitors[i] = new MonitorArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
         }
 
         return monitors;

@@ -120,5 +120,22 @@ public readonly record struct WindowPlacement(int Width, int Height, bool Fullsc
         };
     }
 
+    /// <summary>
+    /// What a window opened hidden at <paramref name="openWidth"/> x <paramref name="openHeight"/>
+    /// (centred on <paramref name="monitor"/>, as the window layer does) must change to stand as
+    /// this placement: whether to resize, and the top-left corner to move to (null: stay). A new
+    /// size without a kept place is centred again, as it would have opened at that size.
+    /// </summary>
+    public (bool Resize, int? X, int? Y) ChangesFrom(int openWidth, int openHeight, MonitorArea monitor)
+    {
+        var resize = Width != openWidth || Height != openHeight;
+        if (X is int x && Y is int y)
+        {
+            return (resize, x, y);
+        }
+
+        return resize ? (true, monitor.X + ((monitor.Width - Width) / 2), monitor.Y + ((monitor.Height - Height) / 2)) : (false, null, null);
+    }
+
     private static bool IsSaneSide(int side) => side >= CommandLine.MinWindowSide && side <= CommandLine.MaxWindowSide;
 }

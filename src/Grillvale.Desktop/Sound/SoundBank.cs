@@ -16,19 +16,32 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
     private const int VoicesPerSound = 3;
     private const int MusicBufferFrames = 4096;
 
+    // Sounds loaded onto the device each frame once synthesis is over: all of them within eight frames or so.
+    private const int LoadsPerFrame = 6;
+
     private readonly Dictionary<string, Voices> sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Loop> loops = new(StringComparer.Ordinal);
     private readonly bool ownsDevice;
+    private readonly Action<string> log;
     private Loop? playing;
     private float playingVolume = -1f;
     private bool disposed;
+    private SoundTrickle? arriving;
+    private bool synthesisBegun;
 
-    private SoundBank(bool ownsDevice) => this.ownsDevice = ownsDevice;
+    private SoundBank(bool ownsDevice, Action<string> log)
+    {
+        this.ownsDevice = ownsDevice;
+        this.log = log;
+    }
 
     /// <summary>True when sounds really reach a device.</summary>
     public bool IsAudible => ownsDevice;
 
-    /// <summary>Opens the audio device and bakes every sound; with no device, a silent bank and one log line.</summary>
+    /// <summary>
+    /// Opens the audio device; the sounds are made once <see cref="BeginSynthesis"/> is called.
+    /// With no device, a silent bank and one log line.
+    /// </summary>
     public static SoundBank TryOpen(Action<string> log)
     {
         try
@@ -42,18 +55,32 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
             if (!Raylib.IsAudioDeviceReady())
             {
                 log("No audio device: the game runs silent.");
-                return new SoundBank(false);
+                return new SoundBank(false, log);
             }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
             log($"No audio: the sound library could not be loaded ({e.GetType().Name}); the game runs silent.");
-            return new SoundBank(false);
+            return new SoundBank(false, log);
         }
 
-        var bank = new SoundBank(true);
-        bank.Bake(new SoundLibrary(), log);
-        return bank;
+        return new SoundBank(true, log);
+    }
+
+    /// <summary>
+    /// Starts synthesizing every sound on other cores (the host calls it once the first frame is
+    /// on screen, so the start shares its cores with nothing); they reach the device a few each
+    /// frame once made (see <see cref="SoundTrickle"/>). Until then the game is silent.
+    /// </summary>
+    public void BeginSynthesis()
+    {
+        if (!ownsDevice || disposed || synthesisBegun)
+        {
+            return;
+        }
+
+        synthesisBegun = true;
+        arriving = new SoundTrickle(Task.Run(() => Synthesize(new SoundLibrary())), LoadsPerFrame, Load, log);
     }
 
     public void PlayOneShot(string sound, float volume)
@@ -74,6 +101,16 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
         if (!ownsDevice)
         {
             return;
+        }
+
+        // Once a frame: the next few sounds synthesis has made reach the device.
+        if (arriving != null)
+        {
+            arriving.Step();
+            if (arriving.Done)
+            {
+                arriving = null;
+            }
         }
 
         if (!string.Equals(clip, playing?.Name, StringComparison.Ordinal))
@@ -135,37 +172,55 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
         sounds.Clear();
         loops.Clear();
         playing = null;
+        arriving = null;
         if (ownsDevice)
         {
             Raylib.CloseAudioDevice();
         }
     }
 
-    private void Bake(SoundLibrary library, Action<string> log)
+    /// <summary>Every sound's samples; pure and independent per sound, so made in parallel.</summary>
+    private static BakedSound[] Synthesize(SoundLibrary library)
     {
-        // Synthesis is pure and independent per sound, so it runs in parallel; raylib calls stay on this thread.
         var names = library.Names.ToArray();
         var pcm = new short[names.Length][];
         Parallel.For(0, names.Length, i => library.TrySynthesize(names[i], out pcm[i]));
+        var baked = new List<BakedSound>(names.Length);
         for (var i = 0; i < names.Length; i++)
         {
-            if (SoundLibrary.IsMusic(names[i]))
+            if (pcm[i] != null)
             {
-                var loop = LoadLoop(names[i], pcm[i]);
-                if (Raylib.IsMusicValid(loop.Music))
-                {
-                    loops[names[i]] = loop;
-                }
-                else
-                {
-                    log($"Music \"{names[i]}\" could not be streamed; it stays silent.");
-                    NativeMemory.Free(loop.Wav);
-                }
+                baked.Add(new BakedSound(names[i], pcm[i]));
+            }
+        }
+
+        return [.. baked];
+    }
+
+    // On the bank's own thread, like every raylib call here.
+    private void Load(BakedSound sound)
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        if (SoundLibrary.IsMusic(sound.Name))
+        {
+            var loop = LoadLoop(sound.Name, sound.Pcm);
+            if (Raylib.IsMusicValid(loop.Music))
+            {
+                loops[sound.Name] = loop;
             }
             else
             {
-                sounds[names[i]] = LoadVoices(pcm[i]);
+                log($"Music \"{sound.Name}\" could not be streamed; it stays silent.");
+                NativeMemory.Free(loop.Wav);
             }
+        }
+        else
+        {
+            sounds[sound.Name] = LoadVoices(sound.Pcm);
         }
     }
 

@@ -18,4 +18,15 @@ public class DisplayCheckTest
 
         Assert.Equal(expected, DisplayCheck.MayHaveDisplay(name => env.GetValueOrDefault(name), usesX11));
     }
+
+    [Fact]
+    public void ADisplayThatTakesNoConnectionIsReportedAndLeavesNothingOpen()
+    {
+        // No X server has this display: the check says so in one line whether or not libX11 is here.
+        var problem = DisplayCheck.Problem("unix:/nonexistent/grillvale-no-display:0", out var connection);
+
+        Assert.NotNull(problem);
+        Assert.StartsWith("grillvale: cannot open a window: ", problem, StringComparison.Ordinal);
+        Assert.Null(connection);
+    }
 }

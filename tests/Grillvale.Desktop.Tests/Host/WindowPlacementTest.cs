@@ -80,4 +80,24 @@ public class WindowPlacementTest
 
         Assert.Equal(placement, placement.FitTo([]));
     }
+
+    // The window opens hidden at the asked-for size, centred on its monitor, then takes its kept placement.
+    [Theory]
+    [InlineData(1280, 720, null, null, false, null, null)] // nothing kept: it stays as it opened
+    [InlineData(1000, 600, null, null, true, 460, 240)] // another size, no kept place: centred again
+    [InlineData(1000, 600, 50, 40, true, 50, 40)] // another size and its kept place
+    [InlineData(1280, 720, 50, 40, false, 50, 40)] // the same size at its kept place
+    public void AWindowOpenedHiddenIsResizedAndMovedOnlyWhereItsPlacementDiffers(
+        int width, int height, int? x, int? y, bool resize, int? toX, int? toY)
+    {
+        var placement = new WindowPlacement(width, height, false, x, y);
+
+        Assert.Equal((resize, toX, toY), placement.ChangesFrom(1280, 720, Left));
+    }
+
+    [Fact]
+    public void ANewSizeIsCentredOnTheMonitorTheWindowOpenedOn()
+    {
+        Assert.Equal((true, (int?)1920 + 140, (int?)212), new WindowPlacement(1000, 600, false).ChangesFrom(1280, 720, Right));
+    }
 }
