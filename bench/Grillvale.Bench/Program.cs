@@ -13,7 +13,8 @@ internal static class Program
 {
     private const int MeasuredPlays = 9;
     private const int IdleFrames = 60 * 60;
-    private const int LevelFrames = 60 * 120;
+    private const int LevelFrames = 60 * 200;
+    private const int CakeGames = 6;
 
     private static int Main(string[] args)
     {
@@ -53,8 +54,11 @@ internal static class Program
         [
             new("main menu, idle 60 s", new GameOptions { StartScene = SceneNames.MainMenu }, _ => new IdleBot(), IdleFrames),
             new("map, dragged for 60 s", new GameOptions { StartScene = SceneNames.Locations }, h => new MapBot(h), IdleFrames),
-            new("level 1, bot to the result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 1 }, h => new BurgerBot(h), LevelFrames),
-            new("level 166, bot to the result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 166 }, h => new BurgerBot(h), LevelFrames),
+            new("level 1, bot to the counted result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 1 }, h => new BurgerBot(h), LevelFrames),
+            new("level 166, bot to the counted result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 166 }, h => new BurgerBot(h), LevelFrames),
+            new("Quick Tap, bot for 60 s", new GameOptions { StartScene = SceneNames.QuickTap }, h => new BoardBot(h, matchKinds: false), IdleFrames),
+            new("Choose Drink, bot for 60 s", new GameOptions { StartScene = SceneNames.ChooseDrink }, h => new BoardBot(h, matchKinds: true), IdleFrames),
+            new($"Speed Cake, bot for {CakeGames} games", new GameOptions { StartScene = SceneNames.SpeedTest }, h => new CakeBot(h), IdleFrames, CakeGames),
         ];
 
         var table = new Table($"headless, 60 frames/s, fastest of {MeasuredPlays} plays", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "gen0", "drawn", "culled", "orders");
