@@ -6,7 +6,10 @@ namespace Grillvale.Engine.Core;
 /// </summary>
 public sealed class ListLog : ILog
 {
-    private readonly List<string> lines = new();
+    // Room for the lines of a few scenes, so a run that logs now and then does not grow the list.
+    private const int LinesAhead = 64;
+
+    private readonly List<string> lines = new(LinesAhead);
 
     // Number lines not written out yet: where each stands among the lines, and its number.
     private readonly List<(int Index, int Number)> numbers = new();

@@ -27,7 +27,7 @@ public static class ConfettiLayer
     /// average: twice that covers a colour's unlucky streaks, and a piece that lands is kept and
     /// dropped again, so a celebration builds nothing however long it runs.
     /// </summary>
-    public const int PiecesAhead = 16;
+    public const int PiecesAhead = 24;
 
     /// <summary>A hidden layer named <paramref name="name"/> under <paramref name="parent"/>, its pieces drawn at <paramref name="depth"/>.</summary>
     public static GameObject Build(GameObject parent, string name, int depth)

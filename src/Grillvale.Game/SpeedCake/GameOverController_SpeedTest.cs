@@ -111,6 +111,10 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
         timeLbl?.ReserveText(SpeedTestController.TimeTextRoom);
         bestTimeTS?.OnFinished.Add(reverseBestTimeLbl);
         timeTS?.OnFinished.Add(reverseTimeLbl);
+
+        // Each removes itself while its list runs: the lists get their room for that now.
+        bestTimeTS?.OnFinished.Reserve(bestTimeTS.OnFinished.Count);
+        timeTS?.OnFinished.Reserve(timeTS.OnFinished.Count);
         AddButtonCallbacks();
     }
 
