@@ -1,6 +1,7 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Ads;
 using Grillvale.Game.ChooseDrink;
 using Grillvale.Game.Shared.MiniGames;
 
@@ -9,7 +10,8 @@ namespace Grillvale.Bench;
 /// <summary>
 /// Plays Quick Tap or Choose Drink as a steady player: a tap every few frames on a unit of the
 /// board (in Choose Drink, on a drink not yet of the first drink's kind, so boards are finished
-/// and scored), through the clock's run and on over the result panel. Never finishes by itself.
+/// and scored), through the clock's run and on over the result panel, closing an advert that
+/// comes up there as a player would. Never finishes by itself.
 /// </summary>
 internal sealed class BoardBot : IBot
 {
@@ -53,13 +55,16 @@ internal sealed class BoardBot : IBot
         }
 
         wait = FramesBetweenTaps;
-        if (Target() is { } unit)
+        if ((AdvertClose() ?? Target()) is { } unit)
         {
             input.PointerPosition = unit.Position;
             input.PointerHeld = true;
             pressed = true;
         }
     }
+
+    private GameObject? AdvertClose() =>
+        host.TryFind(HouseAdViews.CloseName) is { } close && close.GetComponent<Button>() is { IsTappable: true } ? close : null;
 
     private GameObject? Target()
     {

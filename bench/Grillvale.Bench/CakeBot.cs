@@ -1,4 +1,6 @@
 using Grillvale.Engine.Hosting;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Ads;
 using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.SpeedCake;
 
@@ -6,8 +8,8 @@ namespace Grillvale.Bench;
 
 /// <summary>
 /// Plays one Speed Cake game: taps the cake a quarter of a second after it lands, every third
-/// game not at all (so the failed game runs too), and is done once the result panel has shown
-/// its time and slid its buttons in.
+/// game not at all (so the failed game runs too), closes an advert that comes up over the result
+/// as a player would, and is done once the result panel has shown its time and slid its buttons in.
 /// </summary>
 internal sealed class CakeBot : IBot
 {
@@ -41,15 +43,26 @@ internal sealed class CakeBot : IBot
     public void BeforeFrame()
     {
         var input = host.World.Input;
+        var resultShown = test!.gameOverPanel is { ActiveSelf: true };
+        if (resultShown)
+        {
+            shown++;
+        }
+
         if (pressed)
         {
             input.PointerHeld = false;
             pressed = false;
+            return;
         }
 
-        if (test!.gameOverPanel is { ActiveSelf: true })
+        if (resultShown)
         {
-            shown++;
+            if (host.TryFind(HouseAdViews.CloseName)?.GetComponent<Button>() is { IsTappable: true } close)
+            {
+                Press(close.GameObject.Position);
+            }
+
             return;
         }
 
@@ -61,9 +74,14 @@ internal sealed class CakeBot : IBot
 
         if (++seen == ReactionFrames)
         {
-            input.PointerPosition = cake.GameObject.Position;
-            input.PointerHeld = true;
-            pressed = true;
+            Press(cake.GameObject.Position);
         }
+    }
+
+    private void Press(System.Numerics.Vector2 where)
+    {
+        host.World.Input.PointerPosition = where;
+        host.World.Input.PointerHeld = true;
+        pressed = true;
     }
 }

@@ -78,10 +78,10 @@ public static class HouseAdViews
         ArgumentNullException.ThrowIfNull(view);
         ArgumentNullException.ThrowIfNull(creative);
         var drawings = view.Picture.Children;
-        var shown = HouseAdCreative.All.IndexOf(creative);
+        var all = HouseAdCreative.All;
         for (var i = 0; i < drawings.Count; i++)
         {
-            drawings[i].SetActive(i == shown);
+            drawings[i].SetActive(i < all.Length && ReferenceEquals(all[i], creative));
         }
 
         view.Headline.Text = creative.Text(language);
