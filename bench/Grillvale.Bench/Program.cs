@@ -61,7 +61,7 @@ internal static class Program
             new($"Speed Cake, bot for {CakeGames} games", new GameOptions { StartScene = SceneNames.SpeedTest }, h => new CakeBot(h), IdleFrames, CakeGames),
         ];
 
-        var table = new Table($"headless, 60 frames/s, fastest of {MeasuredPlays} plays", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "gen0", "drawn", "culled", "orders");
+        var table = new Table($"headless, 60 frames/s, fastest of {MeasuredPlays} plays", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "bytes", "gen0", "drawn", "culled", "orders");
         foreach (var run in runs)
         {
             // The first play warms up the code. The plays do the same work, so the fastest shows
@@ -69,10 +69,12 @@ internal static class Program
             run.Play();
             SceneResult? r = null;
             var worstBytes = 0.0;
+            var worstTotal = 0L;
             for (var i = 0; i < MeasuredPlays; i++)
             {
                 var play = run.Play();
                 worstBytes = Math.Max(worstBytes, play.BytesPerFrame);
+                worstTotal = Math.Max(worstTotal, play.Bytes);
                 if (r == null || play.TimesRealTime > r.TimesRealTime)
                 {
                     r = play;
@@ -87,6 +89,7 @@ internal static class Program
                 Number(r.AdvanceMicros, "0.0"),
                 Number(r.DrawListMicros, "0.0"),
                 Number(worstBytes, "0.0"),
+                Number(worstTotal, "#,0"),
                 Number(r.Collections, "0"),
                 Number(r.DrawItems, "0"),
                 Number(r.Culled, "0"),
