@@ -10,7 +10,8 @@ namespace Grillvale.Bench;
 /// <summary>
 /// Plays a Burgers level with the mouse as a quick player would: dismisses the new ingredient's
 /// card, then taps each order's ingredients in turn, a few frames apart, and gets every fifth
-/// order wrong on purpose so the failure path runs too. Allocates nothing while it plays.
+/// order wrong on purpose so the failure path runs too; done once the result panel has counted
+/// the level's money up to its total. Allocates nothing while it plays.
 /// </summary>
 internal sealed class BurgerBot : IBot
 {
@@ -29,13 +30,15 @@ internal sealed class BurgerBot : IBot
     private int wait;
     private int orders;
     private bool pressed;
+    private bool totalCounting;
+    private bool counted;
 
     public BurgerBot(HeadlessHost host) => this.host = host;
 
     public int Orders => orders;
 
-    /// <summary>True once the result panel is open.</summary>
-    public bool Done => time is { isGameOverMenuShowed: true };
+    /// <summary>True once the result panel has counted the total.</summary>
+    public bool Done => counted;
 
     public void Begin()
     {
@@ -55,12 +58,21 @@ internal sealed class BurgerBot : IBot
 
         servedTray = null;
         orders = 0;
+        totalCounting = false;
+        counted = false;
         wait = FramesBetweenTaps;
     }
 
     public void BeforeFrame()
     {
         var world = host.World;
+        if (time!.gameOverController is { } result)
+        {
+            // The count-up ran and stopped: the frame just played showed the total.
+            totalCounting |= result.allowCountTotalScore;
+            counted = totalCounting && !result.allowCountTotalScore;
+        }
+
         if (pressed)
         {
             world.Input.PointerHeld = false;

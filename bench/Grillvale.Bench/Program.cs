@@ -13,7 +13,8 @@ internal static class Program
 {
     private const int MeasuredPlays = 9;
     private const int IdleFrames = 60 * 60;
-    private const int LevelFrames = 60 * 120;
+    private const int LevelFrames = 60 * 200;
+    private const int CakeGames = 6;
 
     private static int Main(string[] args)
     {
@@ -53,11 +54,14 @@ internal static class Program
         [
             new("main menu, idle 60 s", new GameOptions { StartScene = SceneNames.MainMenu }, _ => new IdleBot(), IdleFrames),
             new("map, dragged for 60 s", new GameOptions { StartScene = SceneNames.Locations }, h => new MapBot(h), IdleFrames),
-            new("level 1, bot to the result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 1 }, h => new BurgerBot(h), LevelFrames),
-            new("level 166, bot to the result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 166 }, h => new BurgerBot(h), LevelFrames),
+            new("level 1, bot to the counted result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 1 }, h => new BurgerBot(h), LevelFrames),
+            new("level 166, bot to the counted result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 166 }, h => new BurgerBot(h), LevelFrames),
+            new("Quick Tap, bot for 60 s", new GameOptions { StartScene = SceneNames.QuickTap }, h => new BoardBot(h, matchKinds: false), IdleFrames),
+            new("Choose Drink, bot for 60 s", new GameOptions { StartScene = SceneNames.ChooseDrink }, h => new BoardBot(h, matchKinds: true), IdleFrames),
+            new($"Speed Cake, bot for {CakeGames} games", new GameOptions { StartScene = SceneNames.SpeedTest }, h => new CakeBot(h), IdleFrames, CakeGames),
         ];
 
-        var table = new Table($"headless, 60 frames/s, fastest of {MeasuredPlays} plays", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "gen0", "drawn", "culled", "orders");
+        var table = new Table($"headless, 60 frames/s, fastest of {MeasuredPlays} plays", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "bytes", "gen0", "drawn", "culled", "orders");
         foreach (var run in runs)
         {
             // The first play warms up the code. The plays do the same work, so the fastest shows
@@ -65,10 +69,12 @@ internal static class Program
             run.Play();
             SceneResult? r = null;
             var worstBytes = 0.0;
+            var worstTotal = 0L;
             for (var i = 0; i < MeasuredPlays; i++)
             {
                 var play = run.Play();
                 worstBytes = Math.Max(worstBytes, play.BytesPerFrame);
+                worstTotal = Math.Max(worstTotal, play.Bytes);
                 if (r == null || play.TimesRealTime > r.TimesRealTime)
                 {
                     r = play;
@@ -83,6 +89,7 @@ internal static class Program
                 Number(r.AdvanceMicros, "0.0"),
                 Number(r.DrawListMicros, "0.0"),
                 Number(worstBytes, "0.0"),
+                Number(worstTotal, "#,0"),
                 Number(r.Collections, "0"),
                 Number(r.DrawItems, "0"),
                 Number(r.Culled, "0"),

@@ -22,4 +22,19 @@ internal sealed record SceneResult(
     public double DrawListMicros => DrawList.TotalMicroseconds / Frames;
 
     public double BytesPerFrame => (double)Bytes / Frames;
+
+    /// <summary>This play and <paramref name="next"/> as one: the drawn and culled counts are the last frame's.</summary>
+    public SceneResult Then(SceneResult next) => this with
+    {
+        Frames = Frames + next.Frames,
+        GameSeconds = GameSeconds + next.GameSeconds,
+        Advance = Advance + next.Advance,
+        DrawList = DrawList + next.DrawList,
+        Bytes = Bytes + next.Bytes,
+        Collections = Collections + next.Collections,
+        DrawItems = next.DrawItems,
+        Culled = next.Culled,
+        Finished = Finished && next.Finished,
+        Orders = Orders + next.Orders,
+    };
 }

@@ -13,6 +13,8 @@ namespace Grillvale.Bench;
 /// calls are timed and their allocations counted; the bot's own work is not. Each play starts a
 /// fresh run with the same seed, plays the scene once to warm it up and then again, loaded
 /// anew as a player's next level is: that second play is measured, and is the same every time.
+/// A short game is measured over several games, each on the scene loaded anew; the loads
+/// themselves are not frames of play and are not counted.
 /// </summary>
 internal sealed class SceneRun
 {
@@ -21,13 +23,15 @@ internal sealed class SceneRun
     private readonly GameOptions options;
     private readonly Func<HeadlessHost, IBot> makeBot;
     private readonly int maxFrames;
+    private readonly int games;
 
-    public SceneRun(string title, GameOptions options, Func<HeadlessHost, IBot> makeBot, int maxFrames)
+    public SceneRun(string title, GameOptions options, Func<HeadlessHost, IBot> makeBot, int maxFrames, int games = 1)
     {
         Title = title;
         this.options = options;
         this.makeBot = makeBot;
         this.maxFrames = maxFrames;
+        this.games = games;
     }
 
     public string Title { get; }
@@ -40,17 +44,25 @@ internal sealed class SceneRun
         // What the window leaves out: everything wholly off the 1280 x 720 layout.
         drawList.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
         GrillvaleGame.Install(host.World, options);
-        PlayOnce(host, drawList);
-        if (options.StartLevel is int level)
+        var bot = makeBot(host);
+        PlayOnce(host, bot, drawList);
+        SceneResult? total = null;
+        for (var i = 0; i < games; i++)
         {
-            host.Store.SetInt(ProgressKeys.CurrentLvl, level);
+            if (options.StartLevel is int level)
+            {
+                host.Store.SetInt(ProgressKeys.CurrentLvl, level);
+            }
+
+            host.LoadScene(options.StartScene!);
+            var game = PlayOnce(host, bot, drawList);
+            total = total == null ? game : total.Then(game);
         }
 
-        host.LoadScene(options.StartScene!);
-        return PlayOnce(host, drawList);
+        return total!;
     }
 
-    private SceneResult PlayOnce(HeadlessHost host, DrawList drawList)
+    private SceneResult PlayOnce(HeadlessHost host, IBot bot, DrawList drawList)
     {
         // What the test doubles recorded last time is dropped; their lists keep their room.
         host.Audio.Clear();
@@ -58,7 +70,6 @@ internal sealed class SceneRun
 
         // The scene's objects are built and started before the bot takes over.
         host.AdvanceFrames(2);
-        var bot = makeBot(host);
         bot.Begin();
 
         var world = host.World;

@@ -167,7 +167,7 @@ public sealed class Renderer
 
     private void DrawLabel(Label label, Matrix3x2 matrix, Color4 color)
     {
-        if (label.Text.Length == 0 || label.FontSize <= 0)
+        if (label.TextSpan.IsEmpty || label.FontSize <= 0)
         {
             return;
         }

@@ -26,7 +26,10 @@ public sealed class TextLayout
     private int[] lineEnds = new int[4];
     private float[] lineWidths = new float[4];
 
+    // What the layout was built from: a string, or a label's text at a version of it.
     private string? text;
+    private Label? label;
+    private int textVersion;
     private int fontSize;
     private float width;
     private bool wrap;
@@ -54,24 +57,35 @@ public sealed class TextLayout
 
     /// <summary>True when the layout already shows this label as it is now.</summary>
     public bool IsFor(Label label, IGlyphMetrics font) =>
-        ReferenceEquals(text, label.Text)
+        ReferenceEquals(this.label, label)
+        && textVersion == label.TextVersion
         && fontSize == label.FontSize
         && width == label.Width
         && wrap == label.Wrap
         && align == label.Align
         && ReferenceEquals(metrics, font);
 
+    /// <summary>Lays out the label's text as it is now, read as characters: a text kept in the label's own buffer makes no string.</summary>
     public void Build(Label label, IGlyphMetrics font)
     {
         ArgumentNullException.ThrowIfNull(label);
-        Build(label.Text, label.FontSize, label.Width, label.Wrap, label.Align, font);
+        Build(label.TextSpan, label.FontSize, label.Width, label.Wrap, label.Align, font);
+        text = null;
+        this.label = label;
+        textVersion = label.TextVersion;
     }
 
     public void Build(string value, int size, float boxWidth, bool wrapWords, TextAlign alignment, IGlyphMetrics font)
     {
         ArgumentNullException.ThrowIfNull(value);
-        ArgumentNullException.ThrowIfNull(font);
+        Build(value.AsSpan(), size, boxWidth, wrapWords, alignment, font);
         text = value;
+        label = null;
+    }
+
+    private void Build(ReadOnlySpan<char> value, int size, float boxWidth, bool wrapWords, TextAlign alignment, IGlyphMetrics font)
+    {
+        ArgumentNullException.ThrowIfNull(font);
         fontSize = size;
         width = boxWidth;
         wrap = wrapWords;
@@ -84,7 +98,7 @@ public sealed class TextLayout
         Place();
     }
 
-    private int Decode(string value, IGlyphMetrics font)
+    private int Decode(ReadOnlySpan<char> value, IGlyphMetrics font)
     {
         var n = 0;
         for (var i = 0; i < value.Length; i++)

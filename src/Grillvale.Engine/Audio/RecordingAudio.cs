@@ -3,7 +3,10 @@ namespace Grillvale.Engine.Audio;
 /// <summary>Remembers what was played, for the headless host and its tests.</summary>
 public sealed class RecordingAudio : IAudioOutput
 {
-    private readonly List<string> played = new();
+    // Room for the sounds of minutes of quick play, so recording them does not grow the list.
+    private const int SoundsAhead = 4096;
+
+    private readonly List<string> played = new(SoundsAhead);
 
     public IReadOnlyList<string> Played => played;
 

@@ -11,6 +11,9 @@ public interface ILog
 
     void Info(string line);
 
+    /// <summary>A line holding just <paramref name="number"/> in the invariant culture; a log may write its text only when the line is read.</summary>
+    void Info(int number) => Info(NumberText.Int(number));
+
     void Warn(string line);
 
     void Error(string line);

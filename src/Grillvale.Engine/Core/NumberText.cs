@@ -13,5 +13,12 @@ public static class NumberText
     public static string Float4(float value) =>
         string.Format(CultureInfo.InvariantCulture, "{0:0.####}", value);
 
+    /// <summary>
+    /// Writes what <see cref="Float4(float)"/> returns into <paramref name="into"/>, making no
+    /// string; false (nothing written) when it does not fit.
+    /// </summary>
+    public static bool TryFloat4(float value, Span<char> into, out int written) =>
+        value.TryFormat(into, out written, "0.####", CultureInfo.InvariantCulture);
+
     public static string Float(float value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -27,6 +27,16 @@ public sealed class NumberTexts
         return (blocks[value / BlockSize] ??= Block(value / BlockSize))[value % BlockSize];
     }
 
+    /// <summary>Writes the texts of every number below <paramref name="count"/> now, so showing them later makes nothing.</summary>
+    public void Prepare(int count)
+    {
+        var blocksNeeded = Math.Min(blocks.Length, (Math.Max(0, count) + BlockSize - 1) / BlockSize);
+        for (var i = 0; i < blocksNeeded; i++)
+        {
+            blocks[i] ??= Block(i);
+        }
+    }
+
     private static string[] Block(int index)
     {
         var block = new string[BlockSize];

@@ -127,6 +127,14 @@ public sealed partial class World
         }
     }
 
+    internal void ForgetPress(Button button)
+    {
+        if (pressedButton == button)
+        {
+            pressedButton = null;
+        }
+    }
+
     private void UpdatePointerStates()
     {
         PressedButton = null;

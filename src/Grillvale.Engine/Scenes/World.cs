@@ -17,14 +17,19 @@ namespace Grillvale.Engine.Scenes;
 /// </summary>
 public sealed partial class World
 {
+    private const int ButtonsAhead = 256;
+    private const int AudioSourcesAhead = 64;
+
     private readonly List<GameObject> objects = new();
     private readonly List<GameObject> roots = new();
     // Behaviours in creation order, only those with a fixed-step or per-frame update of their own.
     private readonly List<Behaviour> fixedUpdaters = new();
     private readonly List<Behaviour> updaters = new();
     private readonly Dictionary<Type, LoopHooks> loopHooks = new();
-    private readonly List<Button> buttons = new();
-    private readonly List<AudioSource> audioSources = new();
+    // Room for every button and sound source a screen has at once: a screen whose count comes
+    // to a new high in play (a result panel over a full board) does not grow the list then.
+    private readonly List<Button> buttons = new(ButtonsAhead);
+    private readonly List<AudioSource> audioSources = new(AudioSourcesAhead);
     private readonly List<Sequence> sequences = new();
     private readonly Dictionary<(Type, string), Action<Behaviour>> calls = new();
     private readonly Dictionary<Type, object> singletons = new();

@@ -27,6 +27,10 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     /// <summary>How long a set or get waits for another instance's lock.</summary>
     public const int BusyTimeoutSeconds = 5;
 
+    // The two kinds, boxed once: a set then boxes only its value.
+    private static readonly object IntKind = StoreSchema.KindInt;
+    private static readonly object FloatKind = StoreSchema.KindFloat;
+
     private readonly SqliteConnection connection;
     private readonly Action<string> log;
     private readonly SqliteCommand getRow;
@@ -190,7 +194,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         }
 
         setValue.Parameters["$key"].Value = key;
-        setValue.Parameters["$kind"].Value = kind;
+        setValue.Parameters["$kind"].Value = kind == StoreSchema.KindInt ? IntKind : FloatKind;
         var param = setValue.Parameters["$value"];
         param.SqliteType = type;
         param.Value = value;

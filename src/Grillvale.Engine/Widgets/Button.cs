@@ -12,8 +12,10 @@ namespace Grillvale.Engine.Widgets;
 /// </summary>
 public sealed class Button : Component
 {
+    private CallbackList onClick = new();
+
     /// <summary>Runs in order on every click.</summary>
-    public CallbackList OnClick { get; } = new();
+    public CallbackList OnClick => onClick;
 
     /// <summary>A disabled button takes no taps and is drawn greyed.</summary>
     public bool IsEnabled { get; set; } = true;
@@ -74,5 +76,34 @@ public sealed class Button : Component
         return MathF.Abs(local.X) <= half.X && MathF.Abs(local.Y) <= half.Y;
     }
 
+    protected override bool SupportsReuse => true;
+
+    internal override Component NoteMade()
+    {
+        var made = (Button)base.NoteMade();
+
+        // The callbacks the recipe bound, kept apart from those play adds and removes later.
+        made.onClick = new CallbackList();
+        made.onClick.ReplaceWith(onClick);
+        return made;
+    }
+
+    internal override void PutBack(Component made)
+    {
+        base.PutBack(made);
+        var button = (Button)made;
+        IsEnabled = button.IsEnabled;
+        HitSize = button.HitSize;
+        Depth = button.Depth;
+        Shortcut = button.Shortcut;
+        ShowsPointerFeedback = button.ShowsPointerFeedback;
+        ClickOnPress = button.ClickOnPress;
+        onClick.ReplaceWith(button.onClick);
+    }
+
     protected override void Awake() => World.RegisterButton(this);
+
+    // A press on a button that goes away ends with it: the same button handed out again
+    // elsewhere must not take the release of a press it never had.
+    protected override void OnDestroy() => World.ForgetPress(this);
 }

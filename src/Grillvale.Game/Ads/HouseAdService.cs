@@ -48,6 +48,17 @@ public sealed class HouseAdService : IAdvertisingService
     {
         GameId = gameId ?? "";
         IsInitialized = true;
+
+        // Both views are made now, hidden, so showing an advert in play builds nothing.
+        if (card == null || card.Root.IsDestroyed)
+        {
+            card = HouseAdViews.Card(world, Close);
+        }
+
+        if (banner == null || banner.Root.IsDestroyed)
+        {
+            banner = HouseAdViews.Banner(world);
+        }
         interstitialReadyAt = Now + LoadSeconds;
         bannerReadyAt = Now + LoadSeconds;
     }

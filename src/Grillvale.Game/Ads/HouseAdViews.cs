@@ -46,6 +46,7 @@ public static class HouseAdViews
             Ui.Sprite(close.GameObject, "Icon", SpriteNames.IconClose, 0f, 0f, 44f, 44f, 591, Ui.Cream);
             root.SetActive(false);
             view = new HouseAdView(root, picture, headline, 560, 1.05f);
+            Drawings(view);
         });
         return view!;
     }
@@ -66,30 +67,42 @@ public static class HouseAdViews
             var headline = Ui.Label(root, "Headline", "", 60f, 0f, 30, 520, Ui.Cream, 460f);
             root.SetActive(false);
             view = new HouseAdView(root, picture, headline, 505, 0.3f);
+            Drawings(view);
         });
         return view!;
     }
 
-    /// <summary>Puts <paramref name="creative"/> on a view, replacing what it showed before.</summary>
+    /// <summary>Puts <paramref name="creative"/> on a view in place of what it showed before: its drawing was made with the view.</summary>
     public static void Present(HouseAdView view, HouseAdCreative creative, GameLanguage language)
     {
-        var world = view.Root.World;
-        var children = view.Picture.Children;
-        for (var i = children.Count - 1; i >= 0; i--)
+        ArgumentNullException.ThrowIfNull(view);
+        ArgumentNullException.ThrowIfNull(creative);
+        var drawings = view.Picture.Children;
+        var all = HouseAdCreative.All;
+        for (var i = 0; i < drawings.Count; i++)
         {
-            children[i].Destroy();
+            drawings[i].SetActive(i < all.Length && ReferenceEquals(all[i], creative));
         }
 
-        world.Build(() =>
+        view.Headline.Text = creative.Text(language);
+    }
+
+    /// <summary>Every advert's drawing under the view's picture, hidden, in the order of the adverts.</summary>
+    private static void Drawings(HouseAdView view)
+    {
+        var world = view.Root.World;
+        var s = view.PictureScale;
+        foreach (var creative in HouseAdCreative.All)
         {
+            var drawing = Ui.Node(world, "Drawing", view.Picture);
             var depth = view.PictureDepth;
-            var s = view.PictureScale;
             foreach (var piece in creative.Pieces)
             {
-                Ui.Sprite(view.Picture, piece.Sprite, piece.Sprite, piece.X * s, piece.Y * s, piece.Width * s, piece.Height * s, depth++, Color4.FromHex(piece.Tint));
+                Ui.Sprite(drawing, piece.Sprite, piece.Sprite, piece.X * s, piece.Y * s, piece.Width * s, piece.Height * s, depth++, Color4.FromHex(piece.Tint));
             }
-        });
-        view.Headline.Text = creative.Text(language);
+
+            drawing.SetActive(false);
+        }
     }
 
     /// <summary>

@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using Grillvale.Engine.Scenes;
-using Grillvale.Engine.Timing;
 using Grillvale.Game.Shared.MiniGames;
 
 namespace Grillvale.Game.ChooseDrink;
@@ -19,8 +17,12 @@ public sealed class UnitBtnScript_ChooseDrink : Behaviour
     public ChooseDrinkController? chooseDrinkController;
     public TimeController_ChooseDrink? timeControler;
 
-    // The drinks found on the board, kept so a look allocates nothing.
-    private readonly List<GameObject> drinks = [];
+    // The drinks found on the board, kept so a look allocates nothing; made with room for a
+    // whole board and the drinks taking tapped ones' places, so it never grows in play.
+    private readonly List<GameObject> drinks = new(2 * PositionTables.MaxUnits);
+
+    // From the start to the look; a drink hidden or gone in between never looks.
+    private bool waitingToLook;
 
     public void PressUnitBtn()
     {
@@ -65,21 +67,20 @@ public sealed class UnitBtnScript_ChooseDrink : Behaviour
         return true;
     }
 
-    protected override void Start() => StartSequence(LookAtTheBoard());
-
-    private static Vector2 Above(Vector2 place) => new(place.X, place.Y + MiniGameBoard.SmokeRise);
-
-    private IEnumerator LookAtTheBoard()
+    /// <summary>The one look at the board, <see cref="CheckDelay"/> after the start.</summary>
+    public void LookAtTheBoard()
     {
-        var holder = World.Find(MiniGameObjects.GameController);
-        chooseDrinkController = holder?.GetComponent<ChooseDrinkController>();
-        timeControler = holder?.GetComponent<TimeController_ChooseDrink>();
-        yield return Wait.Seconds(CheckDelay);
+        if (!waitingToLook)
+        {
+            return;
+        }
+
+        waitingToLook = false;
 
         // The look does not ask the clock: a board finished in the last moments still counts.
         if (chooseDrinkController == null || !CheckForSuccessCombination())
         {
-            yield break;
+            return;
         }
 
         World.Find(MiniGameObjects.GameController)?.GetComponent<ScoreController_ChooseDrink>()?.AddScore();
@@ -100,4 +101,28 @@ public sealed class UnitBtnScript_ChooseDrink : Behaviour
         chooseDrinkController.PlaySmokeSound();
         GameObject.Destroy();
     }
+
+    protected override bool SupportsReuse => true;
+
+    protected override void ResetForReuse()
+    {
+        chooseDrinkController = null;
+        timeControler = null;
+        waitingToLook = false;
+        drinks.Clear();
+    }
+
+    protected override void Start()
+    {
+        var holder = World.Find(MiniGameObjects.GameController);
+        chooseDrinkController = holder?.GetComponent<ChooseDrinkController>();
+        timeControler = holder?.GetComponent<TimeController_ChooseDrink>();
+        waitingToLook = true;
+        Invoke(nameof(LookAtTheBoard), CheckDelay);
+    }
+
+    // A hidden drink's look is off for good, as a stopped sequence would be.
+    protected override void OnDisable() => waitingToLook = false;
+
+    private static Vector2 Above(Vector2 place) => new(place.X, place.Y + MiniGameBoard.SmokeRise);
 }

@@ -53,6 +53,14 @@ public sealed class UnitBtnScript : Behaviour
         GameObject.Destroy();
     }
 
+    protected override bool SupportsReuse => true;
+
+    protected override void ResetForReuse()
+    {
+        quickTapController = null;
+        timeControler_QT = null;
+    }
+
     protected override void Start()
     {
         var holder = World.Find(MiniGameObjects.GameController);

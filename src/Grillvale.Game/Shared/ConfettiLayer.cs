@@ -21,10 +21,15 @@ public static class ConfettiLayer
         Color4.FromHex(0x4CC75A), Color4.FromHex(0xFF8C2A), Color4.FromHex(0x7FD6FF),
     ];
 
-    /// <summary>A hidden layer named <paramref name="name"/> under <paramref name="parent"/>, its pieces drawn at <paramref name="depth"/>.</summary>
-    /// <summary>Pieces of each colour made with the layer.</summary>
-    public const int PiecesAhead = 4;
+    /// <summary>
+    /// Pieces of each colour made with the layer. A piece falls for 3.4 s and a wave drops about
+    /// six of twelve every 0.4 s, so some 55 are in the air at once, eight of a colour on
+    /// average: twice that covers a colour's unlucky streaks, and a piece that lands is kept and
+    /// dropped again, so a celebration builds nothing however long it runs.
+    /// </summary>
+    public const int PiecesAhead = 24;
 
+    /// <summary>A hidden layer named <paramref name="name"/> under <paramref name="parent"/>, its pieces drawn at <paramref name="depth"/>.</summary>
     public static GameObject Build(GameObject parent, string name, int depth)
     {
         ArgumentNullException.ThrowIfNull(parent);
@@ -41,8 +46,8 @@ public static class ConfettiLayer
         confetti.spriteLightBlue = Piece("ConfettiLightBlue", Colors[6], depth);
         confetti.MakeCreationPoints();
 
-        // Enough pieces of each colour for the first waves; the rest are made once each and
-        // then kept as the pieces fall off the bottom and are dropped again.
+        // Enough pieces of each colour for a celebration; they are kept as they fall off the
+        // bottom and are dropped again.
         foreach (var piece in confetti.spriteParticleArray)
         {
             if (piece != null)

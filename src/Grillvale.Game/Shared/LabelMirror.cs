@@ -23,10 +23,11 @@ public sealed class LabelMirror : Behaviour
 
     private void Copy()
     {
-        // The same string object most frames: only a changed text is written.
-        if (own != null && source != null && !ReferenceEquals(own.Text, source.Text))
+        // The same text most frames: only a changed one is written, and one the source keeps
+        // as characters is copied as characters.
+        if (own != null && source != null)
         {
-            own.Text = source.Text;
+            own.ShowTextOf(source);
         }
     }
 }

@@ -32,6 +32,16 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
     // A tap on the cake after the time limit asks for the panel a second time; it opens once.
     private bool opened;
 
+    // Bound once: each is removed when its tween has ended.
+    private readonly Action reverseTimeLbl;
+    private readonly Action reverseBestTimeLbl;
+
+    public GameOverController_SpeedTest()
+    {
+        reverseTimeLbl = ReverseTimeLbl;
+        reverseBestTimeLbl = ReverseBestTimeLbl;
+    }
+
     /// <summary>Opens the result panel, 1.2 s after the tap or the failure.</summary>
     public void StartGameOver()
     {
@@ -52,7 +62,7 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
             bestTime = time;
         }
 
-        World.Log.Info(NumberText.Int((int)MathF.Floor(time * 10000f)));
+        World.Log.Info((int)MathF.Floor(time * 10000f));
         Invoke(nameof(BestTimeBG_TP), BestScoreBgDelay);
         SlideButtonsIn();
         Invoke(nameof(ShowScore), ShowScoreDelay);
@@ -69,7 +79,7 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
     public void ReverseTimeLbl()
     {
         bestTimeTS?.PlayReverse();
-        timeTS?.OnFinished.Remove(ReverseTimeLbl);
+        timeTS?.OnFinished.Remove(reverseTimeLbl);
         if (isNewBestTime)
         {
             Invoke(nameof(SetNewBestScore), NewBestDelay);
@@ -87,7 +97,7 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
     public void ReverseBestTimeLbl()
     {
         bestTimeTS?.PlayReverse();
-        bestTimeTS?.OnFinished.Remove(ReverseBestTimeLbl);
+        bestTimeTS?.OnFinished.Remove(reverseBestTimeLbl);
     }
 
     public void BestTimeBG_TP() => bestTimeBGTS?.PlayForward();
@@ -97,8 +107,14 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
         var store = World.Store;
         bestTime = store.HasKey(ProgressKeys.BestTimeSpeedTest) ? store.GetFloat(ProgressKeys.BestTimeSpeedTest) : 0f;
         _audioSource = GameObject.GetComponent<AudioSource>();
-        bestTimeTS?.OnFinished.Add(ReverseBestTimeLbl);
-        timeTS?.OnFinished.Add(ReverseTimeLbl);
+        bestTimeLbl?.ReserveText(SpeedTestController.TimeTextRoom);
+        timeLbl?.ReserveText(SpeedTestController.TimeTextRoom);
+        bestTimeTS?.OnFinished.Add(reverseBestTimeLbl);
+        timeTS?.OnFinished.Add(reverseTimeLbl);
+
+        // Each removes itself while its list runs: the lists get their room for that now.
+        bestTimeTS?.OnFinished.Reserve(bestTimeTS.OnFinished.Count);
+        timeTS?.OnFinished.Reserve(timeTS.OnFinished.Count);
         AddButtonCallbacks();
     }
 
@@ -106,7 +122,7 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
     {
         if (label != null)
         {
-            label.Text = NumberText.Float4(seconds);
+            label.SetFloat4(seconds);
         }
     }
 }

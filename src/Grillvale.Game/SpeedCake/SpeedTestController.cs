@@ -29,6 +29,9 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
     public const float ResultDelay = 1.2f;
     public const float HideTapTargetDelay = 0.14f;
 
+    /// <summary>Characters a shown time may take without the label making room in play ("2.4999" takes six).</summary>
+    public const int TimeTextRoom = 16;
+
     /// <summary>How far above the tapped cake its puff of smoke rises.</summary>
     public const float SmokeRise = 16f;
 
@@ -108,6 +111,9 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
     {
         tapTargetBtn?.OnClick.Add(FinishTimeCountBtn);
         startGameLbl_TS?.OnFinished.Add(HideStartGameLbl);
+
+        // Both waits are made as the sequence starts: nothing is made at the green light.
+        var cakeDelay = Wait.Seconds(CakeDelay);
         yield return Wait.Seconds(ranStartGameTime);
 
         startGameLbl_TS?.PlayForward();
@@ -117,7 +123,7 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
         greyLamp_1?.SetActive(true);
         greyLamp_2?.SetActive(false);
         greenLamp?.SetActive(true);
-        yield return Wait.Seconds(CakeDelay);
+        yield return cakeDelay;
 
         allowTimeCount = true;
         tapTargetBtn?.GameObject.SetActive(true);
@@ -171,6 +177,9 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
     protected override void Awake()
     {
         ranStartGameTime = World.Random.Range(ShortestWait, LongestWait);
+
+        // The running time is written into the label's own characters every frame.
+        timeLbl?.ReserveText(TimeTextRoom);
         MiniGameMusic.Ensure(World, bgMusicPrefab);
     }
 
@@ -186,8 +195,9 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
         time = Clock.FrameTime - startTime;
         if (timeLbl != null)
         {
-            // The text changes every frame while the time runs (at most 2.5 s a game).
-            timeLbl.Text = NumberText.Float4(time);
+            // The text changes every frame while the time runs: written into the label's own
+            // characters, not made anew each frame.
+            timeLbl.SetFloat4(time);
         }
 
         if (time >= TimeLimit)

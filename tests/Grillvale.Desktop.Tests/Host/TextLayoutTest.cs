@@ -135,6 +135,34 @@ public class TextLayoutTest
         Assert.False(layout.IsFor(label, font));
     }
 
+    [Fact]
+    public void ATextGivenAsCharactersIsLaidOutAsTheSameStringAndRebuiltWhenTheyChange()
+    {
+        var label = new Label { FontSize = 10, Width = 100f, Align = TextAlign.Right };
+        label.SetText("0.4887");
+        var layout = new TextLayout();
+        layout.Build(label, font);
+        var same = Build("0.4887", size: 10, width: 100f, wrap: false, TextAlign.Right);
+
+        Assert.Equal(same.Count, layout.Count);
+        for (var i = 0; i < same.Count; i++)
+        {
+            Assert.Equal(same.GlyphAt(i), layout.GlyphAt(i));
+            Assert.Equal(same.LeftAt(i), layout.LeftAt(i), 3);
+        }
+
+        Assert.True(layout.IsFor(label, font));
+        label.SetText("0.4887");
+        Assert.True(layout.IsFor(label, font));
+        label.SetText("0.4888");
+        Assert.False(layout.IsFor(label, font));
+
+        // Another label showing the same characters has a layout of its own.
+        var other = new Label { FontSize = 10, Width = 100f, Align = TextAlign.Right };
+        other.SetText("0.4888");
+        Assert.False(layout.IsFor(other, font));
+    }
+
     private TextLayout Build(string text, int size, float width, bool wrap, TextAlign align)
     {
         var layout = new TextLayout();

@@ -1,5 +1,6 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Input;
+using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
@@ -74,6 +75,32 @@ public class HouseAdServiceTest
 
         host.PressKey(Key.Back);
         Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void EachShowingShowsOnlyItsOwnAdvertsDrawingMadeWithTheCard()
+    {
+        var (host, ads, house) = Start(SceneNames.MainMenu);
+        GameObject? picture = null;
+        var count = HouseAdCreative.All.Length;
+        for (var turn = 0; turn < count * 2; turn++)
+        {
+            host.Advance(1.6);
+            ads.ShowInterstitial();
+            Assert.True(house.IsCardShowing);
+            picture ??= host.Find(HouseAdViews.CardName).FindChild("Picture")!;
+
+            // One drawing per advert, made once: only this turn's is shown, whole.
+            Assert.Equal(count, picture.Children.Count);
+            var shown = turn % count;
+            for (var i = 0; i < count; i++)
+            {
+                Assert.Equal(i == shown, picture.Children[i].ActiveSelf);
+            }
+
+            Assert.Equal(HouseAdCreative.All[shown].Pieces.Length, picture.Children[shown].Children.Count);
+            house.CloseFullScreen();
+        }
     }
 
     [Fact]

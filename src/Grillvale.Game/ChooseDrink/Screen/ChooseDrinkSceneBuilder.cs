@@ -32,9 +32,9 @@ public static class ChooseDrinkSceneBuilder
     {
         var screen = MiniGameScreenBuilder.Build<ChooseDrinkController, TimeController_ChooseDrink, ScoreController_ChooseDrink, GameOverController_ChooseDrink, UI_Buttons_ChooseDrink, SmokeScript_ChooseDrink>(world, Look);
         var board = screen.Board;
-        board.drink_0 = DrinkTemplates.Drink0();
-        board.drink_1 = DrinkTemplates.Drink1();
-        board.drink_2 = DrinkTemplates.Drink2();
+        board.drink_0 = UnitTemplate.MadeAhead(world, DrinkTemplates.Drink0());
+        board.drink_1 = UnitTemplate.MadeAhead(world, DrinkTemplates.Drink1());
+        board.drink_2 = UnitTemplate.MadeAhead(world, DrinkTemplates.Drink2());
         screen.Score.chooseDrinkController = board;
 
         var binder = Ui.Node(world, nameof(Localization_CHOOSE_DRINK), screen.Center).AddComponent<Localization_CHOOSE_DRINK>();

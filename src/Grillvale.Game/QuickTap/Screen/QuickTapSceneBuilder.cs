@@ -28,9 +28,9 @@ public static class QuickTapSceneBuilder
     {
         var screen = MiniGameScreenBuilder.Build<QuickTapController, TimeControler_QT, ScoreController_QT, GameOverController_QT, UI_Buttons_QT, SmokeScript>(world, Look);
         var board = screen.Board;
-        board.burger_0 = UnitTemplates.Burger0();
-        board.burger_1 = UnitTemplates.Burger1();
-        board.burger_2 = UnitTemplates.Burger2();
+        board.burger_0 = UnitTemplate.MadeAhead(world, UnitTemplates.Burger0());
+        board.burger_1 = UnitTemplate.MadeAhead(world, UnitTemplates.Burger1());
+        board.burger_2 = UnitTemplate.MadeAhead(world, UnitTemplates.Burger2());
 
         var binder = Ui.Node(world, nameof(Localization_QUICK_TAP), screen.Center).AddComponent<Localization_QUICK_TAP>();
 

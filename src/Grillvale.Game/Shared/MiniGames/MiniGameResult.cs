@@ -27,6 +27,11 @@ public abstract class MiniGameResult : MiniGameResultPanel
     public float countDelay = CountDelay;
     public float nextCountIteration;
 
+    // Bound once: the panel adds and removes it when it opens and when the label has grown.
+    private readonly Action reverseBestScoreLbl;
+
+    protected MiniGameResult() => reverseBestScoreLbl = ReverseBestScoreLbl;
+
     /// <summary>The mode's key, count-up steps and scene.</summary>
     protected abstract MiniGameMode Mode { get; }
 
@@ -44,7 +49,7 @@ public abstract class MiniGameResult : MiniGameResultPanel
         }
 
         scoreForCount = 0;
-        bestScoreTS?.OnFinished.Add(ReverseBestScoreLbl);
+        bestScoreTS?.OnFinished.Add(reverseBestScoreLbl);
         AddButtonCallbacks();
         Invoke(nameof(BestScoreBG_TP), BestScoreBgDelay);
         SlideButtonsIn();
@@ -69,13 +74,16 @@ public abstract class MiniGameResult : MiniGameResultPanel
     {
         bestScoreLbl?.SetNumber(bestScore);
         bestScoreTS?.PlayReverse();
-        bestScoreTS?.OnFinished.Remove(ReverseBestScoreLbl);
+        bestScoreTS?.OnFinished.Remove(reverseBestScoreLbl);
     }
 
     protected override void Start()
     {
         var store = World.Store;
         bestScore = store.HasKey(Mode.BestScoreKey) ? store.GetInt(Mode.BestScoreKey) : 0;
+
+        // Room for the callback the panel binds as it opens in play.
+        bestScoreTS?.OnFinished.Reserve(bestScoreTS.OnFinished.Count + 1);
     }
 
     protected override void FixedUpdate()

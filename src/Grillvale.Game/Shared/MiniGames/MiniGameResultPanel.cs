@@ -35,6 +35,16 @@ public abstract class MiniGameResultPanel : Behaviour
     /// <summary>Shown with the celebration of a new best; not one of the panel's named parts.</summary>
     public GameObject? newBestBadge;
 
+    // Bound once, as the panel opens in play.
+    private readonly Action playAgainBtn;
+    private readonly Action mainMenuBtn;
+
+    protected MiniGameResultPanel()
+    {
+        playAgainBtn = PlayAgainBtn;
+        mainMenuBtn = MainMenuBtn;
+    }
+
     public void PlayAgainBtn() => World.Scenes.Load(World.Scenes.ActiveSceneName);
 
     public void MainMenuBtn()
@@ -67,8 +77,8 @@ public abstract class MiniGameResultPanel : Behaviour
     /// <summary>Play again and main menu on the two buttons the slide tweens carry.</summary>
     protected void AddButtonCallbacks()
     {
-        playAgainBtnTP?.GameObject.GetComponentInChildren<Button>()?.OnClick.Add(PlayAgainBtn);
-        mainMenuBtnTP?.GameObject.GetComponentInChildren<Button>()?.OnClick.Add(MainMenuBtn);
+        playAgainBtnTP?.GameObject.GetComponentInChildren<Button>()?.OnClick.Add(playAgainBtn);
+        mainMenuBtnTP?.GameObject.GetComponentInChildren<Button>()?.OnClick.Add(mainMenuBtn);
     }
 
     /// <summary>The leaderboard button pops in, then main menu and play again slide up, each a little later.</summary>

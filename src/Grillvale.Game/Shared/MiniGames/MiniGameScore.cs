@@ -22,8 +22,12 @@ public abstract class MiniGameScore : Behaviour
     /// <summary>What <see cref="AddScore"/> adds, read at the moment of the call.</summary>
     protected abstract int PointsPerScore();
 
+    /// <summary>Scores whose texts are written as the screen starts: more than any game reaches.</summary>
+    public const int PreparedScores = 2048;
+
     protected override void Start()
     {
+        World.Numbers.Prepare(PreparedScores);
         score = 0;
         scoreLbl?.SetNumber(0);
     }

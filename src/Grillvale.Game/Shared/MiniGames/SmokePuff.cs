@@ -20,12 +20,25 @@ public abstract class SmokePuff : Behaviour
     ];
 
     public Sprite? curSprite;
-    public float delay = 0.04f;
+    public float delay = FrameDelay;
     public float nextIteration;
     public int countSprites = 1;
 
+    /// <summary>Seconds between frames, as a new puff has it.</summary>
+    public const float FrameDelay = 0.04f;
+
     /// <summary>The sprite name of frame <paramref name="number"/> (1 to 8).</summary>
     public static string Frame(int number) => Frames[number - 1];
+
+    protected override bool SupportsReuse => true;
+
+    protected override void ResetForReuse()
+    {
+        curSprite = null;
+        delay = FrameDelay;
+        nextIteration = 0f;
+        countSprites = 1;
+    }
 
     protected override void Start()
     {

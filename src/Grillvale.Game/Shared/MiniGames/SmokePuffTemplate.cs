@@ -8,6 +8,9 @@ public static class SmokePuffTemplate
 {
     public const string Name = "Smoke";
 
+    /// <summary>Puffs made with the screen: a whole board cleared at once, and a few taps on top.</summary>
+    public const int CopiesAhead = PositionTables.MaxUnits + 4;
+
     /// <summary>A puff <paramref name="size"/> units across, drawn at <paramref name="depth"/>, over everything on the board.</summary>
     public static Prefab Create<T>(float size, int depth)
         where T : SmokePuff, new() =>
@@ -20,5 +23,6 @@ public static class SmokePuffTemplate
         {
             Ui.AddSprite(root, SpriteNames.SmokeFr1, size, size, depth);
             root.AddComponent<T>();
-        });
+        })
+        { ReusesCopies = true };
 }

@@ -68,7 +68,10 @@ public static class CakeBuilder
 
         test.centerAnchor = anchor;
         test.tapTargetBtn = cake;
-        test.smokePrefab = SmokePuffTemplate.Create<SmokeScript_SpeedTest>(SmokeSize, SmokeDepth);
+        // One tap a game: its puff is made with the screen.
+        var smoke = SmokePuffTemplate.Create<SmokeScript_SpeedTest>(SmokeSize, SmokeDepth);
+        panel.World.Prebuild(smoke, 1);
+        test.smokePrefab = smoke;
     }
 
     /// <summary>The ready sign over the stand, with the shadow of its text; it shrinks away at the signal.</summary>

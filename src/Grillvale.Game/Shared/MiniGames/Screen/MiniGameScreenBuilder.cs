@@ -50,7 +50,10 @@ public static class MiniGameScreenBuilder
 
         board.centerAnchor = boardAnchor;
         board.bgMusicPrefab = MiniGameMusic.Template(look.Music);
-        board.smokePrefab = SmokePuffTemplate.Create<TSmoke>(look.SmokeSize, SmokeDepth);
+        var smoke = SmokePuffTemplate.Create<TSmoke>(look.SmokeSize, SmokeDepth);
+        world.Prebuild(smoke, SmokePuffTemplate.CopiesAhead);
+        board.smokePrefab = smoke;
+        boardAnchor.ReserveChildren(UnitTemplate.CopiesAhead + SmokePuffTemplate.CopiesAhead);
         board.tapSound = look.TapSound;
         board.smokeSound = look.SmokeSound;
         clock.timeIsUpSound = SoundNames.AlarmClock;

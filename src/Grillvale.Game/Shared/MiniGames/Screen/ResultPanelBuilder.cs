@@ -112,7 +112,11 @@ public static class ResultPanelBuilder
         var moving = Ui.Node(panel.World, "MovingBG", panel);
         var tint = Color4.White.WithAlpha(0.85f);
         MenuPatternTemplate.CreateFirstTiled(moving, SpriteNames.PatternTile, Depth + 1, tint);
-        return MenuPatternTemplate.CreateTiled(SpriteNames.PatternTile, Depth + 1, tint);
+        var tiles = MenuPatternTemplate.CreateTiled(SpriteNames.PatternTile, Depth + 1, tint);
+
+        // Built with the scene, so the drifting tiles never build anything while the panel shows.
+        panel.World.Prebuild(tiles, MenuPatternTemplate.CopiesInPlay);
+        return tiles;
     }
 
     private static (Caption Caption, Label Best, TweenScale Growth, TweenScale Plate) BuildBestPlate(GameObject card, MiniGameResultPanel result, Wording wording)

@@ -10,10 +10,25 @@ namespace Grillvale.Game.Shared.MiniGames.Screen;
 /// <summary>
 /// A board unit's template: its picture on a soft shadow, a tap area, the mode's unit behaviour
 /// bound to the click, and a pop into place when it is made, so every tap is seen to land.
+/// A tapped unit's copy is kept and handed out again, so play on the board builds nothing.
 /// </summary>
 public static class UnitTemplate
 {
     public const int Depth = 20;
+
+    /// <summary>
+    /// Copies of each unit template made with the screen: a whole board of one kind, and the
+    /// one that takes a tapped unit's place before the tapped one has gone.
+    /// </summary>
+    public const int CopiesAhead = PositionTables.MaxUnits + 1;
+
+    /// <summary><paramref name="template"/>, with <see cref="CopiesAhead"/> copies of it made and kept for play.</summary>
+    public static Prefab MadeAhead(World world, Prefab template)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        world.Prebuild(template, CopiesAhead);
+        return template;
+    }
 
     /// <summary>
     /// The template named <paramref name="name"/>, showing <paramref name="picture"/> as
@@ -38,7 +53,8 @@ public static class UnitTemplate
             pop.Duration = 0.16f;
             pop.Ease = Ease.BackOut;
             root.LocalScale = pop.From;
-        });
+        })
+        { ReusesCopies = true };
     }
 
     /// <summary>
