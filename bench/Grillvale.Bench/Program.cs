@@ -12,6 +12,10 @@ namespace Grillvale.Bench;
 internal static class Program
 {
     private const int MeasuredPlays = 9;
+
+    // The runtime compiles hot code again, better, once it has run a while: plays shorter than
+    // that would measure code the player never runs for long.
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
     private const int IdleFrames = 60 * 60;
     private const int LevelFrames = 60 * 200;
     private const int CakeGames = 6;
@@ -64,9 +68,15 @@ internal static class Program
         var table = new Table($"headless, 60 frames/s, fastest of {MeasuredPlays} plays", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "bytes", "gen0", "drawn", "culled", "orders");
         foreach (var run in runs)
         {
-            // The first play warms up the code. The plays do the same work, so the fastest shows
-            // what the code costs (a busy machine only ever slows a play down).
-            run.Play();
+            // Plays for a while warm the code up. The plays do the same work, so the fastest then
+            // shows what the code costs (a busy machine only ever slows a play down).
+            var warming = System.Diagnostics.Stopwatch.StartNew();
+            do
+            {
+                run.Play();
+            }
+            while (warming.Elapsed < WarmUp);
+
             SceneResult? r = null;
             var worstBytes = 0.0;
             var worstTotal = 0L;

@@ -23,6 +23,12 @@ public sealed class DrawList
     private Color4[] colors = new Color4[256];
     private byte[] states = new byte[256];
 
+    // Each slot's reach in its widget's own space, as of the widget's reach version: a moved
+    // widget whose size did not change is culled without asking for its reach again.
+    private Vector2[] reachCenters = new Vector2[256];
+    private Vector2[] reachHalves = new Vector2[256];
+    private int[] reachVersions = new int[256];
+
     // Layer in the top 16 bits, depth in the next 16, walk slot in the low half: sorting plain
     // numbers is several times faster than sorting the items with a comparison, and ties keep
     // the walk order.
@@ -108,6 +114,9 @@ public sealed class DrawList
     /// <summary>Widgets the last whole walk found, shown or not.</summary>
     internal int Slots => slots;
 
+    /// <summary>A moved object's slots are being filled again, not a whole walk's.</summary>
+    internal bool IsRefreshing => refreshing;
+
     /// <summary>The next slot a walk fills.</summary>
     internal int NextSlot => cursor;
 
@@ -162,7 +171,7 @@ public sealed class DrawList
         var final = color.WithAlpha(color.A * alpha);
         transforms[slot] = transform;
         colors[slot] = final;
-        var state = final.A <= 0.001f ? Clear : culling && IsOutside(widget, transform) ? Outside : Shown;
+        var state = final.A <= 0.001f ? Clear : IsOutside(slot, widget, transform) ? Outside : Shown;
         if (states[slot] != state)
         {
             states[slot] = state;
@@ -247,9 +256,29 @@ public sealed class DrawList
     private static string Describe(DrawItem item) =>
         $"{item.Widget.GameObject.Name} at {item.Transform.Translation} in {item.Color}";
 
-    private bool IsOutside(Widget widget, in Matrix3x2 m)
+    private bool IsOutside(int slot, Widget widget, in Matrix3x2 m)
     {
-        widget.Reach(out var center, out var half);
+        if (!culling)
+        {
+            return false;
+        }
+
+        if (!refreshing || reachVersions[slot] != widget.ReachVersion)
+        {
+            widget.Reach(out reachCenters[slot], out reachHalves[slot]);
+            reachVersions[slot] = widget.ReachVersion;
+        }
+
+        return IsOutside(reachCenters[slot], reachHalves[slot], m);
+    }
+
+    /// <summary>True when culling and a box (centre and half-size in some space, <paramref name="m"/> taking it to layout space) lies wholly outside the view.</summary>
+    internal bool IsOutside(Vector2 center, Vector2 half, in Matrix3x2 m)
+    {
+        if (!culling)
+        {
+            return false;
+        }
 
         // The box's bounds in layout space: its centre moved, its half-size through the turn.
         // Both axes at once: one vector compare per side instead of four branches.
@@ -265,6 +294,9 @@ public sealed class DrawList
         Array.Resize(ref transforms, size);
         Array.Resize(ref colors, size);
         Array.Resize(ref states, size);
+        Array.Resize(ref reachCenters, size);
+        Array.Resize(ref reachHalves, size);
+        Array.Resize(ref reachVersions, size);
         Array.Resize(ref keys, size);
         lastKeys = new long[size * 2];
         sorted = new int[size];

@@ -21,4 +21,7 @@ internal struct DrawnPlace
 
     /// <summary>The full walk this was found in; an older one means the object was not walked.</summary>
     public int Walk;
+
+    /// <summary>Left out with everything under it: its <see cref="GameObject.DrawnWithin"/> box lay outside the view.</summary>
+    public bool Skipped;
 }

@@ -23,6 +23,7 @@ public sealed class GameObject
     private float alpha = 1f;
     private int? drawLayer;
     private DrawnPlace drawn;
+    private Vector2? drawnWithin;
 
     internal GameObject(World world, string name, long order)
     {
@@ -106,6 +107,25 @@ public sealed class GameObject
             if (value != drawLayer)
             {
                 drawLayer = value;
+                World.ReshapeDrawing();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Half the size of a box about this object's position, in its own space, that holds
+    /// everything drawn by it and under it. While the box lies wholly outside the view, the
+    /// drawing leaves the whole subtree out without looking at it: for large groups of pictures
+    /// that move together, such as a row of background tiles. Unset: each widget is looked at.
+    /// </summary>
+    public Vector2? DrawnWithin
+    {
+        get => drawnWithin;
+        set
+        {
+            if (value != drawnWithin)
+            {
+                drawnWithin = value;
                 World.ReshapeDrawing();
             }
         }

@@ -94,7 +94,8 @@ public sealed partial class World
         {
             var obj = moved[i];
 
-            // Objects the walk did not reach draw nothing; showing one is a change of shape.
+            // Objects the walk did not reach (hidden, or in a group left out) draw nothing; showing
+            // one, or a group coming into the view, is a change of shape.
             if (obj.Drawn.Walk != drawWalks || obj.IsDestroyed || !obj.ActiveInHierarchy)
             {
                 continue;
@@ -127,14 +128,27 @@ public sealed partial class World
         var matrix = obj.LocalMatrix * parent;
         var alpha = parentAlpha * obj.Alpha;
         var layer = obj.DrawLayer ?? parentLayer;
+        var skipped = obj.DrawnWithin is { } within && list.IsOutside(Vector2.Zero, within, matrix);
         if (walk != 0)
         {
             ref var drawn = ref obj.Drawn;
+            if (list.IsRefreshing && drawn.Skipped != skipped)
+            {
+                // A group came into the view or left it: its widgets come or go.
+                return false;
+            }
+
             drawn.Matrix = matrix;
             drawn.Alpha = alpha;
             drawn.Layer = layer;
             drawn.FirstSlot = list.NextSlot;
             drawn.Walk = walk;
+            drawn.Skipped = skipped;
+        }
+
+        if (skipped)
+        {
+            return true;
         }
 
         var components = obj.ComponentList;

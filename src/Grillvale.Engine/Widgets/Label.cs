@@ -32,7 +32,7 @@ public sealed class Label : Widget
                 charsText = null;
                 text = value;
                 TextVersion++;
-                Moved();
+                ReachMoved();
             }
         }
     }
@@ -61,7 +61,7 @@ public sealed class Label : Widget
         fromChars = true;
         charsText = null;
         TextVersion++;
-        Moved();
+        ReachMoved();
     }
 
     /// <summary>Makes the buffer for texts of up to <paramref name="length"/> characters now, so the first <see cref="SetText"/> in play makes nothing.</summary>
@@ -112,7 +112,7 @@ public sealed class Label : Widget
             if (value != fontSize)
             {
                 fontSize = value;
-                Moved();
+                ReachMoved();
             }
         }
     }

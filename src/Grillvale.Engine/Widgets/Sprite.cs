@@ -33,7 +33,7 @@ public sealed class Sprite : Widget
             if (value != pivot)
             {
                 pivot = value;
-                Moved();
+                ReachMoved();
             }
         }
     }

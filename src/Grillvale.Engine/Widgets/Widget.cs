@@ -54,7 +54,7 @@ public abstract class Widget : Component
             if (value != width)
             {
                 width = value;
-                Moved();
+                ReachMoved();
             }
         }
     }
@@ -67,7 +67,7 @@ public abstract class Widget : Component
             if (value != height)
             {
                 height = value;
-                Moved();
+                ReachMoved();
             }
         }
     }
@@ -90,6 +90,16 @@ public abstract class Widget : Component
         Color = widget.Color;
         Width = widget.Width;
         Height = widget.Height;
+    }
+
+    /// <summary>Goes up whenever the reach may have changed, so the drawing can keep the last one meanwhile.</summary>
+    internal int ReachVersion { get; private set; }
+
+    /// <summary>Something the reach is worked out from changed: its size, pivot or text.</summary>
+    private protected void ReachMoved()
+    {
+        ReachVersion++;
+        Moved();
     }
 
     /// <summary>Something the drawing reads of this widget changed: its colour or its reach.</summary>

@@ -84,13 +84,14 @@ public static class MenuPatternTemplate
         var half = Extent / 2f;
         for (var j = 0; j < count; j++)
         {
+            // A turned picture reaches 59 units from its place: a row stays within half a step.
+            var row = TileRow.Add(root, -half + (j * Spacing) + (Spacing / 2f), half + Spacing, Spacing / 2f);
             for (var i = 0; i < count; i++)
             {
                 // Staggered rows; the picture depends on i + j, which the 2048-unit step keeps.
                 var x = -half + (i * Spacing) + (Spacing / 2f) + ((j % 2) * (Spacing / 2f));
-                var y = -half + (j * Spacing) + (Spacing / 2f);
-                var node = root.World.CreateObject("Pattern", root);
-                node.LocalPosition = new(x, y);
+                var node = root.World.CreateObject("Pattern", row);
+                node.LocalPosition = new(x, 0f);
                 node.LocalRotation = ((i + j) % 2 == 0) ? 14f : -14f;
                 var sprite = node.AddComponent<Engine.Widgets.Sprite>();
                 sprite.SpriteName = Pictures[(i + j) % Pictures.Length];
@@ -109,10 +110,11 @@ public static class MenuPatternTemplate
         var half = Extent / 2f;
         for (var j = 0; j < count; j++)
         {
+            var row = TileRow.Add(root, -half + ((j + 0.5f) * TileCell), half + 1f, (TileCell / 2f) + 1f);
             for (var i = 0; i < count; i++)
             {
-                var node = root.World.CreateObject("Pattern", root);
-                node.LocalPosition = new(-half + ((i + 0.5f) * TileCell), -half + ((j + 0.5f) * TileCell));
+                var node = root.World.CreateObject("Pattern", row);
+                node.LocalPosition = new(-half + ((i + 0.5f) * TileCell), 0f);
                 var sprite = node.AddComponent<Engine.Widgets.Sprite>();
                 sprite.SpriteName = picture;
 

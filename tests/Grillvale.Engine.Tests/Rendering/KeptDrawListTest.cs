@@ -32,6 +32,7 @@ public class KeptDrawListTest
         "colour clear", "colour back", "widen into view", "move out of view", "label text reaches view",
         "pivot", "layer", "depth", "hide", "show", "destroy child", "destroy widget", "disable widget",
         "add widget", "reparent", "new object", "badge put away", "badge reused", "move then destroy",
+        "group into view", "group member moves", "group out of view", "group reach dropped",
     ];
 
     [Theory]
@@ -88,6 +89,20 @@ public class KeptDrawListTest
     }
 
     [Fact]
+    public void AGroupWhollyOutsideTheViewIsLeftOutWithItsMembersUntilItComesIn()
+    {
+        var scene = Build();
+        kept.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
+        scene.Host.World.CollectDrawList(kept);
+        var outside = kept.Count;
+
+        scene.Group.LocalPosition = new Vector2(0f, 200f);
+        scene.Host.World.CollectDrawList(kept);
+
+        Assert.Equal(outside + 3, kept.Count);
+    }
+
+    [Fact]
     public void AMoveAfterAnotherListCollectedIsStillSeen()
     {
         var scene = Build();
@@ -139,6 +154,15 @@ public class KeptDrawListTest
             scene.Other = w.CreateObject("other");
             scene.Other.AddComponent<Sprite>().Depth = 3;
             scene.Badge = w.Instantiate(Badge, new Vector2(-50f, -50f));
+            scene.Group = w.CreateObject("group");
+            scene.Group.LocalPosition = new Vector2(0f, 1000f);
+            scene.Group.DrawnWithin = new Vector2(300f, 60f);
+            for (var i = 0; i < 3; i++)
+            {
+                var member = w.CreateObject("member", scene.Group);
+                member.LocalPosition = new Vector2((i - 1) * 200f, 0f);
+                member.AddComponent<Sprite>().Size = new Vector2(100f, 100f);
+            }
         });
         return scene;
     }
@@ -172,6 +196,10 @@ public class KeptDrawListTest
             case "badge put away": s.Badge.Destroy(); break;
             case "badge reused": s.Badge.Destroy(); s.Badge = w.Instantiate(Badge, new Vector2(60f, -20f)); break;
             case "move then destroy": s.Child.LocalPosition += Vector2.One; s.Child.Destroy(); break;
+            case "group into view": s.Group.LocalPosition = new Vector2(0f, 200f); break;
+            case "group member moves": s.Group.Children[0].LocalPosition += new Vector2(0f, 5f); break;
+            case "group out of view": s.Group.LocalPosition = new Vector2(0f, -1000f); break;
+            case "group reach dropped": s.Group.DrawnWithin = null; break;
             default: throw new ArgumentOutOfRangeException(nameof(change), change, null);
         }
     }
@@ -200,5 +228,7 @@ public class KeptDrawListTest
         public GameObject Other { get; set; } = null!;
 
         public GameObject Badge { get; set; } = null!;
+
+        public GameObject Group { get; set; } = null!;
     }
 }

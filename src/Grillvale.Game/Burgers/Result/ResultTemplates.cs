@@ -5,6 +5,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared;
 
 namespace Grillvale.Game.Burgers.Result;
 
@@ -40,10 +41,11 @@ public static class ResultTemplates
         var start = (-GameOverController.PatternSize / 2f) + (piece / 2f);
         for (var row = 0; row < PatternPieces; row++)
         {
+            var line = TileRow.Add(root, start + (row * piece), (GameOverController.PatternSize / 2f) + 1f, (piece / 2f) + 1f);
             for (var column = 0; column < PatternPieces; column++)
             {
-                var node = root.World.CreateObject("Piece", root);
-                node.LocalPosition = new Vector2(start + (column * piece), start + (row * piece));
+                var node = root.World.CreateObject("Piece", line);
+                node.LocalPosition = new Vector2(start + (column * piece), 0f);
 
                 // A hair of overlap hides the seams between pieces.
                 var sprite = node.AddComponent<Sprite>();
