@@ -4,6 +4,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.ChooseDrink;
 using Grillvale.Game.Shared.MiniGames;
+using Grillvale.Soak;
 
 namespace Grillvale.Bench;
 

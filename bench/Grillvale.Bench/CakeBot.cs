@@ -3,6 +3,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.SpeedCake;
+using Grillvale.Soak;
 
 namespace Grillvale.Bench;
 

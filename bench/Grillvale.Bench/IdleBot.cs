@@ -1,3 +1,5 @@
+using Grillvale.Soak;
+
 namespace Grillvale.Bench;
 
 /// <summary>A player who only watches (the main menu's animations run on their own).</summary>

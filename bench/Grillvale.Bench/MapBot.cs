@@ -1,6 +1,7 @@
 using System.Numerics;
 using Grillvale.Engine.Hosting;
 using Grillvale.Game.Menus.Map;
+using Grillvale.Soak;
 
 namespace Grillvale.Bench;
 

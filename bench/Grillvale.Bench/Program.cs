@@ -2,6 +2,7 @@ using System.Globalization;
 using Grillvale.Bench.Window;
 using Grillvale.Game;
 using Grillvale.Game.Core;
+using Grillvale.Soak;
 
 namespace Grillvale.Bench;
 

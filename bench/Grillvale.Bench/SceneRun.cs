@@ -4,6 +4,7 @@ using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Rendering;
 using Grillvale.Game;
 using Grillvale.Game.Core;
+using Grillvale.Soak;
 
 namespace Grillvale.Bench;
 

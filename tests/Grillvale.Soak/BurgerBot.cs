@@ -5,15 +5,16 @@ using Grillvale.Game.Burgers;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Burgers.Screen;
 
-namespace Grillvale.Bench;
+namespace Grillvale.Soak;
 
 /// <summary>
 /// Plays a Burgers level with the mouse as a quick player would: dismisses the new ingredient's
 /// card, then taps each order's ingredients in turn, a few frames apart, and gets every fifth
 /// order wrong on purpose so the failure path runs too; done once the result panel has counted
-/// the level's money up to its total. Allocates nothing while it plays.
+/// the level's money up to its total. Allocates nothing while it plays. The benchmark and the
+/// allocation tests play with it.
 /// </summary>
-internal sealed class BurgerBot : IBot
+public sealed class BurgerBot : IBot
 {
     private const int FramesBetweenTaps = 8;
     private const int WrongEvery = 5;
@@ -36,6 +37,11 @@ internal sealed class BurgerBot : IBot
     public BurgerBot(HeadlessHost host) => this.host = host;
 
     public int Orders => orders;
+
+    /// <summary>The level's result panel.</summary>
+    public GameOverController Result => time!.gameOverController!;
+
+    public ScoreController Score => input!.scoreController!;
 
     /// <summary>True once the result panel has counted the total.</summary>
     public bool Done => counted;

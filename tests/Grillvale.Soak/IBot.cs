@@ -1,7 +1,7 @@
-namespace Grillvale.Bench;
+namespace Grillvale.Soak;
 
 /// <summary>A stand-in player for one scene: moves the pointer before each frame.</summary>
-internal interface IBot
+public interface IBot
 {
     /// <summary>True when the run is over (a level at its result panel); idle scenes never finish.</summary>
     bool Done { get; }
