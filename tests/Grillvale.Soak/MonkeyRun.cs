@@ -197,7 +197,17 @@ public sealed class MonkeyRun
         }
 
         world.CollectDrawListAfresh(fresh);
-        if (kept.DifferenceFrom(fresh) is { } difference)
+        var difference = kept.DifferenceFrom(fresh)
+            ?? (kept.Culled != fresh.Culled ? $"{kept.Culled} culled against {fresh.Culled}" : null);
+
+        // Groups of widgets left out whole must hide nothing that would show.
+        if (difference == null)
+        {
+            world.CollectDrawListAfresh(fresh, everyWidget: true);
+            difference = kept.DifferenceFrom(fresh) is { } hidden ? "a group left out hides something: " + hidden : null;
+        }
+
+        if (difference != null)
         {
             drawProblems.Add($"{world.Scenes.ActiveSceneName}, frame {frames}: {difference}");
         }

@@ -93,9 +93,9 @@ public sealed class DrawList
     public string? DifferenceFrom(DrawList other)
     {
         ArgumentNullException.ThrowIfNull(other);
-        if (count != other.count || Culled != other.Culled)
+        if (count != other.count)
         {
-            return $"{count} drawn and {Culled} culled against {other.count} and {other.Culled}";
+            return $"{count} drawn against {other.count}";
         }
 
         for (var i = 0; i < count; i++)

@@ -11,6 +11,10 @@ namespace Grillvale.Engine.Scenes;
 /// </summary>
 public sealed partial class World
 {
+    // Walk numbers of the fresh walks, which keep nothing on the objects; kept walks count from 1.
+    private const int Fresh = 0;
+    private const int FreshOfEveryWidget = -1;
+
     private readonly List<GameObject> moved = new();
     private bool drawingReshaped = true;
     private int drawCollections;
@@ -36,15 +40,17 @@ public sealed partial class World
 
     /// <summary>
     /// Fills <paramref name="list"/> by a whole walk, leaving what the kept walk knows alone:
-    /// the same as <see cref="CollectDrawList"/> gives, for checking it.
+    /// the same as <see cref="CollectDrawList"/> gives, for checking it. With
+    /// <paramref name="everyWidget"/>, groups (<see cref="GameObject.DrawnWithin"/>) are looked
+    /// into too: what is drawn must be the same, or a group reaches past its box.
     /// </summary>
-    public void CollectDrawListAfresh(DrawList list)
+    public void CollectDrawListAfresh(DrawList list, bool everyWidget = false)
     {
         ArgumentNullException.ThrowIfNull(list);
         list.BeginWalk();
         for (var i = 0; i < roots.Count; i++)
         {
-            Walk(roots[i], Matrix3x2.Identity, 1f, 0, list, 0);
+            Walk(roots[i], Matrix3x2.Identity, 1f, 0, list, everyWidget ? FreshOfEveryWidget : Fresh);
         }
 
         list.EndWalk();
@@ -78,7 +84,7 @@ public sealed partial class World
     private void WalkAll(DrawList list)
     {
         drawingReshaped = false;
-        drawWalks++;
+        drawWalks = drawWalks == int.MaxValue ? 1 : drawWalks + 1;
         list.BeginWalk();
         for (var i = 0; i < roots.Count; i++)
         {
@@ -117,7 +123,6 @@ public sealed partial class World
         return true;
     }
 
-    // A walk of 0 keeps nothing on the objects: a fresh list for checking the kept one.
     private static bool Walk(GameObject obj, in Matrix3x2 parent, float parentAlpha, int parentLayer, DrawList list, int walk)
     {
         if (!obj.ActiveInHierarchy || obj.IsDestroyed)
@@ -128,8 +133,8 @@ public sealed partial class World
         var matrix = obj.LocalMatrix * parent;
         var alpha = parentAlpha * obj.Alpha;
         var layer = obj.DrawLayer ?? parentLayer;
-        var skipped = obj.DrawnWithin is { } within && list.IsOutside(Vector2.Zero, within, matrix);
-        if (walk != 0)
+        var skipped = walk != FreshOfEveryWidget && obj.DrawnWithin is { } within && list.IsOutside(Vector2.Zero, within, matrix);
+        if (walk > 0)
         {
             ref var drawn = ref obj.Drawn;
             if (list.IsRefreshing && drawn.Skipped != skipped)

@@ -209,6 +209,11 @@ public class KeptDrawListTest
         host.World.CollectDrawList(kept);
         host.World.CollectDrawListAfresh(fresh);
         Assert.Null(kept.DifferenceFrom(fresh));
+        Assert.Equal(fresh.Culled, kept.Culled);
+
+        // A group left out whole hides nothing that would show.
+        host.World.CollectDrawListAfresh(fresh, everyWidget: true);
+        Assert.Null(kept.DifferenceFrom(fresh));
     }
 
     private sealed class Scene

@@ -85,9 +85,15 @@ public static class LocationsSceneBuilder
         music.AddComponent<CreateBGSoundMainMenu>().bgSoundTemplate = MenuMusicTemplate.Create();
     }
 
+    private const float ScreenOverhang = 100f;
+
     private static (GameObject Grid, Label Stars) BuildScreen(World world, GameObject strip, int k)
     {
         var screen = Ui.Node(world, "Location" + NumberText.Int(k), strip, k * HorizontalDragCamera.ScreenSpacing, 0f);
+
+        // Everything on a screen stays on it (a margin for what overhangs its edges): screens
+        // off the window are left out whole.
+        screen.DrawnWithin = new((HorizontalDragCamera.ScreenSpacing / 2f) + ScreenOverhang, (Layout.Height / 2f) + ScreenOverhang);
         Ui.Sprite(screen, "Backdrop", Backdrops[k], 0f, 0f, HorizontalDragCamera.ScreenSpacing, Layout.Height, 1);
 
         var grid = Ui.Node(world, "Grid", screen);
