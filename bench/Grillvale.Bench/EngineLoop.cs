@@ -21,7 +21,12 @@ internal static class EngineLoop
         var host = new HeadlessHost(seed: 1, frameSeconds: 0.02);
         var scene = new BenchScene(host, Objects);
         var drawList = new DrawList();
-        RunFrames(scene, drawList, WarmUpFrames);
+        var warming = Stopwatch.StartNew();
+        do
+        {
+            RunFrames(scene, drawList, WarmUpFrames);
+        }
+        while (warming.Elapsed < Program.WarmUp);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();

@@ -16,7 +16,7 @@ internal static class Program
 
     // The runtime compiles hot code again, better, once it has run a while: plays shorter than
     // that would measure code the player never runs for long.
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
+    internal static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
     private const int IdleFrames = 60 * 60;
     private const int LevelFrames = 60 * 200;
     private const int CakeGames = 6;
