@@ -451,6 +451,10 @@ public sealed class InputController : Behaviour
     private void MakeWrongChoice()
     {
         wrongChoice = true;
+
+        // The failed order's bar stops with it: running out in the tray's last second would
+        // warn and sound again over an order already lost.
+        orderTimeLine?.StopCountingTimeLine();
         PlayWrongChoiseSound();
         if (wrongLabel != null)
         {

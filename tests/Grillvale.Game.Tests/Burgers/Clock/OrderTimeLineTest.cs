@@ -1,3 +1,4 @@
+using Grillvale.Engine.Input;
 using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Tests.Burgers.Clock;
@@ -35,6 +36,23 @@ public class OrderTimeLineTest
         Assert.Same(scene.Host.Find("MenuListAnchor"), scene.Host.Find("AttentionSign(Clone)").Parent);
         Assert.Equal(wrongBefore + 1, scene.Host.Audio.Count(SoundNames.WrongChoice));
         Assert.False(scene.Input.allowMakeChoise);
+    }
+
+    [Fact]
+    public void AnOrderFailedByAWrongTapJustBeforeItsTimeRunsOutIsNotWarnedAboutAgain()
+    {
+        var scene = ClockScene.Start(1);
+        scene.UntilOrderBarStarts();
+        scene.Host.Advance(9.6);
+        var wrongBefore = scene.Host.Audio.Count(SoundNames.WrongChoice);
+
+        // Every burger starts with its bottom bun: the top bun first is wrong.
+        scene.Host.PressKey(Key.T);
+        scene.Host.Advance(1.2);
+
+        Assert.Equal(wrongBefore + 1, scene.Host.Audio.Count(SoundNames.WrongChoice));
+        Assert.Equal(0, scene.CountObjects("AttentionSign(Clone)"));
+        Assert.Equal(0, scene.Count("Stop counting"));
     }
 
     [Theory]
