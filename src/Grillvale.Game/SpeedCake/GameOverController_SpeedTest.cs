@@ -1,5 +1,6 @@
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Core;
+using Grillvale.Engine.Storage;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
@@ -55,7 +56,7 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
         ShowTime(bestTimeLbl, bestTime);
         time = speedTestController?._Time ?? 0f;
         var failed = speedTestController == null || speedTestController.gameWasFailed;
-        if ((time < bestTime || !World.Store.HasKey(ProgressKeys.BestTimeSpeedTest)) && !failed)
+        if ((time < bestTime || !HasBest(World.Store)) && !failed)
         {
             World.Store.SetFloat(ProgressKeys.BestTimeSpeedTest, time);
             isNewBestTime = true;
@@ -102,10 +103,16 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
 
     public void BestTimeBG_TP() => bestTimeBGTS?.PlayForward();
 
+    // No game lasts under the cake's delay: a stored best below it (a time of 0 kept by an
+    // earlier fault) could never be beaten, and counts as none.
+    private static bool HasBest(IKeyValueStore store) =>
+        store.HasKey(ProgressKeys.BestTimeSpeedTest)
+        && store.GetFloat(ProgressKeys.BestTimeSpeedTest) >= SpeedTestController.CakeDelay;
+
     protected override void Start()
     {
         var store = World.Store;
-        bestTime = store.HasKey(ProgressKeys.BestTimeSpeedTest) ? store.GetFloat(ProgressKeys.BestTimeSpeedTest) : 0f;
+        bestTime = HasBest(store) ? store.GetFloat(ProgressKeys.BestTimeSpeedTest) : 0f;
         _audioSource = GameObject.GetComponent<AudioSource>();
         bestTimeLbl?.ReserveText(SpeedTestController.TimeTextRoom);
         timeLbl?.ReserveText(SpeedTestController.TimeTextRoom);

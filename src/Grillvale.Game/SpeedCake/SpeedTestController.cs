@@ -126,6 +126,10 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
         yield return cakeDelay;
 
         allowTimeCount = true;
+
+        // Measured as the cake comes: a press on the very next frame lands before any update
+        // has measured, and would keep a time of 0, a best no one could ever beat.
+        Measure();
         tapTargetBtn?.GameObject.SetActive(true);
     }
 
@@ -192,14 +196,7 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
             return;
         }
 
-        time = Clock.FrameTime - startTime;
-        if (timeLbl != null)
-        {
-            // The text changes every frame while the time runs: written into the label's own
-            // characters, not made anew each frame.
-            timeLbl.SetFloat4(time);
-        }
-
+        Measure();
         if (time >= TimeLimit)
         {
             time = 0f;
@@ -207,6 +204,17 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
             allowTimeCount = false;
             gameWasFailed = true;
             resultAsked = true;
+        }
+    }
+
+    private void Measure()
+    {
+        time = Clock.FrameTime - startTime;
+        if (timeLbl != null)
+        {
+            // The text changes every frame while the time runs: written into the label's own
+            // characters, not made anew each frame.
+            timeLbl.SetFloat4(time);
         }
     }
 

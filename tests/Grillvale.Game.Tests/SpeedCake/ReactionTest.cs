@@ -92,6 +92,21 @@ public class ReactionTest
     }
 
     [Fact]
+    public void ATapOnTheFirstFrameTheCakeIsThereCountsTheTimeSinceGreenNotZero()
+    {
+        var game = SpeedCakeFixture.Start();
+        game.WaitForCake();
+
+        // The press lands before any frame has measured the running time.
+        game.TapCake();
+        game.WaitForResult();
+
+        Assert.InRange(game.Test.time, SpeedTestController.CakeDelay, SpeedTestController.CakeDelay + 0.02f);
+        Assert.Equal(game.Test.time, game.Host.Store.GetFloat(ProgressKeys.BestTimeSpeedTest));
+        Assert.Equal(NumberText.Float4(game.Test.time), game.Test.timeLbl!.Text);
+    }
+
+    [Fact]
     public void WithoutATapTheGameFailsAtTwoAndAHalfSecondsAndTheResultFollowsOnePointTwoSecondsLater()
     {
         var game = SpeedCakeFixture.Start();

@@ -87,6 +87,24 @@ public class ResultTest
         Assert.Equal(0, game.Host.Audio.Count(SoundNames.Applause));
     }
 
+    // No game is shorter than the cake's delay: such a stored best (a 0 an earlier fault kept)
+    // counts as none, so the next finished game, however slow, is the best.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(0.1f)]
+    public void AStoredBestShorterThanAnyGameCountsAsNone(float stored)
+    {
+        var store = new MemoryStore();
+        store.SetFloat(ProgressKeys.BestTimeSpeedTest, stored);
+        var game = SpeedCakeFixture.Start(store: store);
+        game.Play(1.5f);
+
+        Assert.True(game.Result.isNewBestTime);
+        Assert.Equal(game.Test.time, store.GetFloat(ProgressKeys.BestTimeSpeedTest));
+        Assert.Equal(NumberText.Float4(game.Test.time), game.Result.bestTimeLbl!.Text);
+    }
+
     [Fact]
     public void AFasterGameBeatsTheStoredBest()
     {
