@@ -6,8 +6,8 @@ namespace Grillvale.Engine.Scenes;
 /// <summary>
 /// What to draw. A change of shape (an object or widget made, destroyed, shown, hidden, moved to
 /// another parent, given another layer or depth) walks the whole hierarchy again; a frame in
-/// which only positions, scales, turns, alphas, colours or sizes changed redoes the objects that
-/// moved, and what lies under them.
+/// which only positions, scales, turns, alphas, colours, sizes or texts changed redoes the objects
+/// that moved, and what lies under them.
 /// </summary>
 public sealed partial class World
 {
@@ -27,6 +27,7 @@ public sealed partial class World
     public void CollectDrawList(DrawList list)
     {
         ArgumentNullException.ThrowIfNull(list);
+
         // When most of the scene moved, one whole walk is cheaper than redoing each moved object.
         if (drawingReshaped || !list.Holds(this, drawCollections) || moved.Count * 2 > list.Slots || !RefreshMoved(list))
         {
