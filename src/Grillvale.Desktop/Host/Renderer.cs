@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Grillvale.Desktop.Art;
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Rendering;
 using Grillvale.Engine.Scenes;
@@ -12,6 +13,7 @@ namespace Grillvale.Desktop.Host;
 /// Draws one frame of the world into the current render target: the widgets back to front as
 /// textured quads, then the screen fader. The layout lands at <c>pixelScale</c> pixels per unit
 /// with its top-left corner at a given pixel, y down. Widgets wholly off the layout are left out.
+/// Big fully covering pictures are drawn in runs without blending (see <see cref="PlainDraw"/>).
 /// </summary>
 public sealed class Renderer
 {
@@ -25,7 +27,7 @@ public sealed class Renderer
         new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
     ];
 
-    private readonly Func<string, Texture2D> textures;
+    private readonly Func<string, AtlasTexture> textures;
     private readonly GameFont font;
     private readonly GreyShader grey;
     private readonly LightShader? light;
@@ -35,7 +37,11 @@ public sealed class Renderer
     private float pixelScale = 1f;
     private Vector2 origin;
 
-    public Renderer(Func<string, Texture2D> textures, GameFont font, GreyShader grey, LightShader? light = null)
+    // A run of quads drawn with blending off, and the one texture read without filtering in it.
+    private bool plainRun;
+    private Texture2D unfiltered;
+
+    public Renderer(Func<string, AtlasTexture> textures, GameFont font, GreyShader grey, LightShader? light = null)
     {
         this.textures = textures;
         this.font = font;
@@ -86,6 +92,13 @@ public sealed class Renderer
             var matrix = item.Transform * toPixels;
             var greyed = IsGreyed(item.Widget);
             var color = item.Color;
+            var look = ButtonLooks.Of(item.Widget, hovered, pressed);
+            var lit = look == ButtonLook.Hovered && light != null;
+            if (greyed || lit || item.Widget is not Sprite)
+            {
+                LeavePlainRun();
+            }
+
             if (greyed)
             {
                 grey.Begin();
@@ -93,8 +106,6 @@ public sealed class Renderer
             }
 
             // The pointer on a button: lit while it rests there, pushed in and darker while held.
-            var look = ButtonLooks.Of(item.Widget, hovered, pressed);
-            var lit = look == ButtonLook.Hovered && light != null;
             if (look == ButtonLook.Pressed)
             {
                 matrix = ButtonLooks.Placed(item.Transform, look, pressed!.GameObject) * toPixels;
@@ -113,7 +124,7 @@ public sealed class Renderer
             switch (item.Widget)
             {
                 case Sprite sprite:
-                    DrawSprite(sprite, matrix, color);
+                    DrawSprite(sprite, matrix, color, greyed || lit);
                     break;
                 case Label label:
                     DrawLabel(label, matrix, color);
@@ -131,13 +142,14 @@ public sealed class Renderer
             }
         }
 
+        LeavePlainRun();
         DrawFader(world.Fader);
     }
 
     /// <summary>A disabled button greys the widgets on its own object.</summary>
     private static bool IsGreyed(Widget widget) => widget.GameObject.GetComponent<Button>() is { IsEnabled: false };
 
-    private void DrawSprite(Sprite sprite, Matrix3x2 matrix, Color4 color)
+    private void DrawSprite(Sprite sprite, Matrix3x2 matrix, Color4 color, bool shaded)
     {
         var q = SpriteQuad.For(sprite);
         if (q.IsEmpty)
@@ -145,24 +157,75 @@ public sealed class Renderer
             return;
         }
 
+        var entry = textures(sprite.SpriteName);
         var topLeft = Vector2.Transform(new Vector2(q.Left, q.Top), matrix);
         var bottomLeft = Vector2.Transform(new Vector2(q.Left, q.Bottom), matrix);
         var topRight = Vector2.Transform(new Vector2(q.Right, q.Top), matrix);
-        Quad.Draw(
-            textures(sprite.SpriteName),
-            topLeft,
-            bottomLeft,
-            Vector2.Transform(new Vector2(q.Right, q.Bottom), matrix),
-            topRight,
-            q.U0,
-            q.V0,
-            q.U1,
-            q.V1,
-            Quad.ToColor(color));
-        SpriteQuads++;
+        var bottomRight = Vector2.Transform(new Vector2(q.Right, q.Bottom), matrix);
         var across = topRight - topLeft;
         var down = bottomLeft - topLeft;
-        SpritePixels += MathF.Abs((across.X * down.Y) - (across.Y * down.X));
+        var pixels = MathF.Abs((across.X * down.Y) - (across.Y * down.X));
+        var c = Quad.ToColor(color);
+        if (PlainDraw.Covers(entry.Opaque, c.A, shaded, pixels))
+        {
+            var exact = entry.Smooth && PlainDraw.PixelExact(topLeft, topRight, bottomLeft, bottomRight, q, entry.Texture.Width, entry.Texture.Height);
+            EnterPlainRun(entry.Texture, exact);
+        }
+        else
+        {
+            LeavePlainRun();
+        }
+
+        Quad.Draw(entry.Texture, topLeft, bottomLeft, bottomRight, topRight, q.U0, q.V0, q.U1, q.V1, c);
+        SpriteQuads++;
+        SpritePixels += pixels;
+    }
+
+    // Blending and filtering are GL state, read when the batch is drawn: each change flushes first.
+    private void EnterPlainRun(Texture2D texture, bool exact)
+    {
+        if (!plainRun)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            plainRun = true;
+        }
+
+        if (exact && unfiltered.Id != texture.Id)
+        {
+            Rlgl.DrawRenderBatchActive();
+            RestoreFilter();
+            Raylib.SetTextureFilter(texture, TextureFilter.Point);
+            unfiltered = texture;
+        }
+        else if (!exact && unfiltered.Id == texture.Id)
+        {
+            Rlgl.DrawRenderBatchActive();
+            RestoreFilter();
+        }
+    }
+
+    private void LeavePlainRun()
+    {
+        if (!plainRun)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        RestoreFilter();
+        Rlgl.EnableColorBlend();
+        plainRun = false;
+    }
+
+    // Only textures read from one level with bilinear filtering are ever made unfiltered.
+    private void RestoreFilter()
+    {
+        if (unfiltered.Id != 0)
+        {
+            Raylib.SetTextureFilter(unfiltered, TextureFilter.Bilinear);
+            unfiltered = default;
+        }
     }
 
     private void DrawLabel(Label label, Matrix3x2 matrix, Color4 color)

@@ -1,0 +1,44 @@
+using System.Numerics;
+
+namespace Grillvale.Desktop.Host;
+
+/// <summary>
+/// When a sprite quad may be drawn more cheaply with not one pixel changing. Software GL spends
+/// most of a frame blending and filtering big pictures: a fully covering picture in full colour
+/// needs no blending (it replaces what is under it exactly as blending would), and one whose
+/// every pixel lands on the centre of one of its texels reads the same colour without filtering.
+/// </summary>
+public static class PlainDraw
+{
+    /// <summary>
+    /// Pixels a quad must cover to be worth its own run: leaving and rejoining blending costs a
+    /// draw call each way, which only big pictures such as backdrops win back.
+    /// </summary>
+    public const float MinPixels = 128f * 128f;
+
+    /// <summary>Drawn with blending off: the picture covers fully, the colour is opaque and no shader reworks it.</summary>
+    public static bool Covers(bool opaqueTexture, byte alpha, bool shaded, float pixels) =>
+        opaqueTexture && alpha == 255 && !shaded && pixels >= MinPixels;
+
+    /// <summary>
+    /// True when the quad shows the whole texture unturned at its own size with its corners on
+    /// whole pixels (y down): each pixel centre then sits on a texel centre.
+    /// </summary>
+    public static bool PixelExact(
+        Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight, SpriteQuad quad, int textureWidth, int textureHeight)
+    {
+        if (quad.U0 != 0f || quad.V0 != 0f || quad.U1 != 1f || quad.V1 != 1f)
+        {
+            return false;
+        }
+
+        if (MathF.Round(topLeft.X) != topLeft.X || MathF.Round(topLeft.Y) != topLeft.Y)
+        {
+            return false;
+        }
+
+        var across = new Vector2(textureWidth, 0f);
+        var down = new Vector2(0f, textureHeight);
+        return topRight == topLeft + across && bottomLeft == topLeft + down && bottomRight == topLeft + across + down;
+    }
+}
