@@ -41,4 +41,16 @@ public static class PlainDraw
         var down = new Vector2(0f, textureHeight);
         return topRight == topLeft + across && bottomLeft == topLeft + down && bottomRight == topLeft + across + down;
     }
+
+    /// <summary>True when the quad is an upright rectangle (y down) reaching over all of the area from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public static bool Fills(Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Vector2 bottomRight, Vector2 min, Vector2 max)
+    {
+        if (topLeft.Y != topRight.Y || bottomLeft.Y != bottomRight.Y || topLeft.X != bottomLeft.X || topRight.X != bottomRight.X)
+        {
+            return false;
+        }
+
+        return Math.Min(topLeft.X, topRight.X) <= min.X && Math.Max(topLeft.X, topRight.X) >= max.X
+            && Math.Min(topLeft.Y, bottomLeft.Y) <= min.Y && Math.Max(topLeft.Y, bottomLeft.Y) >= max.Y;
+    }
 }

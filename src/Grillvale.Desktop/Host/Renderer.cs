@@ -40,6 +40,7 @@ public sealed class Renderer
     // A run of quads drawn with blending off, and the one texture read without filtering in it.
     private bool plainRun;
     private Texture2D unfiltered;
+    private bool pendingClear;
 
     public Renderer(Func<string, AtlasTexture> textures, GameFont font, GreyShader grey, LightShader? light = null)
     {
@@ -67,13 +68,18 @@ public sealed class Renderer
     /// <summary>Widgets left out of the last frame because they lay wholly off the layout.</summary>
     public int Culled => list.Culled;
 
-    public void Draw(World world, float pixelsPerUnit) => Draw(world, pixelsPerUnit, Vector2.Zero);
+    public void Draw(World world, float pixelsPerUnit) => Draw(world, pixelsPerUnit, Vector2.Zero, false);
 
-    /// <summary>Draws with the layout's top-left corner at <paramref name="origin"/> (pixels).</summary>
-    public void Draw(World world, float pixelsPerUnit, Vector2 origin)
+    /// <summary>
+    /// Draws with the layout's top-left corner at <paramref name="origin"/> (pixels). With
+    /// <paramref name="clear"/> (the layout fills the whole render target) the target is cleared
+    /// to black first, unless the first picture covers all of it fully anyway.
+    /// </summary>
+    public void Draw(World world, float pixelsPerUnit, Vector2 origin, bool clear)
     {
         pixelScale = pixelsPerUnit;
         this.origin = origin;
+        pendingClear = clear;
         SpriteQuads = 0;
         SpritePixels = 0f;
         TextRuns = 0;
@@ -97,6 +103,7 @@ public sealed class Renderer
             if (greyed || lit || item.Widget is not Sprite)
             {
                 LeavePlainRun();
+                ClearIfPending();
             }
 
             if (greyed)
@@ -143,6 +150,7 @@ public sealed class Renderer
         }
 
         LeavePlainRun();
+        ClearIfPending();
         DrawFader(world.Fader);
     }
 
@@ -166,7 +174,22 @@ public sealed class Renderer
         var down = bottomLeft - topLeft;
         var pixels = MathF.Abs((across.X * down.Y) - (across.Y * down.X));
         var c = Quad.ToColor(color);
-        if (PlainDraw.Covers(entry.Opaque, c.A, shaded, pixels))
+        var plain = PlainDraw.Covers(entry.Opaque, c.A, shaded, pixels);
+        if (pendingClear)
+        {
+            var area = new Vector2(Letterbox.LayoutWidth, Letterbox.LayoutHeight) * pixelScale;
+            if (plain && PlainDraw.Fills(topLeft, topRight, bottomLeft, bottomRight, origin, origin + area))
+            {
+                // Every pixel is about to be replaced: clearing first would be wasted work.
+                pendingClear = false;
+            }
+            else
+            {
+                ClearIfPending();
+            }
+        }
+
+        if (plain)
         {
             var exact = entry.Smooth && PlainDraw.PixelExact(topLeft, topRight, bottomLeft, bottomRight, q, entry.Texture.Width, entry.Texture.Height);
             EnterPlainRun(entry.Texture, exact);
@@ -202,6 +225,16 @@ public sealed class Renderer
         {
             Rlgl.DrawRenderBatchActive();
             RestoreFilter();
+        }
+    }
+
+    private void ClearIfPending()
+    {
+        if (pendingClear)
+        {
+            pendingClear = false;
+            Rlgl.DrawRenderBatchActive();
+            Raylib.ClearBackground(Color.Black);
         }
     }
 
