@@ -53,4 +53,23 @@ public static class PlainDraw
         return Math.Min(topLeft.X, topRight.X) <= min.X && Math.Max(topLeft.X, topRight.X) >= max.X
             && Math.Min(topLeft.Y, bottomLeft.Y) <= min.Y && Math.Max(topLeft.Y, bottomLeft.Y) >= max.Y;
     }
+
+    /// <summary>
+    /// Where an upright quad from <paramref name="topLeft"/> to <paramref name="bottomRight"/> (y
+    /// down, whole pixels) may stop because the given later quad, drawn without blending, covers
+    /// every pixel of its width from there down; its own bottom when the later one does not. The
+    /// cut keeps a pixel's margin, so rounding at the cover's top edge never leaves a gap.
+    /// </summary>
+    public static float VisibleBottom(
+        Vector2 topLeft, Vector2 bottomRight, Vector2 coverTopLeft, Vector2 coverTopRight, Vector2 coverBottomLeft, Vector2 coverBottomRight)
+    {
+        var coverTop = Math.Min(Math.Min(coverTopLeft.Y, coverTopRight.Y), Math.Min(coverBottomLeft.Y, coverBottomRight.Y));
+        var cut = Math.Max(MathF.Ceiling(coverTop) + 1f, topLeft.Y);
+        if (cut >= bottomRight.Y)
+        {
+            return bottomRight.Y;
+        }
+
+        return Fills(coverTopLeft, coverTopRight, coverBottomLeft, coverBottomRight, new Vector2(topLeft.X, cut), bottomRight) ? cut : bottomRight.Y;
+    }
 }
