@@ -73,6 +73,40 @@ public class PlainDrawTest
         Assert.False(PlainDraw.Fills(new Vector2(-10f, -10f), new Vector2(1300f, -9f), new Vector2(-10f, 740f), new Vector2(1300f, 740f), Vector2.Zero, Window));
     }
 
+    [Fact]
+    public void ABackdropStopsAPixelBelowTheTopOfACounterThatHidesItsWholeWidthBelow()
+    {
+        var counter = Corners(new Vector2(0f, 400f), new Vector2(1280f, 320f));
+        Assert.Equal(401f, PlainDraw.VisibleBottom(Vector2.Zero, Window, counter.Tl, counter.Tr, counter.Bl, counter.Br));
+
+        // A top edge between pixels keeps the row it cuts through.
+        var between = Corners(new Vector2(0f, 399.4f), new Vector2(1280f, 320.6f));
+        Assert.Equal(401f, PlainDraw.VisibleBottom(Vector2.Zero, Window, between.Tl, between.Tr, between.Bl, between.Br));
+
+        // Covering all of it leaves nothing to draw; mirrored covers count alike.
+        var all = Corners(new Vector2(-5f, -5f), Window + new Vector2(10f, 10f));
+        Assert.Equal(0f, PlainDraw.VisibleBottom(Vector2.Zero, Window, all.Tr, all.Tl, all.Br, all.Bl));
+    }
+
+    [Fact]
+    public void ACoverThatLeavesAnyPixelBelowItOpenCutsNothing()
+    {
+        var cases = new[]
+        {
+            Corners(new Vector2(1f, 400f), new Vector2(1279f, 320f)), // short of the left edge
+            Corners(new Vector2(0f, 400f), new Vector2(1279.5f, 320f)), // short of the right edge
+            Corners(new Vector2(0f, 400f), new Vector2(1280f, 319f)), // a row open at the bottom
+            Corners(new Vector2(0f, 719.5f), new Vector2(1280f, 0.5f)), // too thin to gain a row
+        };
+        foreach (var (tl, tr, bl, br) in cases)
+        {
+            Assert.Equal(720f, PlainDraw.VisibleBottom(Vector2.Zero, Window, tl, tr, bl, br));
+        }
+
+        // Turned a little: its top corners differ.
+        Assert.Equal(720f, PlainDraw.VisibleBottom(Vector2.Zero, Window, new Vector2(-20f, 400f), new Vector2(1300f, 390f), new Vector2(-20f, 760f), new Vector2(1300f, 750f)));
+    }
+
     private static SpriteQuad Whole => SpriteQuad.For(1280f, 720f, 1f, FillDirection.Horizontal, false);
 
     private static (Vector2 Tl, Vector2 Tr, Vector2 Bl, Vector2 Br) Corners(Vector2 topLeft, Vector2 size) =>
