@@ -8,12 +8,13 @@ namespace Grillvale.Desktop.Art;
 /// Every painted sprite as a texture, uploaded the first time it is drawn: a start uploads only
 /// what its first screen shows, and pictures of screens never visited take no memory. Sprites
 /// with smaller copies get trilinear filtering, so they stay smooth drawn well below their
-/// painted size; backdrops get bilinear. A name without a picture gets the shared placeholder
-/// texture and one log line the first time it is asked for.
+/// painted size; backdrops get bilinear. A picture that is plain white all over is not uploaded:
+/// raylib's own one-pixel white texture draws it alike, more cheaply. A name without a picture
+/// gets the shared placeholder texture and one log line the first time it is asked for.
 /// </summary>
 public sealed unsafe class SpriteAtlas : IDisposable
 {
-    private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AtlasTexture> textures = new(StringComparer.Ordinal);
     private readonly SpriteSource source;
     private readonly Action<string> log;
     private Texture2D? placeholder;
@@ -32,23 +33,25 @@ public sealed unsafe class SpriteAtlas : IDisposable
     /// <summary>Time spent reading and uploading them.</summary>
     public TimeSpan UploadTime => Stopwatch.GetElapsedTime(0, uploadTicks);
 
-    public Texture2D Get(string name)
+    public AtlasTexture Get(string name)
     {
         if (textures.TryGetValue(name, out var texture))
         {
             return texture;
         }
 
-        texture = source.TryGetShape(name, out var shape) ? Load(name, shape) : Placeholder(name);
+        texture = source.TryGetShape(name, out var shape) ? Load(name, shape) : new AtlasTexture(Placeholder(name), false, true);
         textures[name] = texture;
         return texture;
     }
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values)
+        var plainWhite = Rlgl.GetTextureIdDefault();
+        foreach (var entry in textures.Values)
         {
-            if (placeholder is not { } p || texture.Id != p.Id)
+            var texture = entry.Texture;
+            if ((placeholder is not { } p || texture.Id != p.Id) && texture.Id != plainWhite)
             {
                 Raylib.UnloadTexture(texture);
             }
@@ -64,7 +67,7 @@ public sealed unsafe class SpriteAtlas : IDisposable
         source.Dispose();
     }
 
-    private Texture2D Load(string name, SpriteShape shape)
+    private AtlasTexture Load(string name, SpriteShape shape)
     {
         var start = Stopwatch.GetTimestamp();
 
@@ -72,10 +75,19 @@ public sealed unsafe class SpriteAtlas : IDisposable
         var pixels = (byte*)NativeMemory.Alloc((nuint)shape.Bytes);
         try
         {
-            source.Read(name, new Span<byte>(pixels, shape.Bytes));
+            var bytes = new Span<byte>(pixels, shape.Bytes);
+            source.Read(name, bytes);
+            var facts = PixelFacts.Of(bytes);
+            if (facts.PlainWhite)
+            {
+                // Every sample of it is white whatever the filter: the one white pixel stands in.
+                var white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                return new AtlasTexture(white, true, false);
+            }
+
             var texture = Upload(pixels, shape);
             Uploaded++;
-            return texture;
+            return new AtlasTexture(texture, facts.Opaque, shape.Levels == 1);
         }
         finally
         {

@@ -261,11 +261,17 @@ public sealed class DesktopHost
         {
             var origin = new Vector2(MathF.Round(letterbox.OffsetX), MathF.Round(letterbox.OffsetY));
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
+
+            // With no black bars the renderer clears, and only when its first picture leaves some window uncovered.
+            var bars = origin != Vector2.Zero || Raylib.GetScreenWidth() != (int)Letterbox.LayoutWidth || Raylib.GetScreenHeight() != (int)Letterbox.LayoutHeight;
+            if (bars)
+            {
+                Raylib.ClearBackground(Color.Black);
+            }
 
             // Nothing spills into the black bars.
             Raylib.BeginScissorMode((int)origin.X, (int)origin.Y, (int)Letterbox.LayoutWidth, (int)Letterbox.LayoutHeight);
-            DrawWidgets(world, renderer, 1, origin);
+            DrawWidgets(world, renderer, 1, origin, clear: !bars);
             Raylib.EndScissorMode();
             var ok = screenshot == null || SaveScreenshot(screenshot, FromScreen(origin));
             Raylib.EndDrawing();
@@ -286,14 +292,14 @@ public sealed class DesktopHost
         phases.FirstFrameShown?.Invoke();
     }
 
-    private static void DrawWidgets(World world, Renderer renderer, int scale, Vector2 origin)
+    private static void DrawWidgets(World world, Renderer renderer, int scale, Vector2 origin, bool clear)
     {
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
 
         // Mirrored objects (negative scale) turn their quads round; nothing here has a back side.
         Rlgl.DisableBackfaceCulling();
-        renderer.Draw(world, scale, origin);
+        renderer.Draw(world, scale, origin, clear);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
@@ -321,8 +327,7 @@ public sealed class DesktopHost
         }
 
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(Color.Black);
-        DrawWidgets(world, renderer, scale, Vector2.Zero);
+        DrawWidgets(world, renderer, scale, Vector2.Zero, clear: true);
         Raylib.EndTextureMode();
     }
 

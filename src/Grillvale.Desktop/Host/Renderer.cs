@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Grillvale.Desktop.Art;
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Rendering;
 using Grillvale.Engine.Scenes;
@@ -12,6 +13,7 @@ namespace Grillvale.Desktop.Host;
 /// Draws one frame of the world into the current render target: the widgets back to front as
 /// textured quads, then the screen fader. The layout lands at <c>pixelScale</c> pixels per unit
 /// with its top-left corner at a given pixel, y down. Widgets wholly off the layout are left out.
+/// Big fully covering pictures are drawn in runs without blending (see <see cref="PlainDraw"/>).
 /// </summary>
 public sealed class Renderer
 {
@@ -19,13 +21,16 @@ public sealed class Renderer
     private const float OutlineWidth = 0.07f;
     private const float MinOutlineWidth = 1.5f;
 
+    // Items after a backdrop searched for a picture that hides part of it.
+    private const int CoverLookahead = 16;
+
     private readonly Vector2[] outlineDirections =
     [
         new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f),
         new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
     ];
 
-    private readonly Func<string, Texture2D> textures;
+    private readonly Func<string, AtlasTexture> textures;
     private readonly GameFont font;
     private readonly GreyShader grey;
     private readonly LightShader? light;
@@ -35,7 +40,15 @@ public sealed class Renderer
     private float pixelScale = 1f;
     private Vector2 origin;
 
-    public Renderer(Func<string, Texture2D> textures, GameFont font, GreyShader grey, LightShader? light = null)
+    // A run of quads drawn with blending off, and the one texture read without filtering in it.
+    private bool plainRun;
+    private Texture2D unfiltered;
+    private bool pendingClear;
+    private Matrix3x2 toPixels;
+    private Button? hovered;
+    private Button? pressed;
+
+    public Renderer(Func<string, AtlasTexture> textures, GameFont font, GreyShader grey, LightShader? light = null)
     {
         this.textures = textures;
         this.font = font;
@@ -61,59 +74,54 @@ public sealed class Renderer
     /// <summary>Widgets left out of the last frame because they lay wholly off the layout.</summary>
     public int Culled => list.Culled;
 
-    public void Draw(World world, float pixelsPerUnit) => Draw(world, pixelsPerUnit, Vector2.Zero);
+    public void Draw(World world, float pixelsPerUnit) => Draw(world, pixelsPerUnit, Vector2.Zero, false);
 
-    /// <summary>Draws with the layout's top-left corner at <paramref name="origin"/> (pixels).</summary>
-    public void Draw(World world, float pixelsPerUnit, Vector2 origin)
+    /// <summary>
+    /// Draws with the layout's top-left corner at <paramref name="origin"/> (pixels). With
+    /// <paramref name="clear"/> (the layout fills the whole render target) the target is cleared
+    /// to black first, unless the first picture covers all of it fully anyway.
+    /// </summary>
+    public void Draw(World world, float pixelsPerUnit, Vector2 origin, bool clear)
     {
         pixelScale = pixelsPerUnit;
         this.origin = origin;
+        pendingClear = clear;
         SpriteQuads = 0;
         SpritePixels = 0f;
         TextRuns = 0;
         Glyphs = 0;
-        var toPixels = new Matrix3x2(
+        toPixels = new Matrix3x2(
             pixelScale, 0f,
             0f, -pixelScale,
             origin.X + (Letterbox.LayoutWidth / 2f * pixelScale), origin.Y + (Letterbox.LayoutHeight / 2f * pixelScale));
 
         world.CollectDrawList(list);
-        var hovered = world.HoveredButton;
-        var pressed = world.PressedButton;
+        hovered = world.HoveredButton;
+        pressed = world.PressedButton;
         for (var i = 0; i < list.Count; i++)
         {
             var item = list[i];
-            var matrix = item.Transform * toPixels;
-            var greyed = IsGreyed(item.Widget);
-            var color = item.Color;
+            var (matrix, color, greyed, lit) = Place(item);
+            if (greyed || lit || item.Widget is not Sprite)
+            {
+                LeavePlainRun();
+                ClearIfPending();
+            }
+
             if (greyed)
             {
                 grey.Begin();
-                color = grey.Tint(color);
             }
 
-            // The pointer on a button: lit while it rests there, pushed in and darker while held.
-            var look = ButtonLooks.Of(item.Widget, hovered, pressed);
-            var lit = look == ButtonLook.Hovered && light != null;
-            if (look == ButtonLook.Pressed)
+            if (lit)
             {
-                matrix = ButtonLooks.Placed(item.Transform, look, pressed!.GameObject) * toPixels;
-                color = new Color4(color.R * ButtonLooks.PressedShade, color.G * ButtonLooks.PressedShade, color.B * ButtonLooks.PressedShade, color.A);
-            }
-            else if (look == ButtonLook.Hovered)
-            {
-                matrix = ButtonLooks.Placed(item.Transform, look, hovered!.GameObject) * toPixels;
-                if (lit)
-                {
-                    light!.Begin();
-                    color = light.Tint(color);
-                }
+                light!.Begin();
             }
 
             switch (item.Widget)
             {
                 case Sprite sprite:
-                    DrawSprite(sprite, matrix, color);
+                    DrawSprite(i, sprite, matrix, color, greyed || lit);
                     break;
                 case Label label:
                     DrawLabel(label, matrix, color);
@@ -131,13 +139,44 @@ public sealed class Renderer
             }
         }
 
+        LeavePlainRun();
+        ClearIfPending();
         DrawFader(world.Fader);
+    }
+
+    /// <summary>
+    /// Where and in what colour an item is drawn, and whether a shader reworks it: a disabled
+    /// button greys its widgets; the pointer on a button lights it while it rests there and
+    /// pushes it in, darker, while held.
+    /// </summary>
+    private (Matrix3x2 Matrix, Color4 Color, bool Greyed, bool Lit) Place(DrawItem item)
+    {
+        var matrix = item.Transform * toPixels;
+        var greyed = IsGreyed(item.Widget);
+        var color = greyed ? grey.Tint(item.Color) : item.Color;
+        var look = ButtonLooks.Of(item.Widget, hovered, pressed);
+        var lit = look == ButtonLook.Hovered && light != null;
+        if (look == ButtonLook.Pressed)
+        {
+            matrix = ButtonLooks.Placed(item.Transform, look, pressed!.GameObject) * toPixels;
+            color = new Color4(color.R * ButtonLooks.PressedShade, color.G * ButtonLooks.PressedShade, color.B * ButtonLooks.PressedShade, color.A);
+        }
+        else if (look == ButtonLook.Hovered)
+        {
+            matrix = ButtonLooks.Placed(item.Transform, look, hovered!.GameObject) * toPixels;
+            if (lit)
+            {
+                color = light!.Tint(color);
+            }
+        }
+
+        return (matrix, color, greyed, lit);
     }
 
     /// <summary>A disabled button greys the widgets on its own object.</summary>
     private static bool IsGreyed(Widget widget) => widget.GameObject.GetComponent<Button>() is { IsEnabled: false };
 
-    private void DrawSprite(Sprite sprite, Matrix3x2 matrix, Color4 color)
+    private void DrawSprite(int index, Sprite sprite, Matrix3x2 matrix, Color4 color, bool shaded)
     {
         var q = SpriteQuad.For(sprite);
         if (q.IsEmpty)
@@ -145,24 +184,156 @@ public sealed class Renderer
             return;
         }
 
-        var topLeft = Vector2.Transform(new Vector2(q.Left, q.Top), matrix);
-        var bottomLeft = Vector2.Transform(new Vector2(q.Left, q.Bottom), matrix);
-        var topRight = Vector2.Transform(new Vector2(q.Right, q.Top), matrix);
-        Quad.Draw(
-            textures(sprite.SpriteName),
-            topLeft,
-            bottomLeft,
-            Vector2.Transform(new Vector2(q.Right, q.Bottom), matrix),
-            topRight,
-            q.U0,
-            q.V0,
-            q.U1,
-            q.V1,
-            Quad.ToColor(color));
+        var entry = textures(sprite.SpriteName);
+        var (topLeft, topRight, bottomLeft, bottomRight) = Corners(q, matrix);
+        var pixels = Pixels(topLeft, topRight, bottomLeft);
+        var c = Quad.ToColor(color);
+        var plain = PlainDraw.Covers(entry.Opaque, c.A, shaded, pixels);
+        if (pendingClear)
+        {
+            var area = new Vector2(Letterbox.LayoutWidth, Letterbox.LayoutHeight) * pixelScale;
+            if (plain && PlainDraw.Fills(topLeft, topRight, bottomLeft, bottomRight, origin, origin + area))
+            {
+                // Every pixel is about to be replaced: clearing first would be wasted work.
+                pendingClear = false;
+            }
+            else
+            {
+                ClearIfPending();
+            }
+        }
+
+        if (plain)
+        {
+            var exact = entry.Smooth && PlainDraw.PixelExact(topLeft, topRight, bottomLeft, bottomRight, q, entry.Texture.Width, entry.Texture.Height);
+            EnterPlainRun(entry.Texture, exact);
+            if (exact)
+            {
+                // Rows a later picture covers fully are not drawn twice: nothing drawn there in
+                // between shows either. Exact rows keep one texel per pixel.
+                var bottom = VisibleBottom(index, topLeft, bottomRight);
+                if (bottom < bottomLeft.Y)
+                {
+                    var v1 = (bottom - topLeft.Y) / entry.Texture.Height;
+                    bottomLeft.Y = bottom;
+                    bottomRight.Y = bottom;
+                    q = q with { V1 = v1 };
+                }
+            }
+        }
+        else
+        {
+            LeavePlainRun();
+        }
+
+        Quad.Draw(entry.Texture, topLeft, bottomLeft, bottomRight, topRight, q.U0, q.V0, q.U1, q.V1, c);
         SpriteQuads++;
+        SpritePixels += pixels;
+    }
+
+    private static (Vector2 TopLeft, Vector2 TopRight, Vector2 BottomLeft, Vector2 BottomRight) Corners(SpriteQuad q, Matrix3x2 matrix) => (
+        Vector2.Transform(new Vector2(q.Left, q.Top), matrix),
+        Vector2.Transform(new Vector2(q.Right, q.Top), matrix),
+        Vector2.Transform(new Vector2(q.Left, q.Bottom), matrix),
+        Vector2.Transform(new Vector2(q.Right, q.Bottom), matrix));
+
+    private static float Pixels(Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft)
+    {
         var across = topRight - topLeft;
         var down = bottomLeft - topLeft;
-        SpritePixels += MathF.Abs((across.X * down.Y) - (across.Y * down.X));
+        return MathF.Abs((across.X * down.Y) - (across.Y * down.X));
+    }
+
+    /// <summary>How far down the upright quad of item <paramref name="index"/> shows: the top of the first later quad in reach that hides all below it.</summary>
+    private float VisibleBottom(int index, Vector2 topLeft, Vector2 bottomRight)
+    {
+        var end = Math.Min(list.Count, index + 1 + CoverLookahead);
+        for (var j = index + 1; j < end; j++)
+        {
+            var item = list[j];
+            if (item.Widget is not Sprite sprite)
+            {
+                continue;
+            }
+
+            var (matrix, color, greyed, lit) = Place(item);
+            var q = SpriteQuad.For(sprite);
+            if (q.IsEmpty)
+            {
+                continue;
+            }
+
+            var (tl, tr, bl, br) = Corners(q, matrix);
+            if (!PlainDraw.Covers(textures(sprite.SpriteName).Opaque, Quad.ToColor(color).A, greyed || lit, Pixels(tl, tr, bl)))
+            {
+                continue;
+            }
+
+            var bottom = PlainDraw.VisibleBottom(topLeft, bottomRight, tl, tr, bl, br);
+            if (bottom < bottomRight.Y)
+            {
+                return bottom;
+            }
+        }
+
+        return bottomRight.Y;
+    }
+
+    // Blending and filtering are GL state, read when the batch is drawn: each change flushes first.
+    private void EnterPlainRun(Texture2D texture, bool exact)
+    {
+        if (!plainRun)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            plainRun = true;
+        }
+
+        if (exact && unfiltered.Id != texture.Id)
+        {
+            Rlgl.DrawRenderBatchActive();
+            RestoreFilter();
+            Raylib.SetTextureFilter(texture, TextureFilter.Point);
+            unfiltered = texture;
+        }
+        else if (!exact && unfiltered.Id == texture.Id)
+        {
+            Rlgl.DrawRenderBatchActive();
+            RestoreFilter();
+        }
+    }
+
+    private void ClearIfPending()
+    {
+        if (pendingClear)
+        {
+            pendingClear = false;
+            Rlgl.DrawRenderBatchActive();
+            Raylib.ClearBackground(Color.Black);
+        }
+    }
+
+    private void LeavePlainRun()
+    {
+        if (!plainRun)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        RestoreFilter();
+        Rlgl.EnableColorBlend();
+        plainRun = false;
+    }
+
+    // Only textures read from one level with bilinear filtering are ever made unfiltered.
+    private void RestoreFilter()
+    {
+        if (unfiltered.Id != 0)
+        {
+            Raylib.SetTextureFilter(unfiltered, TextureFilter.Bilinear);
+            unfiltered = default;
+        }
     }
 
     private void DrawLabel(Label label, Matrix3x2 matrix, Color4 color)
