@@ -96,6 +96,14 @@ public sealed class CallbackList
         }
     }
 
+    /// <summary>A new list holding what this one holds, apart from it from now on.</summary>
+    public CallbackList Copy()
+    {
+        var copy = new CallbackList();
+        copy.ReplaceWith(this);
+        return copy;
+    }
+
     public void Clear()
     {
         MoveOffWalkedArray(keepItems: false);

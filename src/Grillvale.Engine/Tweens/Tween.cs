@@ -140,8 +140,7 @@ public abstract class Tween : Behaviour
         var made = (Tween)base.NoteMade();
 
         // The callbacks the recipe bound, kept apart from those play adds and removes later.
-        made.onFinished = new CallbackList();
-        made.onFinished.ReplaceWith(onFinished);
+        made.onFinished = onFinished.Copy();
         return made;
     }
 

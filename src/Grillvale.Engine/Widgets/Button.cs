@@ -83,8 +83,7 @@ public sealed class Button : Component
         var made = (Button)base.NoteMade();
 
         // The callbacks the recipe bound, kept apart from those play adds and removes later.
-        made.onClick = new CallbackList();
-        made.onClick.ReplaceWith(onClick);
+        made.onClick = onClick.Copy();
         return made;
     }
 

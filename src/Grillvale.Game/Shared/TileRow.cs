@@ -12,8 +12,7 @@ public static class TileRow
     public static GameObject Add(GameObject tile, float y, float halfWidth, float halfHeight)
     {
         ArgumentNullException.ThrowIfNull(tile);
-        var row = tile.World.CreateObject("Row", tile);
-        row.LocalPosition = new(0f, y);
+        var row = Ui.Node(tile.World, "Row", tile, 0f, y);
         row.DrawnWithin = new(halfWidth, halfHeight);
         return row;
     }
