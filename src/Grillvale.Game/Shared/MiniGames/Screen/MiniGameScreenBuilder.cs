@@ -61,6 +61,7 @@ public static class MiniGameScreenBuilder
 
         var play = PlayPanelBuilder.Panel(center);
         PlayPanelBuilder.Clock(play, clock);
+        PlaySpeedMark.Build(play, -PlayPanelBuilder.ColumnX, 8f, MiniGameLook.HudDepth + 5);
         PlayPanelBuilder.Score(play, score, look.ScoreIcon, look.ScoreIconWidth, look.ScoreIconHeight);
         PlayPanelBuilder.PauseButton<TButtons>(play);
         var tutorButton = PlayPanelBuilder.TutorButton<TButtons>(play);
