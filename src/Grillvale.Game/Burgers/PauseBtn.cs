@@ -2,7 +2,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Burgers;
 

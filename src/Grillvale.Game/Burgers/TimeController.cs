@@ -4,7 +4,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Clock;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Burgers;
 

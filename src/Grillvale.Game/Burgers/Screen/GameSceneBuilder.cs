@@ -1,7 +1,7 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Burgers.Tutorial;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Burgers.Screen;
 

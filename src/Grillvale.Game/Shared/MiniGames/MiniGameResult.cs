@@ -1,5 +1,6 @@
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Shared.MiniGames;
 
