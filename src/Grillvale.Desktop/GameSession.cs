@@ -13,10 +13,12 @@ internal sealed class GameSession : IDisposable
 {
     private readonly FileLog file;
     private readonly ShutdownSignals signals;
+    private readonly StartupJit? jit;
 
-    private GameSession(FileLog file, LockedLog log, OpeningStore store, DesktopHost host, ShutdownSignals signals)
+    private GameSession(FileLog file, LockedLog log, OpeningStore store, DesktopHost host, ShutdownSignals signals, StartupJit? jit)
     {
         this.file = file;
+        this.jit = jit;
         Log = log;
         Store = store;
         Host = host;
@@ -29,12 +31,18 @@ internal sealed class GameSession : IDisposable
 
     public DesktopHost Host { get; }
 
-    public static GameSession Start(HostOptions options, StartupPhases phases, ShutdownSignals signals)
+    /// <param name="jit">The start-up note begun before the log existed: its problem is logged
+    /// now, and it is written at the close.</param>
+    public static GameSession Start(HostOptions options, StartupPhases phases, ShutdownSignals signals, StartupJit? jit = null)
     {
         var setupStart = phases.Now;
         var folder = DataFolder.Resolve(options.DataDir);
         var file = new FileLog(folder, verbose: options.Verbose);
         var log = new LockedLog(file);
+        if (jit?.Problem != null)
+        {
+            log.Warn("start-up note: " + jit.Problem + "; a new one is written when the game closes");
+        }
 
         // Opened on yet another core; the first use waits for it.
         var store = new OpeningStore(() => phases.Time(StartupPhases.Store, () => SqliteStore.Open(folder, log.Warn)));
@@ -49,7 +57,7 @@ internal sealed class GameSession : IDisposable
         var host = new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game), signals, phases);
         host.Prepare();
         phases.Add(StartupPhases.Setup, setupStart, phases.Now);
-        return new GameSession(file, log, store, host, signals);
+        return new GameSession(file, log, store, host, signals, jit);
     }
 
     /// <summary>An error that stopped the game: the whole of it in the log file, one line on stderr.</summary>
@@ -67,6 +75,11 @@ internal sealed class GameSession : IDisposable
     /// </summary>
     public void Dispose()
     {
+        if (jit?.End() is { } jitError)
+        {
+            Log.Warn("cannot keep the start-up note (" + jitError + "); the next start compiles without it");
+        }
+
         Store.Dispose();
         Log.Info(signals.StopLine());
         file.Dispose();

@@ -73,8 +73,8 @@ public static class Program
         {
             try
             {
-                StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
-                starting.SetResult(GameSession.Start(options, phases, signals));
+                var jit = StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
+                starting.SetResult(GameSession.Start(options, phases, signals, jit));
             }
             catch (Exception e)
             {

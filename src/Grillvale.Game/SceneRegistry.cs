@@ -6,7 +6,6 @@ using Grillvale.Game.Menus;
 using Grillvale.Game.Menus.Loading;
 using Grillvale.Game.Menus.Map;
 using Grillvale.Game.QuickTap.Screen;
-using Grillvale.Game.Shared;
 using Grillvale.Game.SpeedCake.Screen;
 
 namespace Grillvale.Game;

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using Grillvale.Desktop.Files;
 using Microsoft.Win32.SafeHandles;
 
 namespace Grillvale.Desktop.Art;
@@ -9,14 +10,13 @@ namespace Grillvale.Desktop.Art;
 /// version of the painting code, named after a hash of that version and of every sprite's size
 /// (nothing from outside goes into the name). The file is never trusted: its header, table and
 /// length are checked (the table by its fingerprint) when it is opened, and each sprite's pixels
-/// against theirs when they are read. A file is written under a temporary name and renamed into place, so a reader sees a
-/// whole file or none.
+/// against theirs when they are read. The file is opened and written through
+/// <see cref="CacheFile"/>: only a regular file is read, and a new file is renamed into place.
 /// </summary>
 public sealed class AtlasCache : IDisposable
 {
     public const string FilePrefix = "atlas-";
     public const string FileSuffix = ".bin";
-    private const string TempSuffix = ".tmp";
     private const uint FormatVersion = 3;
     private const int KeyBytes = Fingerprint.Bytes;
     private const int HashBytes = Fingerprint.Bytes;
@@ -119,19 +119,10 @@ public sealed class AtlasCache : IDisposable
         ArgumentNullException.ThrowIfNull(expected);
         problem = null;
         var path = Path.Combine(folder, FileName(key));
-        SafeFileHandle handle;
-        try
+        // A link, FIFO or folder there is not opened; the atlas written next replaces it.
+        var handle = CacheFile.OpenRead(path, out _, out problem);
+        if (handle == null)
         {
-            if (!File.Exists(path))
-            {
-                return null;
-            }
-
-            handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            problem = "it cannot be opened (" + e.Message + ")";
             return null;
         }
 
@@ -161,39 +152,20 @@ public sealed class AtlasCache : IDisposable
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(sprites);
         var final = Path.Combine(folder, FileName(key));
-        var temp = Path.Combine(folder, FilePrefix + Convert.ToHexStringLower(key.AsSpan(0, 8)) + "." + Guid.NewGuid().ToString("N") + TempSuffix);
-        try
+        var sums = new byte[sprites.Count][];
+        Parallel.For(0, sprites.Count, i => sums[i] = Fingerprint.Of(sprites[i].Data));
+        var head = Head(key, sprites, sums);
+        var error = CacheFile.Replace(final, stream =>
         {
-            if (OperatingSystem.IsWindows())
+            stream.Write(head);
+            foreach (var sprite in sprites)
             {
-                Directory.CreateDirectory(folder);
+                stream.Write(sprite.Data);
             }
-            else
-            {
-                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-            }
-
-            var sums = new byte[sprites.Count][];
-            Parallel.For(0, sprites.Count, i => sums[i] = Fingerprint.Of(sprites[i].Data));
-            var head = Head(key, sprites, sums);
-
-            // A new name of our own: an existing file or link there is never written through.
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16))
-            {
-                stream.Write(head);
-                foreach (var sprite in sprites)
-                {
-                    stream.Write(sprite.Data);
-                }
-            }
-
-            // The rename swaps the whole file in: a reader sees the old one or the new one.
-            File.Move(temp, final, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        });
+        if (error != null)
         {
-            TryDelete(temp);
-            return e.Message;
+            return error;
         }
 
         RemoveOthers(folder, final);
@@ -390,7 +362,7 @@ public sealed class AtlasCache : IDisposable
             foreach (var path in Directory.EnumerateFiles(folder, FilePrefix + "*"))
             {
                 var old = path.EndsWith(FileSuffix, StringComparison.Ordinal)
-                    || (path.EndsWith(TempSuffix, StringComparison.Ordinal) && DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > AbandonedAfter);
+                    || (path.EndsWith(CacheFile.TempSuffix, StringComparison.Ordinal) && DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > AbandonedAfter);
                 if (old && !string.Equals(path, keep, StringComparison.Ordinal))
                 {
                     TryDelete(path);

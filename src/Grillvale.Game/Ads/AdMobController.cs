@@ -2,7 +2,7 @@ using System.Collections;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Timing;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Lifecycle;
 
 namespace Grillvale.Game.Ads;
 

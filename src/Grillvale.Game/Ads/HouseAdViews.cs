@@ -2,7 +2,7 @@ using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Ads;
 

@@ -3,7 +3,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Menus.Map;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Effects;
 
 namespace Grillvale.Game.Menus;
 

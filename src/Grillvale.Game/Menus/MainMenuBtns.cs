@@ -2,7 +2,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.Services;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Music;
 
 namespace Grillvale.Game.Menus;
 

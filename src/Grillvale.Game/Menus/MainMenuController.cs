@@ -1,6 +1,6 @@
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Effects;
 
 namespace Grillvale.Game.Menus;
 

@@ -6,8 +6,12 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Services;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Effects;
+using Grillvale.Game.Shared.Lifecycle;
+using Grillvale.Game.Shared.Music;
 using Grillvale.Game.Shared.Settings;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Menus;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Tutorials;
 

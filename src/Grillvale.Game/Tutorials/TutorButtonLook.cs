@@ -1,6 +1,6 @@
 using Grillvale.Engine.Input;
 using Grillvale.Engine.Widgets;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Tutorials;
 

@@ -3,7 +3,7 @@ using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Lifecycle;
 
 namespace Grillvale.Game.Tutorials;
 

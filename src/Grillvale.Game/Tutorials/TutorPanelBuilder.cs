@@ -4,7 +4,8 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Tutorials;
 

@@ -1,5 +1,7 @@
 using System.Text;
 using Grillvale.Desktop.Art;
+using Grillvale.Desktop.Files;
+using Grillvale.Desktop.Tests.Files;
 using Grillvale.Game.Core;
 
 namespace Grillvale.Desktop.Tests.Art;
@@ -97,6 +99,36 @@ public sealed class SpriteSourceTest : IDisposable
         Assert.Single(log, l => l.Contains("not usable", StringComparison.Ordinal));
         using var next = Prepare(ThisVersion);
         Assert.True(next.FromEarlierStart, "the rebuilt file is used by the next start");
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("link to fifo")]
+    [InlineData("fifo")]
+    [InlineData("folder")]
+    public async Task ANonFileInTheCachesPlaceIsNotOpenedButReplacedByTheCache(string kind)
+    {
+        using var odd = new CacheFolderFixture();
+        var painted = Pixels(Prepare(ThisVersion, Names, odd.Path));
+        var name = Path.GetFileName(Directory.GetFiles(odd.Path).Single());
+        File.Delete(odd.File(name));
+        odd.Make(name, kind, out var target);
+        log.Clear();
+
+        // A FIFO that is waited on never returns: WaitAsync then throws.
+        var source = await Task.Run(() => Prepare(ThisVersion, Names, odd.Path)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.False(source.FromEarlierStart);
+        Assert.Equal(painted, Pixels(source));
+        Assert.Single(log, l => l.Contains("not usable", StringComparison.Ordinal));
+        Assert.Equal(CacheEntryKind.File, CacheFile.KindOf(odd.File(name)));
+        if (target != null)
+        {
+            Assert.Equal("precious", File.ReadAllText(target));
+        }
+
+        using var next = Prepare(ThisVersion, Names, odd.Path);
+        Assert.True(next.FromEarlierStart, "the rewritten cache is used by the next start");
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Ads;

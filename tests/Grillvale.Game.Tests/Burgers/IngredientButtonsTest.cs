@@ -1,7 +1,7 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Orders;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Tests.Burgers;
 

@@ -1,7 +1,7 @@
 using Grillvale.Engine.Storage;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Music;
 using Grillvale.Game.Tests.Support;
 using Grillvale.Game.Tutorials;
 

@@ -1,7 +1,7 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Music;
 using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Menus;

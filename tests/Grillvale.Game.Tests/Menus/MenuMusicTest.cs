@@ -1,6 +1,6 @@
 using Grillvale.Engine.Audio;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Music;
 
 namespace Grillvale.Game.Tests.Menus;
 

@@ -2,7 +2,7 @@ using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Music;
 
 namespace Grillvale.Game.Tests.Menus;
 

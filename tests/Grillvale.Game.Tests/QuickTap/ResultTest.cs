@@ -1,7 +1,7 @@
 using Grillvale.Engine.Input;
 using Grillvale.Engine.Storage;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Effects;
 using Grillvale.Game.Shared.MiniGames;
 
 namespace Grillvale.Game.Tests.QuickTap;

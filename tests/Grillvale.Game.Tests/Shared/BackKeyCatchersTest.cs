@@ -1,6 +1,6 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Lifecycle;
 
 namespace Grillvale.Game.Tests.Shared;
 

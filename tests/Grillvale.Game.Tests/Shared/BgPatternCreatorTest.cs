@@ -3,7 +3,7 @@ using Grillvale.Engine.Core;
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Effects;
 using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Shared;

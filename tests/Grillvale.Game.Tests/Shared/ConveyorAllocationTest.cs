@@ -1,6 +1,6 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Effects;
 using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Shared;

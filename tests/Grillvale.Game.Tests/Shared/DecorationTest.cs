@@ -3,7 +3,8 @@ using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Burgers.Screen;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Effects;
+using Grillvale.Game.Shared.Lifecycle;
 
 namespace Grillvale.Game.Tests.Shared;
 

@@ -9,7 +9,8 @@ using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Burgers.Result;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Effects;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;
 

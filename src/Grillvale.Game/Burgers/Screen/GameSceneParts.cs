@@ -1,6 +1,6 @@
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;
 

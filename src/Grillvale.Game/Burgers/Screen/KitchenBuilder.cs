@@ -1,4 +1,5 @@
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
+
 
 namespace Grillvale.Game.Burgers.Screen;
 

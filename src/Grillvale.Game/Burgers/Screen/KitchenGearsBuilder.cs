@@ -1,6 +1,6 @@
 using System.Numerics;
 using Grillvale.Engine.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Effects;
 
 namespace Grillvale.Game.Burgers.Screen;
 

@@ -3,7 +3,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;
 

@@ -6,7 +6,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Clock;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;
 

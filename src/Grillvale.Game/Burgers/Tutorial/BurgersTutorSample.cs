@@ -4,7 +4,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Burgers.Screen;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 using Grillvale.Game.Tutorials;
 
 namespace Grillvale.Game.Burgers.Tutorial;

@@ -2,8 +2,8 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Game.ChooseDrink.Tutorial;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Shared;
 using Grillvale.Game.Shared.MiniGames.Screen;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.ChooseDrink.Screen;
 

@@ -7,9 +7,9 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.ChooseDrink.Screen;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Shared;
 using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.Shared.MiniGames.Screen;
+using Grillvale.Game.Shared.Widgets;
 using Grillvale.Game.Tutorials;
 
 namespace Grillvale.Game.ChooseDrink.Tutorial;

@@ -6,7 +6,9 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Effects;
+using Grillvale.Game.Shared.Music;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Menus.Map;
 

@@ -4,7 +4,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 using Grillvale.Game.Tutorials;
 
 namespace Grillvale.Game.QuickTap.Screen;

@@ -1,4 +1,5 @@
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.Shared.Effects;
 
 namespace Grillvale.Game.Shared.MiniGames;
 

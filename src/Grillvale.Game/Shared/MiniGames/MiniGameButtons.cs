@@ -3,6 +3,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.Services;
+using Grillvale.Game.Shared.Buttons;
 
 namespace Grillvale.Game.Shared.MiniGames;
 

@@ -1,3 +1,5 @@
+using Grillvale.Game.Shared.Lifecycle;
+
 namespace Grillvale.Game.Shared.MiniGames;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.Shared.Lifecycle;
 
 namespace Grillvale.Game.Shared.MiniGames;
 

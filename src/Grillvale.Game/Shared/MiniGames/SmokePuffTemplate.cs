@@ -1,5 +1,6 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.MiniGames;
 

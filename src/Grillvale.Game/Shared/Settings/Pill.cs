@@ -2,6 +2,7 @@ using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.Settings;
 

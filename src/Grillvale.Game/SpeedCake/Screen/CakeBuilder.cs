@@ -4,9 +4,9 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Shared;
 using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.Shared.MiniGames.Screen;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.SpeedCake.Screen;
 

@@ -1,7 +1,7 @@
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.SpeedCake.Screen;
 

@@ -4,7 +4,6 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Shared;
 using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.SpeedCake.Screen;
 using Grillvale.Game.Tutorials;

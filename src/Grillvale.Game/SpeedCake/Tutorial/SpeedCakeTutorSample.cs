@@ -4,8 +4,8 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
 using Grillvale.Game.Shared.MiniGames.Screen;
+using Grillvale.Game.Shared.Widgets;
 using Grillvale.Game.Tutorials;
 
 namespace Grillvale.Game.SpeedCake.Tutorial;

@@ -2,7 +2,7 @@ using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Localisation;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Widgets;
 using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Burgers.Result;

@@ -1,7 +1,8 @@
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Hosting;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Music;
 using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Menus.Map;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Grillvale.Engine.Input;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared;
+using Grillvale.Game.Shared.Music;
 
 namespace Grillvale.Game.Tests.Menus.Map;
 

@@ -2,6 +2,8 @@ using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.MiniGames.Screen;
 

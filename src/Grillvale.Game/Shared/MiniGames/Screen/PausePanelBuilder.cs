@@ -4,6 +4,8 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.MiniGames.Screen;
 

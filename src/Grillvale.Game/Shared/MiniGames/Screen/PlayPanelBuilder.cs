@@ -6,6 +6,8 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.MiniGames.Screen;
 
