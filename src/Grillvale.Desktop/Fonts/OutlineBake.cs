@@ -10,6 +10,9 @@ public static class OutlineBake
     /// <summary>Outline distance over the letter height, the same for every size.</summary>
     public const float Width = 0.07f;
 
+    /// <summary>The thinnest outline drawn, in pixels: thinner would not show.</summary>
+    public const float MinPixels = 1.5f;
+
     private const float Diagonal = 0.70710678f;
 
     private static readonly (float X, float Y)[] Directions =
@@ -17,6 +20,9 @@ public static class OutlineBake
         (1f, 0f), (-1f, 0f), (0f, 1f), (0f, -1f),
         (Diagonal, Diagonal), (-Diagonal, Diagonal), (Diagonal, -Diagonal), (-Diagonal, -Diagonal),
     ];
+
+    /// <summary>How far a label's outline reaches from its letters, in layout units.</summary>
+    public static float LabelDistance(int fontSize, float pixelsPerUnit) => Math.Max(fontSize * Width, MinPixels / pixelsPerUnit);
 
     /// <summary>How far past a letter's box its outline can reach, in font pixels: the distance and one pixel of filtering.</summary>
     public static int Reach(float distance) => (int)MathF.Ceiling(distance) + 1;

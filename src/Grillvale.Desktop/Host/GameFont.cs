@@ -25,8 +25,8 @@ public sealed unsafe class GameFont : IGlyphMetrics, IDisposable
 
     public Font Font { get; }
 
-    /// <summary>The thickness of the baked outlines in font pixels; 0 when the font has none.</summary>
-    public float OutlineDistance => outline?.Distance ?? 0f;
+    /// <summary>True when the letters' baked outlines are the ones a label of this size needs at this scale.</summary>
+    public bool HasOutlineFor(int fontSize, float pixelsPerUnit) => outline != null && outline.Serves(fontSize, pixelsPerUnit, BaseSize);
 
     /// <summary>Frees the font, unless it is raylib's own built-in one.</summary>
     public void Dispose()
@@ -63,7 +63,7 @@ public sealed unsafe class GameFont : IGlyphMetrics, IDisposable
         offsetY = info.OffsetY - pad;
     }
 
-    /// <summary>The picture of the glyph's baked outline and its offset from the pen, as <see cref="Glyph"/>; only when <see cref="OutlineDistance"/> is above 0.</summary>
+    /// <summary>The picture of the glyph's baked outline and its offset from the pen, as <see cref="Glyph"/>; only when the font has them.</summary>
     public void Outline(int glyphIndex, out Rectangle source, out float offsetX, out float offsetY)
     {
         var (shift, pad, _) = outline ?? throw new InvalidOperationException("The font has no baked outlines.");

@@ -18,13 +18,10 @@ namespace Grillvale.Desktop.Host;
 /// </summary>
 public sealed class Renderer
 {
-    // Outline copies: eight directions, a fraction of the letter height away (at least 1.5 pixels).
-    private const float OutlineWidth = OutlineBake.Width;
-    private const float MinOutlineWidth = 1.5f;
-
     // Items after a backdrop searched for a picture that hides part of it.
     private const int CoverLookahead = 16;
 
+    // Outline copies, where the font's baked outline is too thin: eight directions.
     private readonly Vector2[] outlineDirections =
     [
         new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f),
@@ -355,9 +352,7 @@ public sealed class Renderer
             // The object's fading applies to the outline as it does to the letters.
             var fade = label.Color.A > 0f ? color.A / label.Color.A : 0f;
             var outlineColor = Quad.ToColor(outline.WithAlpha(outline.A * fade));
-            var distance = Math.Max(label.FontSize * OutlineWidth, MinOutlineWidth / pixelScale);
-            var baked = font.OutlineDistance * label.FontSize / Math.Max(1, font.BaseSize);
-            if (font.OutlineDistance > 0f && distance <= baked * 1.0001f)
+            if (font.HasOutlineFor(label.FontSize, pixelScale))
             {
                 // The font's own outline is as thick as this one: one quad a letter.
                 DrawGlyphs(layout, matrix, Vector2.Zero, outlineColor, baked: true);
@@ -365,6 +360,7 @@ public sealed class Renderer
             else
             {
                 // Small letters get an outline thicker than the baked one: copies of the letters.
+                var distance = OutlineBake.LabelDistance(label.FontSize, pixelScale);
                 foreach (var direction in outlineDirections)
                 {
                     DrawGlyphs(layout, matrix, direction * distance, outlineColor);
