@@ -152,6 +152,30 @@ public sealed unsafe class RasterFont : IDisposable
         return font;
     }
 
+    /// <summary>The letters' advances and inked boxes, copied out: <paramref name="codepoints"/> are the ones the letters were made from.</summary>
+    public FontMetrics Metrics(int[] codepoints)
+    {
+        ObjectDisposedException.ThrowIf(glyphs == null, this);
+        ArgumentNullException.ThrowIfNull(codepoints);
+        var advances = new float[count];
+        var lefts = new float[count];
+        var tops = new float[count];
+        var widths = new float[count];
+        var heights = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            var info = glyphs[i];
+            var rec = recs[i];
+            advances[i] = info.AdvanceX != 0 ? info.AdvanceX : rec.Width;
+            lefts[i] = info.OffsetX;
+            tops[i] = info.OffsetY;
+            widths[i] = rec.Width;
+            heights[i] = rec.Height;
+        }
+
+        return new FontMetrics(baseSize, codepoints[..Math.Min(count, codepoints.Length)], advances, lefts, tops, widths, heights);
+    }
+
     public void Dispose()
     {
         if (glyphs != null)

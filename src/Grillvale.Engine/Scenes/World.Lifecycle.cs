@@ -87,7 +87,7 @@ public sealed partial class World
             var type = behaviour.GetType();
             if (!loopHooks.TryGetValue(type, out var hooks))
             {
-                hooks = LoopHooks.Of(type);
+                hooks = LoopHooks.Of(behaviour);
                 loopHooks[type] = hooks;
             }
 

@@ -4,6 +4,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Clock;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Burgers;
 
@@ -222,6 +223,8 @@ public sealed class TimeController : Behaviour
 
     public void _ShowGameOverMenu()
     {
+        // Play is over: the result counts and slides at full speed.
+        PlaySpeed.EndOfPlay(World);
         pauseBtnScript?.ClosePauseMenu();
         var panel = gameOverController?.gameOverMenu;
         if (panel == null)
