@@ -154,7 +154,7 @@ public sealed class DesktopHost
         }
 
         using var atlas = new SpriteAtlas(source, log.Warn);
-        using var font = phases.Time(StartupPhases.FontUpload, () => new GameFont(FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn)));
+        using var font = phases.Time(StartupPhases.FontUpload, () => FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn));
         using var grey = new GreyShader(log);
         using var light = new LightShader(log, ButtonLooks.HoverLight);
         var (audio, world, platform, kept) = game.GetAwaiter().GetResult();
