@@ -31,18 +31,28 @@ public sealed class InputMapper
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
-            var key = (KeyboardKey)code;
-            if (key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter))
-            {
-                FullscreenToggled = true;
-                continue;
-            }
-
-            var gameKey = KeyMap.ToGameKey(key);
-            if (gameKey != Key.None)
-            {
-                input.QueueKeyPress(gameKey);
-            }
+            FullscreenToggled |= Route((KeyboardKey)code, alt, input);
         }
+    }
+
+    /// <summary>
+    /// Where one key press goes: F11 and Alt+Enter to the window (true), every other key the
+    /// game knows to <paramref name="input"/>; Enter alone is the game's.
+    /// </summary>
+    public static bool Route(KeyboardKey key, bool alt, InputState input)
+    {
+        ArgumentNullException.ThrowIfNull(input);
+        if (key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter))
+        {
+            return true;
+        }
+
+        var gameKey = KeyMap.ToGameKey(key);
+        if (gameKey != Key.None)
+        {
+            input.QueueKeyPress(gameKey);
+        }
+
+        return false;
     }
 }
