@@ -1,5 +1,5 @@
-using Grillvale.Engine.Core;
 using System.Numerics;
+using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 
