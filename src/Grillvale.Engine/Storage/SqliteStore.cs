@@ -22,6 +22,7 @@ namespace Grillvale.Engine.Storage;
 /// </summary>
 public sealed class SqliteStore : IKeyValueStore, IDisposable
 {
+    /// <summary>The store's file in the data folder.</summary>
     public const string FileName = "progress.db";
 
     /// <summary>How long a set or get waits for another instance's lock.</summary>
@@ -63,6 +64,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     /// <summary>The file could be read but not written; nothing is saved.</summary>
     public bool IsReadOnly { get; }
 
+    /// <inheritdoc/>
     public bool IsPersistent => !IsReadOnly && !saveFailed;
 
     /// <summary>
@@ -87,6 +89,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     internal static SqliteStore? TryOpen(string folder, Action<string> log, TimeProvider time) =>
         StoreOpener.TryOpen(folder, log, time);
 
+    /// <inheritdoc/>
     public bool HasKey(string key)
     {
         if (unsaved.ContainsKey(key))
@@ -99,6 +102,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         return false;
     }
 
+    /// <inheritdoc/>
     public int GetInt(string key)
     {
         if (unsaved.TryGetValue(key, out var held))
@@ -111,8 +115,10 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         return 0;
     }
 
+    /// <inheritdoc/>
     public void SetInt(string key, int value) => Set(key, StoreSchema.KindInt, SqliteType.Integer, (long)value, value);
 
+    /// <inheritdoc/>
     public float GetFloat(string key)
     {
         if (unsaved.TryGetValue(key, out var held))
@@ -126,9 +132,11 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     }
 
     // SQLite has no NaN: it is kept as NULL and read back as NaN.
+    /// <inheritdoc/>
     public void SetFloat(string key, float value) =>
         Set(key, StoreSchema.KindFloat, SqliteType.Real, float.IsNaN(value) ? DBNull.Value : (double)value, value);
 
+    /// <summary>Closes the file.</summary>
     public void Dispose()
     {
         if (disposed)
