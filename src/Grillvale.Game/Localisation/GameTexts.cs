@@ -11,6 +11,9 @@ public static class GameTexts
 {
     public const string ProgressNotKeptTitle = "PROGRESS_NOT_KEPT_TITLE";
     public const string ProgressNotKeptText = "PROGRESS_NOT_KEPT_TEXT";
+    public const string QuitQuestion = "QUIT_QUESTION";
+    public const string Yes = "YES_BTN";
+    public const string No = "NO_BTN";
 
     public static readonly ImmutableArray<TextEntry> Entries =
     [
@@ -18,6 +21,9 @@ public static class GameTexts
         new(ProgressNotKeptText,
             "The game cannot save on this computer right now. You can play on, but what you win will not be kept when the game closes.",
             "Das Spiel kann auf diesem Computer gerade nicht speichern. Du kannst weiterspielen, aber was du gewinnst, ist nach dem Beenden verloren."),
+        new(QuitQuestion, "Quit the game?", "Spiel beenden?"),
+        new(Yes, "Yes", "Ja"),
+        new(No, "No", "Nein"),
     ];
 
     private static readonly FrozenDictionary<string, TextEntry> ByKey =
