@@ -5,6 +5,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Lifecycle;
 using Grillvale.Game.Shared.Widgets;
 
@@ -38,19 +39,20 @@ public static class NewElmTablesBuilder
         var tables = new List<GameObject>(Ingredients.ButtonCount);
         foreach (var ingredient in Ingredients.Canonical)
         {
-            tables.Add(Table(backdrop, ingredient));
+            tables.Add(Table(backdrop, ingredient, parts.TimeController));
         }
 
         backdrop.SetActive(false);
         return tables;
     }
 
-    private static GameObject Table(GameObject backdrop, Ingredient item)
+    private static GameObject Table(GameObject backdrop, Ingredient item, TimeController clock)
     {
         var id = item.Id;
         var world = backdrop.World;
         var table = Ui.Node(world, TableName(id), backdrop);
         var shower = table.AddComponent<NewElmTableShow>();
+        shower.timeController = clock;
 
         RoundedRect.Build(table, "CardEdge", 0f, 10f, 528f, 428f, 40f, CardDepth, Ui.Ink);
         RoundedRect.Build(table, "Card", 0f, 10f, 520f, 420f, 36f, CardDepth + 1, Ui.Cream);
@@ -70,6 +72,7 @@ public static class NewElmTablesBuilder
         breathe.Duration = 0.7f;
         breathe.Ease = Ease.EaseInOut;
         breathe.Style = TweenStyle.PingPong;
+        GentlePulse.On(breathe);
 
         Ui.Label(table, "NewElmName", item.DisplayName, 0f, -70f, 40, TextDepth, Ui.Ink, 480f);
 

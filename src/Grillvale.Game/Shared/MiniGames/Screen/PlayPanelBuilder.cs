@@ -6,6 +6,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Buttons;
 using Grillvale.Game.Shared.Widgets;
 
@@ -48,6 +49,7 @@ public static class PlayPanelBuilder
         pulse.Duration = PulseSeconds;
         pulse.Ease = Ease.EaseOut;
         pulse.Enabled = false;
+        GentlePulse.On(pulse);
         clock.timerLbls = group;
         clock.secTimeLbl_1 = Digit(group, "SecTimeLbl_1", -76f, "3");
         clock.secTimeLbl_2 = Digit(group, "SecTimeLbl_2", -38f, "0");
@@ -62,7 +64,8 @@ public static class PlayPanelBuilder
         ArgumentNullException.ThrowIfNull(score);
         var plaque = Ui.Node(panel.World, "ScorePlaque", panel, ColumnX, PlaqueY);
         Ui.Sprite(plaque, "Plate", SpriteNames.ClockBase, 0f, 0f, 270f, 114f, MiniGameLook.HudDepth);
-        Ui.Sprite(plaque, "ScoreIcon", picture, 0f, 96f, pictureWidth, pictureHeight, MiniGameLook.HudDepth + 3);
+        // The picture stands on the plaque's top rim, whatever its height.
+        Ui.Sprite(plaque, "ScoreIcon", picture, 0f, 46f + (pictureHeight / 2f), pictureWidth, pictureHeight, MiniGameLook.HudDepth + 3);
         var label = Ui.Label(plaque, "ScoreLbl", "0", 0f, 2f, 64, MiniGameLook.HudDepth + 2, DigitColor, 200f);
         score.scoreLbl = label;
     }
