@@ -49,6 +49,10 @@ internal static class Program
         {
             WindowBench.Run();
         }
+        else if (args.Contains("scenes"))
+        {
+            WindowBench.Run(scenesOnly: true);
+        }
 
         return 0;
     }

@@ -67,6 +67,11 @@ internal static class BareChild
                 ChildReport.Phase("window", windowStart, windowEnd);
                 ChildReport.Phase("first frame", shown, shown);
             }
+
+            if (frame + 1 == ChildReport.SteadyAfter)
+            {
+                ChildReport.MarkSteady(self);
+            }
         }
 
         Raylib.UnloadTexture(texture);

@@ -11,6 +11,11 @@ internal static class ChildReport
 {
     public const string FirstFrame = "first-frame";
 
+    /// <summary>Frames after this many are steady play: loading, fades and the sounds' synthesis over.</summary>
+    public const int SteadyAfter = 120;
+
+    private static TimeSpan? steadyCpu;
+
     public static void MarkFirstFrame(Process self)
     {
         Console.Out.WriteLine(FirstFrame);
@@ -22,6 +27,14 @@ internal static class ChildReport
         Figure("jit-methods", System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
         Figure("jit-all-ms", System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds);
         Figure("jit-all-methods", System.Runtime.JitInfo.GetCompiledMethodCount());
+    }
+
+    /// <summary>Notes the CPU time once frame <see cref="SteadyAfter"/> is shown.</summary>
+    public static void MarkSteady(Process self)
+    {
+        ArgumentNullException.ThrowIfNull(self);
+        self.Refresh();
+        steadyCpu = self.TotalProcessorTime;
     }
 
     /// <summary>The process's CPU time when its first frame was shown.</summary>
@@ -43,6 +56,11 @@ internal static class ChildReport
         if (frames > 1)
         {
             Figure("frame-cpu-ms", (cpu - FirstFrameCpu).TotalMilliseconds / (frames - 1));
+        }
+
+        if (steadyCpu is { } steady && frames > SteadyAfter)
+        {
+            Figure("steady-frame-cpu-ms", (cpu - steady).TotalMilliseconds / (frames - SteadyAfter));
         }
 
         Figure("peak-kib", PeakKib());

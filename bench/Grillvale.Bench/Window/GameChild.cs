@@ -12,6 +12,8 @@ internal static class GameChild
         var phases = new StartupPhases();
         var self = Process.GetCurrentProcess();
         phases.FirstFrameShown = () => ChildReport.MarkFirstFrame(self);
+        phases.SteadyAfter = ChildReport.SteadyAfter;
+        phases.SteadyReached = () => ChildReport.MarkSteady(self);
         var cacheDir = args[0];
         var frames = int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture);
         var code = Grillvale.Desktop.Program.Run(
@@ -35,6 +37,16 @@ internal static class GameChild
             ChildReport.Figure("quad-pixels-per-frame", phases.AllFrames.SpritePixels / phases.Frames);
             ChildReport.Figure("runs-per-frame", (double)phases.AllFrames.TextRuns / phases.Frames);
             ChildReport.Figure("glyphs-per-frame", (double)phases.AllFrames.Glyphs / phases.Frames);
+        }
+
+        if (phases.Frames > ChildReport.SteadyAfter)
+        {
+            var steady = phases.SteadyFrames;
+            var n = phases.Frames - ChildReport.SteadyAfter;
+            ChildReport.Figure("steady-quads", (double)steady.SpriteQuads / n);
+            ChildReport.Figure("steady-quad-pixels", steady.SpritePixels / n);
+            ChildReport.Figure("steady-runs", (double)steady.TextRuns / n);
+            ChildReport.Figure("steady-glyphs", (double)steady.Glyphs / n);
         }
 
         ChildReport.End(self, frames);

@@ -10,11 +10,15 @@ namespace Grillvale.Bench.Window;
 internal static class WindowBench
 {
     private const int Starts = 7;
-    private const int LevelFrames = 300;
+    private const int SceneFrameCount = 480;
+    private const int SceneRounds = 3;
+    private const double CacheBudgetMb = 12;
+    private const double ColdBudget = 1.5;
     private const double MemoryBudgetMib = 60;
     private const double TimeBudget = 1.3;
 
-    public static void Run()
+    /// <param name="scenesOnly">Only the scenes' CPU per frame (its cache filled first).</param>
+    public static void Run(bool scenesOnly = false)
     {
         var noDisplay = DisplayCheck.Problem();
         if (noDisplay != null)
@@ -26,7 +30,17 @@ internal static class WindowBench
         var work = Directory.CreateTempSubdirectory("grillvale-bench-");
         try
         {
-            Measure(work.FullName);
+            if (scenesOnly)
+            {
+                var cache = Path.Combine(work.FullName, "cache");
+                var n = 0;
+                Game(cache, Path.Combine(work.FullName, "fill"), 1);
+                Console.WriteLine(SceneFrames(cache, () => Path.Combine(work.FullName, "run" + n++)));
+            }
+            else
+            {
+                Measure(work.FullName);
+            }
         }
         finally
         {
@@ -49,6 +63,7 @@ internal static class WindowBench
             return;
         }
 
+        var cacheBytes = FolderBytes(warmCache);
         var bare = new List<ChildRun>();
         var warm = new List<ChildRun>();
         var cold = new List<ChildRun>();
@@ -60,29 +75,14 @@ internal static class WindowBench
             cold.Add(Game(Fresh(), Fresh(), 1));
         }
 
-        var level = Game(warmCache, Fresh(), LevelFrames, "--scene", "Game", "--level", "1");
-        var levelBare = Bare(
-            level["quads-per-frame"], level["quad-pixels-per-frame"], level["runs-per-frame"], level["glyphs-per-frame"] / Math.Max(1, level["runs-per-frame"]), LevelFrames);
-
         var table = new Table($"window, median of {Starts} starts", "game", "game, first start", "bare Raylib-cs", "game / bare");
         Row(table, "process start to first frame (ms)", warm, cold, bare, r => r.FirstFrameMs, "0", TimeBudget);
+        table.Add("  first start over bare", "", Program.Number(Median(cold, r => r.FirstFrameMs) / Median(bare, r => r.FirstFrameMs), "0.00"), "", "target " + Program.Number(ColdBudget, "0.0"));
         Row(table, "whole start, 1 frame: wall (ms)", warm, cold, bare, r => r.WallMs, "0", null);
         Row(table, "whole start, 1 frame: CPU (ms)", warm, cold, bare, r => r["cpu-ms"], "0", null);
         var peak = Row(table, "peak resident memory (MiB)", warm, cold, bare, r => r["peak-kib"] / 1024, "0", null);
         table.Add("  game over bare (MiB)", Program.Number(peak.Game - peak.Bare, "+0;-0"), Program.Number(peak.Cold - peak.Bare, "+0;-0"), "", "target +" + Program.Number(MemoryBudgetMib, "0"));
-        table.Add(
-            $"level 1, {LevelFrames} frames: CPU per frame (ms)",
-            Program.Number(level["frame-cpu-ms"], "0.0"),
-            "",
-            Program.Number(levelBare["frame-cpu-ms"], "0.0"),
-            Program.Number(level["frame-cpu-ms"] / levelBare["frame-cpu-ms"], "0.00"));
-        table.Add(
-            "  drawn a frame: quads (window fills), runs of letters",
-            Program.Number(level["quads-per-frame"], "0") + " (" + Program.Number(level["quad-pixels-per-frame"] / (1280.0 * 720.0), "0.0") + "), "
-                + Program.Number(level["runs-per-frame"], "0"),
-            "",
-            "the same",
-            "");
+        table.Add("sprite cache on disk (MB)", Program.Number(cacheBytes / 1e6, "0.0"), "", "", "target " + Program.Number(CacheBudgetMb, "0"));
         Compiled(table, "compiled before the first frame, window's thread: ms (methods)", warm, cold, bare, "jit-ms", "jit-methods");
         Compiled(table, "  on all threads: ms (methods)", warm, cold, bare, "jit-all-ms", "jit-all-methods");
         Console.WriteLine(table);
@@ -111,7 +111,67 @@ internal static class WindowBench
             "",
             "the same");
         Console.WriteLine(steps);
+        Console.WriteLine(SceneFrames(warmCache, Fresh));
+    }
 
+    /// <summary>
+    /// CPU per frame of each scene in steady play (after its load and fades) beside the bare
+    /// program drawing as much, in alternating turns; the median of the rounds' ratios.
+    /// </summary>
+    private static Table SceneFrames(string warmCache, Func<string> fresh)
+    {
+        (string Title, string[] Flags, double Target)[] scenes =
+        [
+            ("main menu", ["--scene", "MainMenu"], 1.15),
+            ("map", ["--scene", "Locations"], 1.1),
+            ("level 1", ["--level", "1"], 1.1),
+            ("Quick Tap", ["--scene", "QuickTap"], 1.1),
+            ("Choose Drink", ["--scene", "ChooseDrink"], 1.1),
+            ("Speed Cake", ["--scene", "SpeedTest"], 1.1),
+        ];
+        var table = new Table(
+            $"window, CPU per frame in steady play (ms; frames {ChildReport.SteadyAfter + 1}-{SceneFrameCount}), median of {SceneRounds} turns",
+            "game", "bare Raylib-cs", "game / bare", "target", "drawn a frame: quads (window fills), runs of letters");
+        foreach (var (title, flags, target) in scenes)
+        {
+            var games = new List<double>();
+            var bares = new List<double>();
+            var ratios = new List<double>();
+            ChildRun? last = null;
+            for (var round = 0; round < SceneRounds; round++)
+            {
+                var game = Game(warmCache, fresh(), SceneFrameCount, flags);
+                var reference = Bare(game["steady-quads"], game["steady-quad-pixels"], game["steady-runs"], game["steady-glyphs"] / Math.Max(1, game["steady-runs"]), SceneFrameCount);
+                games.Add(game["steady-frame-cpu-ms"]);
+                bares.Add(reference["steady-frame-cpu-ms"]);
+                ratios.Add(game["steady-frame-cpu-ms"] / reference["steady-frame-cpu-ms"]);
+                last = game;
+            }
+
+            table.Add(
+                title,
+                Program.Number(Median(games), "0.00"),
+                Program.Number(Median(bares), "0.00"),
+                Program.Number(Median(ratios), "0.00"),
+                Program.Number(target, "0.00"),
+                Program.Number(last!["steady-quads"], "0") + " (" + Program.Number(last["steady-quad-pixels"] / (1280.0 * 720.0), "0.0") + "), " + Program.Number(last["steady-runs"], "0"));
+        }
+
+        return table;
+    }
+
+    private static long FolderBytes(string folder)
+    {
+        long bytes = 0;
+        if (Directory.Exists(folder))
+        {
+            foreach (var file in new DirectoryInfo(folder).EnumerateFiles())
+            {
+                bytes += file.Length;
+            }
+        }
+
+        return bytes;
     }
 
     // Time the runtime spent compiling methods before the first frame, and how many.

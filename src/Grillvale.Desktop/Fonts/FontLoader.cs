@@ -1,3 +1,4 @@
+using Grillvale.Desktop.Host;
 using Raylib_cs;
 
 namespace Grillvale.Desktop.Fonts;
@@ -28,33 +29,37 @@ public static class FontLoader
         return [.. list];
     }
 
-    public static Font Load(Action<string> log) => Load(DefaultPath, log);
+    public static GameFont Load(Action<string> log) => Load(DefaultPath, log);
 
     /// <summary>Needs an open window (the glyphs go to a texture).</summary>
-    public static Font Load(string path, Action<string> log) => Finish(Prepare(path), path, log);
+    public static GameFont Load(string path, Action<string> log) => Finish(Prepare(path), path, log);
 
     /// <summary>The letters rasterized, without a window (so it can run while the window opens); null when the file is missing or damaged.</summary>
     public static RasterFont? Prepare(string path) => RasterFont.TryRasterize(path, BaseSize, Codepoints());
 
-    /// <summary>The font from <see cref="Prepare"/>'s letters, on the window's thread; raylib's built-in font without them.</summary>
-    public static Font Finish(RasterFont? letters, string path, Action<string> log)
+    /// <summary>
+    /// The font from <see cref="Prepare"/>'s letters, with their baked outlines, on the window's
+    /// thread; raylib's built-in font without them (its outlines drawn as copies).
+    /// </summary>
+    public static GameFont Finish(RasterFont? letters, string path, Action<string> log)
     {
         ArgumentNullException.ThrowIfNull(log);
         if (letters != null)
         {
+            var outline = new GlyphOutline(letters.OutlineShift, letters.OutlinePadding, letters.OutlineDistance);
             var font = letters.Upload();
             letters.Dispose();
             if (Raylib.IsFontValid(font))
             {
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-                return font;
+                return new GameFont(font, outline);
             }
 
             Raylib.UnloadFont(font);
         }
 
         log($"The game font {path} is missing or damaged: using raylib's built-in font.");
-        return Raylib.GetFontDefault();
+        return new GameFont(Raylib.GetFontDefault());
     }
 
     private static void AddRange(List<int> list, int first, int last)

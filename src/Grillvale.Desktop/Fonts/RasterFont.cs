@@ -10,8 +10,11 @@ namespace Grillvale.Desktop.Fonts;
 /// </summary>
 public sealed unsafe class RasterFont : IDisposable
 {
-    // Room around each letter in the picture, as raylib leaves it, so filtering never bleeds.
+    // Room around each letter drawn, so filtering never cuts an edge off.
     private const int GlyphPadding = 4;
+
+    // Room around each letter in the picture: its outline and the smaller copies' filtering.
+    private const int AtlasPadding = 14;
 
     private GlyphInfo* glyphs;
     private Rectangle* recs;
@@ -19,14 +22,24 @@ public sealed unsafe class RasterFont : IDisposable
     private readonly int count;
     private readonly int baseSize;
 
-    private RasterFont(GlyphInfo* glyphs, Rectangle* recs, Image atlas, int count, int baseSize)
+    private RasterFont(GlyphInfo* glyphs, Rectangle* recs, Image atlas, int count, int baseSize, int outlineShift)
     {
         this.glyphs = glyphs;
         this.recs = recs;
         this.atlas = atlas;
         this.count = count;
         this.baseSize = baseSize;
+        OutlineShift = outlineShift;
     }
+
+    /// <summary>How far right of each letter its baked outline lies in the picture, in font pixels.</summary>
+    public int OutlineShift { get; }
+
+    /// <summary>The outline's thickness in font pixels.</summary>
+    public float OutlineDistance => baseSize * OutlineBake.Width;
+
+    /// <summary>Room drawn around a letter's outline: the outline's reach and the letters' own.</summary>
+    public int OutlinePadding => GlyphPadding + OutlineBake.Reach(OutlineDistance);
 
     /// <summary>The letters of <paramref name="codepoints"/> from the font file at <paramref name="path"/>; null when it is missing or unreadable.</summary>
     public static RasterFont? TryRasterize(string path, int baseSize, int[] codepoints)
@@ -55,17 +68,67 @@ public sealed unsafe class RasterFont : IDisposable
         }
 
         Rectangle* recs = null;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, GlyphPadding, 0);
-        if (atlas.Data == null || recs == null)
+        var letters = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, AtlasPadding, 0);
+        if (letters.Data == null || recs == null || letters.Format != PixelFormat.UncompressedGrayAlpha)
         {
+            Raylib.UnloadImage(letters);
             Raylib.UnloadFontData(glyphs, codepoints.Length);
             Raylib.MemFree(recs);
             return null;
         }
 
+        var atlas = WithOutlines(letters, recs, codepoints.Length, baseSize * OutlineBake.Width);
+        Raylib.UnloadImage(letters);
+
         // Letters are drawn much smaller than the base size: smaller copies keep them smooth.
         Raylib.ImageMipmaps(&atlas);
-        return new RasterFont(glyphs, recs, atlas, codepoints.Length, baseSize);
+        return new RasterFont(glyphs, recs, atlas, codepoints.Length, baseSize, letters.Width);
+    }
+
+    /// <summary>The letters on the left, their outlines at the same places on the right (white, coverage in alpha).</summary>
+    private static Image WithOutlines(Image letters, Rectangle* recs, int count, float distance)
+    {
+        var width = letters.Width;
+        var height = letters.Height;
+        var pixels = width * height;
+        var source = new ReadOnlySpan<byte>(letters.Data, pixels * 2);
+        var coverage = new byte[pixels];
+        for (var i = 0; i < pixels; i++)
+        {
+            coverage[i] = source[(2 * i) + 1];
+        }
+
+        var boxes = new (int X, int Y, int Width, int Height)[count];
+        for (var i = 0; i < count; i++)
+        {
+            boxes[i] = ((int)recs[i].X, (int)recs[i].Y, (int)MathF.Ceiling(recs[i].Width), (int)MathF.Ceiling(recs[i].Height));
+        }
+
+        var outline = new byte[pixels];
+        OutlineBake.Bake(coverage, width, height, boxes, distance, outline);
+
+        var both = new Image
+        {
+            Width = width * 2,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedGrayAlpha,
+            Data = Raylib.MemAlloc((uint)(pixels * 4)),
+        };
+        var into = new Span<byte>(both.Data, pixels * 4);
+        for (var y = 0; y < height; y++)
+        {
+            var row = into.Slice(y * width * 4, width * 4);
+            source.Slice(y * width * 2, width * 2).CopyTo(row);
+            var right = row[(width * 2)..];
+            for (var x = 0; x < width; x++)
+            {
+                right[2 * x] = 255;
+                right[(2 * x) + 1] = outline[(y * width) + x];
+            }
+        }
+
+        return both;
     }
 
     /// <summary>The font, its picture on the GPU; needs an open window. The font then owns the glyph data.</summary>
@@ -87,6 +150,30 @@ public sealed unsafe class RasterFont : IDisposable
         Raylib.UnloadImage(atlas);
         atlas = default;
         return font;
+    }
+
+    /// <summary>The letters' advances and inked boxes, copied out: <paramref name="codepoints"/> are the ones the letters were made from.</summary>
+    public FontMetrics Metrics(int[] codepoints)
+    {
+        ObjectDisposedException.ThrowIf(glyphs == null, this);
+        ArgumentNullException.ThrowIfNull(codepoints);
+        var advances = new float[count];
+        var lefts = new float[count];
+        var tops = new float[count];
+        var widths = new float[count];
+        var heights = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            var info = glyphs[i];
+            var rec = recs[i];
+            advances[i] = info.AdvanceX != 0 ? info.AdvanceX : rec.Width;
+            lefts[i] = info.OffsetX;
+            tops[i] = info.OffsetY;
+            widths[i] = rec.Width;
+            heights[i] = rec.Height;
+        }
+
+        return new FontMetrics(baseSize, codepoints[..Math.Min(count, codepoints.Length)], advances, lefts, tops, widths, heights);
     }
 
     public void Dispose()

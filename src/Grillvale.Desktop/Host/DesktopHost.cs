@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Grillvale.Desktop.Art;
 using Grillvale.Desktop.Fonts;
@@ -152,7 +154,7 @@ public sealed class DesktopHost
         }
 
         using var atlas = new SpriteAtlas(source, log.Warn);
-        using var font = phases.Time(StartupPhases.FontUpload, () => new GameFont(FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn)));
+        using var font = phases.Time(StartupPhases.FontUpload, () => FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn));
         using var grey = new GreyShader(log);
         using var light = new LightShader(log, ButtonLooks.HoverLight);
         var (audio, world, platform, kept) = game.GetAwaiter().GetResult();
@@ -290,6 +292,10 @@ public sealed class DesktopHost
         phases.Add(StartupPhases.FirstFrame, phases.Now, phases.Now);
         phases.FirstFrameCounts = new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.SpritePixels, renderer.TextRuns, renderer.Glyphs);
         phases.FirstFrameShown?.Invoke();
+
+        // What a player waits for: the package's start-up figures are read from this line.
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        log.Debug("First frame on screen " + ((long)sinceStart.TotalMilliseconds).ToString(CultureInfo.InvariantCulture) + " ms after the process started");
     }
 
     private static void DrawWidgets(World world, Renderer renderer, int scale, Vector2 origin, bool clear)

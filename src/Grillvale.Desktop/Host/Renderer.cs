@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Grillvale.Desktop.Art;
+using Grillvale.Desktop.Fonts;
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Rendering;
 using Grillvale.Engine.Scenes;
@@ -17,13 +18,10 @@ namespace Grillvale.Desktop.Host;
 /// </summary>
 public sealed class Renderer
 {
-    // Outline copies: eight directions, a fraction of the letter height away.
-    private const float OutlineWidth = 0.07f;
-    private const float MinOutlineWidth = 1.5f;
-
     // Items after a backdrop searched for a picture that hides part of it.
     private const int CoverLookahead = 16;
 
+    // Outline copies, where the font's baked outline is too thin: eight directions.
     private readonly Vector2[] outlineDirections =
     [
         new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f),
@@ -65,7 +63,7 @@ public sealed class Renderer
     /// <summary>Pixels covered by the sprite quads of the last frame, overlaps counted each time.</summary>
     public float SpritePixels { get; private set; }
 
-    /// <summary>Runs of letters drawn in the last frame (an outlined label is nine).</summary>
+    /// <summary>Runs of letters drawn in the last frame (an outlined label is two, or nine where small letters need a thicker outline than the font's).</summary>
     public int TextRuns { get; private set; }
 
     /// <summary>Letters drawn in the last frame, over all runs.</summary>
@@ -354,17 +352,26 @@ public sealed class Renderer
             // The object's fading applies to the outline as it does to the letters.
             var fade = label.Color.A > 0f ? color.A / label.Color.A : 0f;
             var outlineColor = Quad.ToColor(outline.WithAlpha(outline.A * fade));
-            var distance = Math.Max(label.FontSize * OutlineWidth, MinOutlineWidth / pixelScale);
-            foreach (var direction in outlineDirections)
+            if (font.HasOutlineFor(label.FontSize, pixelScale))
             {
-                DrawGlyphs(layout, matrix, direction * distance, outlineColor);
+                // The font's own outline is as thick as this one: one quad a letter.
+                DrawGlyphs(layout, matrix, Vector2.Zero, outlineColor, baked: true);
+            }
+            else
+            {
+                // Small letters get an outline thicker than the baked one: copies of the letters.
+                var distance = OutlineBake.LabelDistance(label.FontSize, pixelScale);
+                foreach (var direction in outlineDirections)
+                {
+                    DrawGlyphs(layout, matrix, direction * distance, outlineColor);
+                }
             }
         }
 
         DrawGlyphs(layout, matrix, Vector2.Zero, Quad.ToColor(color));
     }
 
-    private void DrawGlyphs(TextLayout layout, Matrix3x2 matrix, Vector2 shift, Color color)
+    private void DrawGlyphs(TextLayout layout, Matrix3x2 matrix, Vector2 shift, Color color, bool baked = false)
     {
         TextRuns++;
         Glyphs += layout.Count;
@@ -374,7 +381,18 @@ public sealed class Renderer
         var scale = layout.Scale;
         for (var i = 0; i < layout.Count; i++)
         {
-            font.Glyph(layout.GlyphAt(i), out var source, out var offsetX, out var offsetY);
+            Rectangle source;
+            float offsetX;
+            float offsetY;
+            if (baked)
+            {
+                font.Outline(layout.GlyphAt(i), out source, out offsetX, out offsetY);
+            }
+            else
+            {
+                font.Glyph(layout.GlyphAt(i), out source, out offsetX, out offsetY);
+            }
+
             var left = layout.LeftAt(i) + (offsetX * scale) + shift.X;
             var top = layout.TopAt(i) - (offsetY * scale) + shift.Y;
             var right = left + (source.Width * scale);

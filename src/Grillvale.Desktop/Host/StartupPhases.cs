@@ -39,6 +39,15 @@ public sealed class StartupPhases
 
     public int Frames { get; private set; }
 
+    /// <summary>Frames after this many count as steady play (loading and fades over): <see cref="SteadyFrames"/>.</summary>
+    public int SteadyAfter { get; set; } = int.MaxValue;
+
+    /// <summary>Called on the window's thread once frame <see cref="SteadyAfter"/> is on screen.</summary>
+    public Action? SteadyReached { get; set; }
+
+    /// <summary>What the frames after <see cref="SteadyAfter"/> drew together.</summary>
+    public FrameCounts SteadyFrames { get; private set; }
+
     /// <summary>Milliseconds since the start.</summary>
     public double Now => clock.Elapsed.TotalMilliseconds;
 
@@ -56,11 +65,15 @@ public sealed class StartupPhases
     internal void CountFrame(FrameCounts counts)
     {
         Frames++;
-        AllFrames = new FrameCounts(
-            AllFrames.SpriteQuads + counts.SpriteQuads,
-            AllFrames.SpritePixels + counts.SpritePixels,
-            AllFrames.TextRuns + counts.TextRuns,
-            AllFrames.Glyphs + counts.Glyphs);
+        AllFrames += counts;
+        if (Frames > SteadyAfter)
+        {
+            SteadyFrames += counts;
+        }
+        else if (Frames == SteadyAfter)
+        {
+            SteadyReached?.Invoke();
+        }
     }
 
     public void Add(string name, double startMs, double endMs)
@@ -100,5 +113,9 @@ public sealed class StartupPhases
     }
 
     /// <summary>The quads (and the pixels they cover) and runs of letters of one frame.</summary>
-    public readonly record struct FrameCounts(int SpriteQuads, double SpritePixels, int TextRuns, int Glyphs);
+    public readonly record struct FrameCounts(int SpriteQuads, double SpritePixels, int TextRuns, int Glyphs)
+    {
+        public static FrameCounts operator +(FrameCounts a, FrameCounts b) =>
+            new(a.SpriteQuads + b.SpriteQuads, a.SpritePixels + b.SpritePixels, a.TextRuns + b.TextRuns, a.Glyphs + b.Glyphs);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Grillvale.Engine.Timing;
 
@@ -8,6 +9,8 @@ namespace Grillvale.Engine.Scenes;
 /// A component with a start, a fixed-step update (every 0.02 s of game time) and a per-frame
 /// update, which can schedule its own operations by name and run step-wise sequences.
 /// </summary>
+// Operations are found by name (delayed calls, sequences, the loop's hooks): a trimmed package keeps them all.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour : Component
 {
     internal bool IsStarted { get; set; }

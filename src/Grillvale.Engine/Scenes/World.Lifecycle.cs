@@ -9,6 +9,7 @@ public sealed partial class World
     private readonly List<Behaviour> pendingStart = new();
     private readonly List<GameObject> changedActive = new();
     private int buildDepth;
+    private LinkCheck? linkCheck;
     private bool needsCompact;
 
     // Set when a behaviour may have become ready to start (set up, enabled, or its object shown):
@@ -87,7 +88,7 @@ public sealed partial class World
             var type = behaviour.GetType();
             if (!loopHooks.TryGetValue(type, out var hooks))
             {
-                hooks = LoopHooks.Of(type);
+                hooks = LoopHooks.Of(behaviour);
                 loopHooks[type] = hooks;
             }
 
@@ -198,6 +199,7 @@ public sealed partial class World
 
     private void AwakePending()
     {
+        CheckPendingLinks();
         for (var i = 0; i < pendingAwake.Count; i++)
         {
             var component = pendingAwake[i];
@@ -208,6 +210,20 @@ public sealed partial class World
         }
 
         pendingAwake.Clear();
+    }
+
+    // Before any set-up: a builder that left a link out fails here, naming it.
+    private void CheckPendingLinks()
+    {
+        for (var i = 0; i < pendingAwake.Count; i++)
+        {
+            if (pendingAwake[i] is Behaviour { IsDestroyed: false } behaviour and ILinked linked)
+            {
+                linkCheck ??= new LinkCheck();
+                linked.CheckLinks(linkCheck);
+                linkCheck.Throw(behaviour);
+            }
+        }
     }
 
     private void Awaken(Component component)

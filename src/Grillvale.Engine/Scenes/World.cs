@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 using Grillvale.Engine.Audio;
@@ -267,6 +268,7 @@ public sealed partial class World
     /// The parameterless operation <paramref name="methodName"/> of the owner's type, as a call
     /// that takes the owner: bound once per type and name, so scheduling allocates nothing.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2060", Justification = "BindOpen's type argument is only a class to cast to; it needs none of its members.")]
     internal Action<Behaviour> ResolveCall(Behaviour owner, string methodName)
     {
         var type = owner.GetType();

@@ -9,7 +9,7 @@ using Grillvale.Game.Core;
 namespace Grillvale.Game.Burgers;
 
 /// <summary>Sets a Burgers level up and makes one order after another on a fresh tray.</summary>
-public sealed class GameController : Behaviour
+public sealed class GameController : Behaviour, ILinked
 {
     // Bound once: every tray comes in and goes out with these.
     private readonly Action startTimeForTimeLine;
@@ -26,11 +26,11 @@ public sealed class GameController : Behaviour
     }
 
     public GameObject? curTray;
-    public GameObject? centerAnchor;
-    public Prefab? trayPrefab;
-    public TopMenuController? topMenuController;
-    public TimeController? timeController;
-    public OrderTimeLine? orderTimeLine;
+    public GameObject centerAnchor = null!;
+    public Prefab trayPrefab = null!;
+    public TopMenuController topMenuController = null!;
+    public TimeController timeController = null!;
+    public OrderTimeLine orderTimeLine = null!;
     public TweenPosition? trayTP;
     public Vector2 startTrayPos = new(1369f, -88f);
     public Vector2 centralTrayPos = new(-9f, -88f);
@@ -46,7 +46,7 @@ public sealed class GameController : Behaviour
     public int curLvl;
     public int curMaxBurgerLenght;
     public int curMaxAdditElmntsLenght;
-    public InputController? inputController;
+    public InputController inputController = null!;
     public AudioSource? audioSource;
     public string? moveTrayToCenterSound = SoundNames.TrayIn;
     public string? moveTrayOutSound = SoundNames.TrayOut;
@@ -77,6 +77,19 @@ public sealed class GameController : Behaviour
         this.timeController = timeController;
         this.orderTimeLine = orderTimeLine;
         this.inputController = inputController;
+    }
+
+    /// <summary>What the screen's builder must have linked (see <see cref="Connect"/>).</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        check.Require(centerAnchor, nameof(centerAnchor));
+        check.Require(trayPrefab, nameof(trayPrefab));
+        check.Require(topMenuController, nameof(topMenuController));
+        check.Require(timeController, nameof(timeController));
+        check.Require(orderTimeLine, nameof(orderTimeLine));
+        check.Require(inputController, nameof(inputController));
+        check.RequireAny(burgerElementsBtnsList, nameof(burgerElementsBtnsList));
+        check.RequireAny(newAddedElmTableList, nameof(newAddedElmTableList));
     }
 
     protected override void Start()
@@ -123,7 +136,7 @@ public sealed class GameController : Behaviour
         }
         else
         {
-            timeController?.NewElmTableShowed();
+            timeController.NewElmTableShowed();
         }
 
         foreach (var (id, available) in elmntsMainAvailability)
@@ -207,11 +220,6 @@ public sealed class GameController : Behaviour
 
     public void CreateNewTray()
     {
-        if (trayPrefab == null)
-        {
-            return;
-        }
-
         curTray = World.Instantiate(trayPrefab, centerAnchor);
         curTray.LocalPosition = startTrayPos;
         trayTP = curTray.GetComponent<TweenPosition>();
@@ -219,7 +227,7 @@ public sealed class GameController : Behaviour
 
     public void MakeNewOrder()
     {
-        if (timeController != null && timeController.gameOver)
+        if (timeController.gameOver)
         {
             return;
         }
@@ -229,15 +237,15 @@ public sealed class GameController : Behaviour
         if (World.Random.Range(0, 2) == 2)
         {
             CreateAdditOrder();
-            inputController?.ExpectOrder(hasBurger: false, hasSideItems: true);
+            inputController.ExpectOrder(hasBurger: false, hasSideItems: true);
         }
         else
         {
             CreateMainOrder();
         }
 
-        topMenuController?.SetElementPosition();
-        topMenuController?.ShowOrderMenu();
+        topMenuController.SetElementPosition();
+        topMenuController.ShowOrderMenu();
     }
 
     public void CreateMainOrder()
@@ -266,7 +274,7 @@ public sealed class GameController : Behaviour
             CreateAdditOrder();
         }
 
-        inputController?.ExpectOrder(hasBurger: true, hasSideItems: withSideItems);
+        inputController.ExpectOrder(hasBurger: true, hasSideItems: withSideItems);
     }
 
     public void CreateAdditOrder()
@@ -303,7 +311,7 @@ public sealed class GameController : Behaviour
 
     public void MoveTrayOut()
     {
-        orderTimeLine?.SetZeroTimeLine();
+        orderTimeLine.SetZeroTimeLine();
         if (trayTP != null)
         {
             trayTP.From = outTrayPos;
@@ -313,7 +321,7 @@ public sealed class GameController : Behaviour
             trayTP.PlayReverse();
         }
 
-        topMenuController?.HideOrderMenu();
+        topMenuController.HideOrderMenu();
         PlayOnce(moveTrayOutSound);
     }
 
@@ -327,12 +335,12 @@ public sealed class GameController : Behaviour
 
     public void StartTimeForTimeLine()
     {
-        orderTimeLine?.GetStartTimeForTimeLine();
+        orderTimeLine.GetStartTimeForTimeLine();
         World.Log.Debug("Start time line");
         trayTP?.OnFinished.Remove(startTimeForTimeLine);
     }
 
-    public void AllowTimeCounting() => timeController?.AllowTimeCounter();
+    public void AllowTimeCounting() => timeController.AllowTimeCounter();
 
     private void PresentNewElement(int button)
     {

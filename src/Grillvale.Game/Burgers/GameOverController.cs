@@ -158,80 +158,13 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
 
     public void StopCountTotalScore() => allowCountTotalScore = false;
 
-    public void CountBurgerScore()
-    {
-        if (!allowCountBurgerScore || Clock.FixedTime <= nextIterBurgCount)
-        {
-            return;
-        }
+    public void CountBurgerScore() => CountUp(CountUps[0]);
 
-        // The target appears with the first figure and pops on every tick of it.
-        targetScoreLbl?.SetNumber(scoreController?.targetScore ?? 0);
-        targetScaleTween?.PlayForward();
-        var real = scoreController?.scoreBurger ?? 0;
-        if (Tick(ref burgScoreForShowing, real, CountUpSteps.BurgerMoney(burgScoreForShowing), burgerScoreLbl))
-        {
-            allowCountBurgerScore = false;
-            AllowCountAdditFoodScore();
-        }
+    public void CountAdditFoodScore() => CountUp(CountUps[1]);
 
-        PlaySound(scoreTicSound);
-        nextIterBurgCount = Clock.FixedTime + burgCountDelay;
-    }
+    public void CountBonusScore() => CountUp(CountUps[2]);
 
-    public void CountAdditFoodScore()
-    {
-        if (!allowCountAdditFoodScore || Clock.FixedTime <= nextIterAdditFoodCount)
-        {
-            return;
-        }
-
-        var real = scoreController?.scoreAdditFood ?? 0;
-        if (Tick(ref additFoodScoreForShowing, real, CountUpSteps.SideItemMoney(additFoodScoreForShowing), additFoodScoreLbl))
-        {
-            allowCountAdditFoodScore = false;
-            AllowCountBonus();
-        }
-
-        PlaySound(scoreTicSound);
-        nextIterAdditFoodCount = Clock.FixedTime + additFoodCountDelay;
-    }
-
-    public void CountBonusScore()
-    {
-        if (!allowCountBonus || Clock.FixedTime <= nextIterBonusCount)
-        {
-            return;
-        }
-
-        var real = scoreController?.bonus ?? 0;
-        if (Tick(ref bonusScoreForShowing, real, CountUpSteps.Bonus(bonusScoreForShowing), bonusLbl))
-        {
-            allowCountBonus = false;
-            AllowCountTotalScore();
-        }
-
-        PlaySound(scoreTicSound);
-        nextIterBonusCount = Clock.FixedTime + bonusCountDelay;
-    }
-
-    public void CountTotalScore()
-    {
-        if (!allowCountTotalScore || Clock.FixedTime <= nextIterTotalScoreCount)
-        {
-            return;
-        }
-
-        var real = scoreController?.scoreWithBonus ?? 0;
-        if (Tick(ref totalScoreForShowing, real, CountUpSteps.Total(totalScoreForShowing), totalScoreLbl))
-        {
-            allowCountTotalScore = false;
-            ShowStars();
-        }
-
-        PlaySound(scoreTicSound);
-        nextIterTotalScoreCount = Clock.FixedTime + totalScoreCountDelay;
-    }
+    public void CountTotalScore() => CountUp(CountUps[3]);
 
     public void ShowStars() => Invoke(nameof(_ShowStars), 0.3f);
 
@@ -486,10 +419,10 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
     protected override void FixedUpdate()
     {
         MoveBackGround();
-        CountBurgerScore();
-        CountAdditFoodScore();
-        CountBonusScore();
-        CountTotalScore();
+        foreach (var phase in CountUps)
+        {
+            CountUp(phase);
+        }
     }
 
     /// <summary>The names of set <paramref name="n"/>'s tiles: right, bottom, bottom right.</summary>
@@ -504,19 +437,94 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         return setNames[n];
     }
 
-    /// <summary>One count-up tick; true on the final tick, which shows the real figure.</summary>
-    private static bool Tick(ref int shown, int real, int step, Label? label)
-    {
-        if (shown < real)
+    /// <summary>
+    /// The four figures, counted up one after another: burgers, side items, the bonus, then the
+    /// total, after which the stars show.
+    /// </summary>
+    private static readonly CountUpPhase[] CountUps =
+    [
+        new()
         {
-            shown += step;
-            label?.SetNumber(shown);
-            return false;
+            Allowed = p => ref p.allowCountBurgerScore,
+            Shown = p => ref p.burgScoreForShowing,
+            NextTick = p => ref p.nextIterBurgCount,
+            Delay = p => p.burgCountDelay,
+            Real = s => s.scoreBurger,
+            Step = CountUpSteps.BurgerMoney,
+            Label = p => p.burgerScoreLbl,
+            Then = p => p.AllowCountAdditFoodScore(),
+
+            // The target appears with the first figure and pops on every tick of it.
+            EveryTick = p =>
+            {
+                p.targetScoreLbl?.SetNumber(p.TargetScore);
+                p.targetScaleTween?.PlayForward();
+            },
+        },
+        new()
+        {
+            Allowed = p => ref p.allowCountAdditFoodScore,
+            Shown = p => ref p.additFoodScoreForShowing,
+            NextTick = p => ref p.nextIterAdditFoodCount,
+            Delay = p => p.additFoodCountDelay,
+            Real = s => s.scoreAdditFood,
+            Step = CountUpSteps.SideItemMoney,
+            Label = p => p.additFoodScoreLbl,
+            Then = p => p.AllowCountBonus(),
+        },
+        new()
+        {
+            Allowed = p => ref p.allowCountBonus,
+            Shown = p => ref p.bonusScoreForShowing,
+            NextTick = p => ref p.nextIterBonusCount,
+            Delay = p => p.bonusCountDelay,
+            Real = s => s.bonus,
+            Step = CountUpSteps.Bonus,
+            Label = p => p.bonusLbl,
+            Then = p => p.AllowCountTotalScore(),
+        },
+        new()
+        {
+            Allowed = p => ref p.allowCountTotalScore,
+            Shown = p => ref p.totalScoreForShowing,
+            NextTick = p => ref p.nextIterTotalScoreCount,
+            Delay = p => p.totalScoreCountDelay,
+            Real = s => s.scoreWithBonus,
+            Step = CountUpSteps.Total,
+            Label = p => p.totalScoreLbl,
+            Then = p => p.ShowStars(),
+        },
+    ];
+
+    /// <summary>One tick of <paramref name="phase"/> when it runs and its delay has passed; the last tick shows the real figure.</summary>
+    private void CountUp(CountUpPhase phase)
+    {
+        ref var allowed = ref phase.Allowed(this);
+        ref var next = ref phase.NextTick(this);
+        if (!allowed || Clock.FixedTime <= next)
+        {
+            return;
         }
 
-        shown = real;
-        label?.SetNumber(shown);
-        return true;
+        phase.EveryTick?.Invoke(this);
+        ref var shown = ref phase.Shown(this);
+        var real = scoreController is { } score ? phase.Real(score) : 0;
+        var label = phase.Label(this);
+        if (shown < real)
+        {
+            shown += phase.Step(shown);
+            label?.SetNumber(shown);
+        }
+        else
+        {
+            shown = real;
+            label?.SetNumber(shown);
+            allowed = false;
+            phase.Then(this);
+        }
+
+        PlaySound(scoreTicSound);
+        next = Clock.FixedTime + phase.Delay(this);
     }
 
     /// <summary>The level that was played, as the screen loaded it; never read from the store again.</summary>

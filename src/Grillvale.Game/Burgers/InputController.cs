@@ -9,7 +9,7 @@ using Grillvale.Game.Core;
 namespace Grillvale.Game.Burgers;
 
 /// <summary>Places the tapped ingredients on the tray and judges every tap against the order.</summary>
-public sealed class InputController : Behaviour
+public sealed class InputController : Behaviour, ILinked
 {
     // Bound once: every tray that comes in gets it.
     private readonly Action allowMakeChoice;
@@ -19,22 +19,22 @@ public sealed class InputController : Behaviour
     private const string FoodTag = "Food";
     private const string FoodAdditionalTag = "FoodAdditional";
 
-    public GameObject? orderPanel;
-    public GameObject? centerAnchor;
-    public GameObject? topRightAnchor;
-    public Prefab? wrongLabel;
+    public GameObject orderPanel = null!;
+    public GameObject centerAnchor = null!;
+    public GameObject topRightAnchor = null!;
+    public Prefab wrongLabel = null!;
 
     /// <summary>The tray picture of each ingredient, by id.</summary>
     public Dictionary<string, Prefab> bigPrefs = new();
 
-    public Prefab? coinLeftPref;
-    public Prefab? coinCenterPref;
-    public Prefab? coinRightPref;
-    public GameController? gameController;
-    public TopMenuController? topMenuController;
-    public OrderTimeLine? orderTimeLine;
-    public ScoreController? scoreController;
-    public TimeController? timeController;
+    public Prefab coinLeftPref = null!;
+    public Prefab coinCenterPref = null!;
+    public Prefab coinRightPref = null!;
+    public GameController gameController = null!;
+    public TopMenuController topMenuController = null!;
+    public OrderTimeLine orderTimeLine = null!;
+    public ScoreController scoreController = null!;
+    public TimeController timeController = null!;
     public float burgerXpos = -318f;
     public float lastCreatedBurgerElemYpos;
     public int lastCreatedBurgerDepth = 3;
@@ -104,6 +104,24 @@ public sealed class InputController : Behaviour
         this.timeController = timeController;
     }
 
+    /// <summary>What the screen's builder must have linked (see <see cref="Connect"/>).</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        check.Require(orderPanel, nameof(orderPanel));
+        check.Require(centerAnchor, nameof(centerAnchor));
+        check.Require(topRightAnchor, nameof(topRightAnchor));
+        check.Require(wrongLabel, nameof(wrongLabel));
+        check.Require(coinLeftPref, nameof(coinLeftPref));
+        check.Require(coinCenterPref, nameof(coinCenterPref));
+        check.Require(coinRightPref, nameof(coinRightPref));
+        check.Require(gameController, nameof(gameController));
+        check.Require(topMenuController, nameof(topMenuController));
+        check.Require(orderTimeLine, nameof(orderTimeLine));
+        check.Require(scoreController, nameof(scoreController));
+        check.Require(timeController, nameof(timeController));
+        check.RequireAny(bigPrefs, nameof(bigPrefs));
+    }
+
     public void CreateBreadBot()
     {
         if (wrongChoice || !allowMakeChoise)
@@ -154,7 +172,7 @@ public sealed class InputController : Behaviour
 
     public void CheckTurnOfInputBurgerElement(string name)
     {
-        var orderMain = gameController?.orderMain;
+        var orderMain = gameController.orderMain;
         var n = orderMain?.Count ?? 0;
         var p = elementInOrderPosition;
         if (orderMain != null && p < n - 1)
@@ -162,7 +180,7 @@ public sealed class InputController : Behaviour
             if (name == orderMain[p])
             {
                 curNumOfBurerElemForChoose += 1;
-                topMenuController?.MoveArrow();
+                topMenuController.MoveArrow();
             }
             else
             {
@@ -175,14 +193,14 @@ public sealed class InputController : Behaviour
             {
                 isMainOrderComplete = true;
                 CloseIfServed();
-                topMenuController?.HideArrow();
+                topMenuController.HideArrow();
                 if (isAdditOrderComplete)
                 {
-                    topMenuController?.CreateBigOkLbl();
+                    topMenuController.CreateBigOkLbl();
                 }
                 else
                 {
-                    topMenuController?.CreateSmallOkLbl_Left();
+                    topMenuController.CreateSmallOkLbl_Left();
                 }
 
                 Invoke(nameof(CheckAllOrdersCompletion), 0.2f);
@@ -200,7 +218,7 @@ public sealed class InputController : Behaviour
 
     public void CheckTurnOfInputAdditElement(string name)
     {
-        var orderAdditional = gameController?.orderAdditional;
+        var orderAdditional = gameController.orderAdditional;
         if (orderAdditional != null && orderAdditional.Remove(name))
         {
             if (orderAdditional.Count == 0)
@@ -209,11 +227,11 @@ public sealed class InputController : Behaviour
                 CloseIfServed();
                 if (isMainOrderComplete)
                 {
-                    topMenuController?.CreateBigOkLbl();
+                    topMenuController.CreateBigOkLbl();
                 }
                 else
                 {
-                    topMenuController?.CreateSmallOkLbl_Right();
+                    topMenuController.CreateSmallOkLbl_Right();
                 }
 
                 Invoke(nameof(CheckAllOrdersCompletion), 0.2f);
@@ -264,7 +282,7 @@ public sealed class InputController : Behaviour
     public void CheckAllOrdersCompletion()
     {
         if (!isMainOrderComplete || !isAdditOrderComplete
-            || timeController == null || !timeController.allowTimeCount || timeController.gameOver)
+            || !timeController.allowTimeCount || timeController.gameOver)
         {
             return;
         }
@@ -278,25 +296,20 @@ public sealed class InputController : Behaviour
         isOrderEnded = true;
         allowMakeChoise = false;
         FindPlaced();
-        scoreController?.AddScoreBurger(placedFood.Count);
-        scoreController?.AddScoreAditFood(placedAdditional.Count * 2);
-        PayBonus(orderTimeLine?.GetOrderTimeCoefficient() ?? 0f);
-        orderTimeLine?.StopCountingTimeLine();
+        scoreController.AddScoreBurger(placedFood.Count);
+        scoreController.AddScoreAditFood(placedAdditional.Count * 2);
+        PayBonus(orderTimeLine.GetOrderTimeCoefficient());
+        orderTimeLine.StopCountingTimeLine();
         MoveUnderTray(placedFood);
         MoveUnderTray(placedAdditional);
         Invoke(nameof(MoveTrayOut), 0.5f);
         Invoke(nameof(MoveTrayToCenter), 1.3f);
     }
 
-    public void MoveTrayOut() => gameController?.MoveTrayOut();
+    public void MoveTrayOut() => gameController.MoveTrayOut();
 
     public void MoveTrayToCenter()
     {
-        if (gameController == null)
-        {
-            return;
-        }
-
         isOrderEnded = false;
         gameController.trayTP?.OnFinished.Add(allowMakeChoice);
         gameController.MakeNewOrder();
@@ -309,7 +322,7 @@ public sealed class InputController : Behaviour
         // the counts (the board places its arrow by them) but opens nothing, as the next order
         // does not exist yet. A tray that was already on its way when time ran out arrives
         // empty: it must not open the taps the clock has closed.
-        allowMakeChoise = TrayStandsInTheMiddle() && (timeController == null || !timeController.gameOver);
+        allowMakeChoise = TrayStandsInTheMiddle() && !timeController.gameOver;
         wrongChoice = false;
         colaInstCount = 0;
         juiceInstCount = 0;
@@ -342,7 +355,7 @@ public sealed class InputController : Behaviour
         }
 
         isInitComplete = true;
-        topMenuController?.SetArrowToStartPos();
+        topMenuController.SetArrowToStartPos();
     }
 
     protected override void Start() => audioSource = GameObject.GetComponent<AudioSource>();
@@ -353,11 +366,6 @@ public sealed class InputController : Behaviour
 
     private bool TrayStandsInTheMiddle()
     {
-        if (gameController == null)
-        {
-            return true;
-        }
-
         var tray = gameController.curTray;
         return tray != null && !tray.IsDestroyed
             && Vector2.Distance(tray.LocalPosition, gameController.centralTrayPos) < 1f;
@@ -454,13 +462,10 @@ public sealed class InputController : Behaviour
 
         // The failed order's bar stops with it: running out in the tray's last second would
         // warn and sound again over an order already lost.
-        orderTimeLine?.StopCountingTimeLine();
+        orderTimeLine.StopCountingTimeLine();
         PlayWrongChoiseSound();
-        if (wrongLabel != null)
-        {
-            var label = World.Instantiate(wrongLabel, centerAnchor);
-            label.LocalPosition = new Vector2(0f, 40f);
-        }
+        var label = World.Instantiate(wrongLabel, centerAnchor);
+        label.LocalPosition = new Vector2(0f, 40f);
 
         Invoke(nameof(WrongChoice), 0.2f);
     }
@@ -469,7 +474,7 @@ public sealed class InputController : Behaviour
     {
         if (coefficient >= 40f)
         {
-            scoreController?.AddBonus(3);
+            scoreController.AddBonus(3);
             CreateCoin(coinLeftPref);
             CreateCoin(coinCenterPref);
             CreateCoin(coinRightPref);
@@ -477,14 +482,14 @@ public sealed class InputController : Behaviour
         }
         else if (coefficient >= 30f)
         {
-            scoreController?.AddBonus(2);
+            scoreController.AddBonus(2);
             CreateCoin(coinCenterPref);
             CreateCoin(coinRightPref);
             PlayOnce(coinsSound2);
         }
         else if (coefficient >= 20f)
         {
-            scoreController?.AddBonus(1);
+            scoreController.AddBonus(1);
             CreateCoin(coinCenterPref);
             PlayOnce(coinsSound2);
         }
@@ -511,7 +516,7 @@ public sealed class InputController : Behaviour
 
     private void MoveUnderTray(List<GameObject> placed)
     {
-        var tray = gameController?.curTray;
+        var tray = gameController.curTray;
         if (tray == null || tray.IsDestroyed)
         {
             return;

@@ -9,11 +9,11 @@ namespace Grillvale.Game.Burgers;
 /// The time bar of the current order (frame clock): it fills as the order's time passes, gives
 /// the speed coefficient at completion and fails the order when the time runs out.
 /// </summary>
-public sealed class OrderTimeLine : Behaviour
+public sealed class OrderTimeLine : Behaviour, ILinked
 {
-    public InputController? inputController;
-    public GameController? gameController;
-    public TimeController? timeController;
+    public InputController inputController = null!;
+    public GameController gameController = null!;
+    public TimeController timeController = null!;
     public Sprite? timeLineShade;
     public Prefab? attentionSign;
     public GameObject? menuListAnchor;
@@ -35,10 +35,18 @@ public sealed class OrderTimeLine : Behaviour
         this.timeController = timeController;
     }
 
+    /// <summary>What the screen's builder must have linked (see <see cref="Connect"/>).</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        check.Require(inputController, nameof(inputController));
+        check.Require(gameController, nameof(gameController));
+        check.Require(timeController, nameof(timeController));
+    }
+
     public void GetStartTimeForTimeLine()
     {
         World.Log.Debug("GetStartTimeForTimeLine()");
-        var level = ScreenLevel.Of(World);
+        var level = gameController.curLvl;
         curOrderTime = timeForOneOrder + LevelTimes.ExtraOrderSeconds(level);
         startTime = Clock.FrameTime;
         elapsedTime = 0f;
@@ -48,8 +56,7 @@ public sealed class OrderTimeLine : Behaviour
 
     public void StartNewTimeLine()
     {
-        if (timeIsPaused || !allowTimeCounting || timeController == null
-            || timeController.gameOver || !timeController.isNewElmTableShowed)
+        if (timeIsPaused || !allowTimeCounting || timeController.gameOver || !timeController.isNewElmTableShowed)
         {
             return;
         }
@@ -71,8 +78,8 @@ public sealed class OrderTimeLine : Behaviour
                 World.Instantiate(attentionSign, menuListAnchor);
             }
 
-            inputController?.PlayWrongChoiseSound();
-            inputController?.WrongChoice();
+            inputController.PlayWrongChoiseSound();
+            inputController.WrongChoice();
             allowTimeCounting = false;
         }
     }

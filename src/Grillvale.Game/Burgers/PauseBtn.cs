@@ -2,12 +2,14 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Burgers;
 
 /// <summary>
 /// The Burgers pause: slows the game to 0.005 (it does not stop it) and slides the pause menu
-/// in; the menu's tweens ignore the time scale, so they play at full speed.
+/// in; the menu's tweens ignore the time scale, so they play at full speed. Resuming returns to
+/// the chosen game speed (a speed chosen in the pause menu's settings holds from there).
 /// </summary>
 public sealed class PauseBtn : Behaviour
 {
@@ -58,7 +60,7 @@ public sealed class PauseBtn : Behaviour
 
     public void PauseOff()
     {
-        Clock.TimeScale = 1f;
+        PlaySpeed.Resume(World);
         AdMobController.Instance(World)?.HideBanner();
 
         // The menu slides out for a moment more, but play is back from this frame on: its

@@ -4,6 +4,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Clock;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Burgers;
 
@@ -11,7 +12,7 @@ namespace Grillvale.Game.Burgers;
 /// The level clock: waits for the new-ingredient table, takes the start moment, counts the level
 /// down on the digits and the clock face (fixed clock), and at zero stops play and rings the bell.
 /// </summary>
-public sealed class TimeController : Behaviour
+public sealed class TimeController : Behaviour, ILinked
 {
     /// <summary>The scene object that holds this controller and the game controller.</summary>
     public const string ObjectName = "_GameController";
@@ -20,15 +21,15 @@ public sealed class TimeController : Behaviour
     public bool isNewElmTableShowed;
     public bool gameOver;
     public float startLvlTime;
-    public InputController? inputController;
-    public TopMenuController? topMenuController;
-    public GameOverController? gameOverController;
+    public InputController inputController = null!;
+    public TopMenuController topMenuController = null!;
+    public GameOverController gameOverController = null!;
     public Label? timeMinLbl;
     public Label? timeSecLbl_1;
     public Label? timeSecLbl_2;
     public TweenPosition? clokBaseTP;
-    public OrderTimeLine? orderTimeLine;
-    public PauseBtn? pauseBtnScript;
+    public OrderTimeLine orderTimeLine = null!;
+    public PauseBtn pauseBtnScript = null!;
     public float totalLvlTime;
     public bool startGettingTime = true;
     public float restTime;
@@ -88,6 +89,16 @@ public sealed class TimeController : Behaviour
         this.pauseBtnScript = pauseBtnScript;
     }
 
+    /// <summary>What the screen's builder must have linked (see <see cref="Connect"/>).</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        check.Require(inputController, nameof(inputController));
+        check.Require(topMenuController, nameof(topMenuController));
+        check.Require(gameOverController, nameof(gameOverController));
+        check.Require(orderTimeLine, nameof(orderTimeLine));
+        check.Require(pauseBtnScript, nameof(pauseBtnScript));
+    }
+
     public void SetLevelTime()
     {
         if (LevelTimes.TotalLvlTime(curLvl) is float time)
@@ -110,9 +121,9 @@ public sealed class TimeController : Behaviour
 
     public void StartMoveClokBase() => clokBaseTP?.PlayForward();
 
-    public void MoveTrayToCenter() => inputController?.MoveTrayToCenter();
+    public void MoveTrayToCenter() => inputController.MoveTrayToCenter();
 
-    public void ShowOrderMenu() => topMenuController?.ShowOrderMenu();
+    public void ShowOrderMenu() => topMenuController.ShowOrderMenu();
 
     public void GetStartTime()
     {
@@ -133,13 +144,13 @@ public sealed class TimeController : Behaviour
     public void StopTimeCounter()
     {
         allowTimeCount = false;
-        inputController?.DisallowMakeChoice();
-        orderTimeLine?.StopCountingTimeLine();
+        inputController.DisallowMakeChoice();
+        orderTimeLine.StopCountingTimeLine();
     }
 
-    public void AllowPatternMoving() => gameOverController?.AllowPatternMoving();
+    public void AllowPatternMoving() => gameOverController.AllowPatternMoving();
 
-    public void AllowCountBurgerScore() => gameOverController?.AllowCountBurgerScore();
+    public void AllowCountBurgerScore() => gameOverController.AllowCountBurgerScore();
 
     public void NewElmTableShowed()
     {
@@ -222,8 +233,10 @@ public sealed class TimeController : Behaviour
 
     public void _ShowGameOverMenu()
     {
-        pauseBtnScript?.ClosePauseMenu();
-        var panel = gameOverController?.gameOverMenu;
+        // Play is over: the result counts and slides at full speed.
+        PlaySpeed.EndOfPlay(World);
+        pauseBtnScript.ClosePauseMenu();
+        var panel = gameOverController.gameOverMenu;
         if (panel == null)
         {
             World.Log.Debug("No result panel on this screen; the level ends on the time-is-up label.");
@@ -231,7 +244,7 @@ public sealed class TimeController : Behaviour
         }
 
         panel.SetActive(true);
-        gameOverController!.gameOverBorders?.SetActive(true);
+        gameOverController.gameOverBorders?.SetActive(true);
         var slideIn = panel.GetComponent<TweenPosition>();
         if (slideIn == null)
         {

@@ -7,13 +7,13 @@ using Grillvale.Game.Burgers.Orders;
 namespace Grillvale.Game.Burgers;
 
 /// <summary>The order board: draws each order, moves the arrow, shows the OK labels.</summary>
-public sealed class TopMenuController : Behaviour
+public sealed class TopMenuController : Behaviour, ILinked
 {
     public const string BoardPictureTag = "TopMenuFood";
     public const string SmallOkLabelCopy = "SmallOkLbl(Clone)";
 
-    public GameController? gameController;
-    public InputController? inputController;
+    public GameController gameController = null!;
+    public InputController inputController = null!;
 
     /// <summary>The board picture of each ingredient, by id, as the screen made them.</summary>
     public Dictionary<string, Prefab> boardPictures = new();
@@ -36,13 +36,15 @@ public sealed class TopMenuController : Behaviour
         this.inputController = inputController;
     }
 
+    /// <summary>What the screen's builder must have linked (see <see cref="Connect"/>).</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        check.Require(gameController, nameof(gameController));
+        check.Require(inputController, nameof(inputController));
+    }
+
     public void SetElementPosition()
     {
-        if (gameController == null)
-        {
-            return;
-        }
-
         shown.Clear();
         World.FindAllWithTag(BoardPictureTag, shown);
         foreach (var picture in shown)
@@ -94,13 +96,13 @@ public sealed class TopMenuController : Behaviour
 
     public void SetArrowToStartPos()
     {
-        if (gameController == null || gameController.orderMain.Count == 0 || arrowTP == null)
+        if (gameController.orderMain.Count == 0 || arrowTP == null)
         {
             return;
         }
 
         // Taps between two orders can leave the count past the end of a shorter new burger.
-        var item = ItemAt(inputController?.curNumOfBurerElemForChoose ?? 0);
+        var item = ItemAt(inputController.curNumOfBurerElemForChoose);
         if (item == null)
         {
             return;
@@ -117,12 +119,12 @@ public sealed class TopMenuController : Behaviour
 
     public void MoveArrow()
     {
-        if (gameController == null || gameController.orderMain.Count == 0 || arrowTP == null)
+        if (gameController.orderMain.Count == 0 || arrowTP == null)
         {
             return;
         }
 
-        var item = ItemAt(inputController?.curNumOfBurerElemForChoose ?? 0);
+        var item = ItemAt(inputController.curNumOfBurerElemForChoose);
         if (item == null)
         {
             return;

@@ -100,6 +100,8 @@ public static class SpriteNames
     public const string IconFullscreen = "IconFullscreen";
     public const string IconLanguage = "IconLanguage";
     public const string IconTick = "IconTick";
+    public const string IconSpeed = "IconSpeed";
+    public const string IconCalm = "IconCalm";
 
     // Loading screen and menus.
     public const string Logo = "Logo";

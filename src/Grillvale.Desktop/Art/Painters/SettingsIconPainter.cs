@@ -5,7 +5,7 @@ namespace Grillvale.Desktop.Art.Painters;
 
 /// <summary>
 /// The settings panel's glyphs, white on transparency like the round buttons' icons: a gear,
-/// a note, a speaker with and without sound, the fullscreen corners, a globe and a tick.
+/// a note, a speaker with and without sound, the fullscreen corners, a globe, a tick, a speed gauge and calm waves.
 /// </summary>
 public static class SettingsIconPainter
 {
@@ -18,6 +18,8 @@ public static class SettingsIconPainter
         Add(recipes, SpriteNames.IconFullscreen, Corners);
         Add(recipes, SpriteNames.IconLanguage, Globe);
         Add(recipes, SpriteNames.IconTick, Tick);
+        Add(recipes, SpriteNames.IconSpeed, Gauge);
+        Add(recipes, SpriteNames.IconCalm, Waves);
     }
 
     public static IShape Gear()
@@ -68,6 +70,30 @@ public static class SettingsIconPainter
     }
 
     public static IShape Tick() => Sdf.Line(9, (14, 33), (27, 46), (50, 19));
+
+    /// <summary>A dial with its needle turned back to the slow side.</summary>
+    public static IShape Gauge() => Sdf.Union(
+        Sdf.Arc(32, 40, 21, 180f, 360f, 5.5f),
+        Sdf.Segment(32, 40, 18, 26, 5.5f),
+        Sdf.Circle(32, 40, 6),
+        Sdf.Rect(6, 46, 52, 5, 2.5f));
+
+    /// <summary>Two long, low waves.</summary>
+    public static IShape Waves() => Sdf.Union(
+        Sdf.Line(5.5f, WavePoints(24f)),
+        Sdf.Line(5.5f, WavePoints(42f)));
+
+    private static (float X, float Y)[] WavePoints(float y)
+    {
+        var points = new (float X, float Y)[17];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var x = 8f + (i * 3f);
+            points[i] = (x, y + (5f * MathF.Sin((x - 8f) * MathF.PI / 24f)));
+        }
+
+        return points;
+    }
 
     private static IShape Speaker() =>
         Sdf.Polygon((9, 24), (19, 24), (32, 11), (32, 53), (19, 40), (9, 40)).Grow(1.5f);

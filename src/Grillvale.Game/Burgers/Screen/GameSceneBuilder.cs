@@ -1,6 +1,7 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Burgers.Tutorial;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Burgers.Screen;
 
@@ -24,6 +25,7 @@ public static class GameSceneBuilder
         KitchenGearsBuilder.Build(parts);
         var score = ScoreHudBuilder.Build(parts);
         var orderTimeLine = ClockHudBuilder.Build(parts);
+        PlaySpeedMark.Build(parts.TopLeftAnchor, 150f, -152f, 88);
         var result = GameOverPanelBuilder.Build(parts, score.Controller);
         var pause = PauseMenuBuilder.Build(parts);
         var tray = TrayBuilder.Build(parts);

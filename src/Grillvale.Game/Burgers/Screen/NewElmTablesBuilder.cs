@@ -38,19 +38,20 @@ public static class NewElmTablesBuilder
         var tables = new List<GameObject>(Ingredients.ButtonCount);
         foreach (var ingredient in Ingredients.Canonical)
         {
-            tables.Add(Table(backdrop, ingredient));
+            tables.Add(Table(backdrop, ingredient, parts.TimeController));
         }
 
         backdrop.SetActive(false);
         return tables;
     }
 
-    private static GameObject Table(GameObject backdrop, Ingredient item)
+    private static GameObject Table(GameObject backdrop, Ingredient item, TimeController clock)
     {
         var id = item.Id;
         var world = backdrop.World;
         var table = Ui.Node(world, TableName(id), backdrop);
         var shower = table.AddComponent<NewElmTableShow>();
+        shower.timeController = clock;
 
         RoundedRect.Build(table, "CardEdge", 0f, 10f, 528f, 428f, 40f, CardDepth, Ui.Ink);
         RoundedRect.Build(table, "Card", 0f, 10f, 520f, 420f, 36f, CardDepth + 1, Ui.Cream);

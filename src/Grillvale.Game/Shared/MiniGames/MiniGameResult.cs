@@ -1,11 +1,13 @@
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Shared.MiniGames;
 
 /// <summary>
 /// A timed mini-game's result panel: counts the score up, keeps a strictly better score as the
-/// new best (stored the moment the panel opens), celebrates it, and slides its buttons in.
+/// new best (stored the moment the panel opens), celebrates it, and slides its buttons in. A game
+/// played at a slower speed shows its score with a line saying so, and leaves the best alone.
 /// </summary>
 public abstract class MiniGameResult : MiniGameResultPanel
 {
@@ -27,6 +29,9 @@ public abstract class MiniGameResult : MiniGameResultPanel
     public float countDelay = CountDelay;
     public float nextCountIteration;
 
+    /// <summary>Whether this game ran at full speed, as it was when the screen started.</summary>
+    public bool playedAtFullSpeed = true;
+
     // Bound once: the panel adds and removes it when it opens and when the label has grown.
     private readonly Action reverseBestScoreLbl;
 
@@ -38,10 +43,14 @@ public abstract class MiniGameResult : MiniGameResultPanel
     /// <summary>Opens the result panel, 2.5 s after the clock ran out.</summary>
     public void StartGameOver()
     {
+        // Play is over: the panel counts and slides at full speed.
+        PlaySpeed.EndOfPlay(World);
         ShowPanel();
         bestScoreLbl?.SetNumber(bestScore);
         score = scoreController?.score ?? 0;
-        if (score > bestScore)
+        playedAtFullSpeed &= !PlaySpeed.IsAssisted(World);
+        assistedLine?.SetActive(!playedAtFullSpeed);
+        if (score > bestScore && playedAtFullSpeed)
         {
             World.Store.SetInt(Mode.BestScoreKey, score);
             isNewBestScore = true;
@@ -81,6 +90,7 @@ public abstract class MiniGameResult : MiniGameResultPanel
     {
         var store = World.Store;
         bestScore = store.HasKey(Mode.BestScoreKey) ? store.GetInt(Mode.BestScoreKey) : 0;
+        playedAtFullSpeed = !PlaySpeed.IsAssisted(World);
 
         // Room for the callback the panel binds as it opens in play.
         bestScoreTS?.OnFinished.Reserve(bestScoreTS.OnFinished.Count + 1);

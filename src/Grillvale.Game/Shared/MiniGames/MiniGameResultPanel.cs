@@ -35,6 +35,9 @@ public abstract class MiniGameResultPanel : Behaviour
     /// <summary>Shown with the celebration of a new best; not one of the panel's named parts.</summary>
     public GameObject? newBestBadge;
 
+    /// <summary>The line that says the game was played slower, so no best was kept from it.</summary>
+    public GameObject? assistedLine;
+
     // Bound once, as the panel opens in play.
     private readonly Action playAgainBtn;
     private readonly Action mainMenuBtn;

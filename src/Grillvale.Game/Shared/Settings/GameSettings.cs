@@ -1,3 +1,4 @@
+using Grillvale.Engine.Core;
 using Grillvale.Engine.Input;
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Localisation;
@@ -6,7 +7,7 @@ namespace Grillvale.Game.Shared.Settings;
 
 /// <summary>
 /// The player's settings for the whole run (kept across loads): the music and sound volumes,
-/// mute (also the M key on any screen), fullscreen and the language. Read from the store when
+/// mute (also the M key on any screen), fullscreen, the game speed, calmer motion and the language. Read from the store when
 /// it is set up and applied at once; every change is stored when the player makes it.
 /// </summary>
 public sealed class GameSettings : Behaviour
@@ -33,6 +34,12 @@ public sealed class GameSettings : Behaviour
     public bool Muted => World.Mix.Muted;
 
     public bool Fullscreen => World.Window.Fullscreen;
+
+    /// <summary>How fast timed play runs (see <see cref="PlaySpeed"/>).</summary>
+    public GameSpeed Speed { get; private set; } = GameSpeed.Full;
+
+    /// <summary>Still tiles, small confetti, gentle pulses and plain screen changes.</summary>
+    public bool CalmMotion { get; private set; }
 
     /// <summary>The stored language choice (the screens follow it from the next one loaded).</summary>
     public LanguageChoice Language => LanguageSetting.StoredChoice(World.Store);
@@ -65,6 +72,20 @@ public sealed class GameSettings : Behaviour
     /// <summary>The window follows before the next frame; it remembers the state itself.</summary>
     public void SetFullscreen(bool fullscreen) => World.Window.Fullscreen = fullscreen;
 
+    public void SetSpeed(GameSpeed speed)
+    {
+        Speed = IsKnown(speed) ? speed : GameSpeed.Full;
+        World.Store.SetInt(SettingsKeys.GameSpeed, (int)Speed);
+    }
+
+    public void SetCalmMotion(bool calm)
+    {
+        CalmMotion = calm;
+        World.Store.SetInt(SettingsKeys.CalmMotion, calm ? 1 : 0);
+    }
+
+    public static bool IsKnown(GameSpeed speed) => speed is GameSpeed.Full or GameSpeed.ThreeQuarters or GameSpeed.Half;
+
     public void SetLanguage(LanguageChoice choice) => LanguageSetting.StoreChoice(World.Store, choice);
 
     protected override void Awake()
@@ -94,5 +115,21 @@ public sealed class GameSettings : Behaviour
         World.Mix.MusicVolume = store.HasKey(SettingsKeys.MusicVolume) ? store.GetFloat(SettingsKeys.MusicVolume) : DefaultVolume;
         World.Mix.SoundVolume = store.HasKey(SettingsKeys.SoundVolume) ? store.GetFloat(SettingsKeys.SoundVolume) : DefaultVolume;
         World.Mix.Muted = store.GetInt(SettingsKeys.Muted) == 1;
+        CalmMotion = store.GetInt(SettingsKeys.CalmMotion) == 1;
+        Speed = GameSpeed.Full;
+        if (store.HasKey(SettingsKeys.GameSpeed))
+        {
+            // Only the three offered speeds: anything else would slow or race the game by a
+            // figure nobody chose, so it plays at full speed until the player picks again.
+            var stored = (GameSpeed)store.GetInt(SettingsKeys.GameSpeed);
+            if (IsKnown(stored))
+            {
+                Speed = stored;
+            }
+            else
+            {
+                World.Log.Warn("Stored game speed " + NumberText.Int((int)stored) + " is not 100, 75 or 50; playing at 100 %");
+            }
+        }
     }
 }

@@ -5,7 +5,7 @@ namespace Grillvale.Game.Shared.Settings;
 /// <summary>
 /// The store keys of the player's settings, beside the progress keys and never mixed up with
 /// them: each begins with "Settings". Missing keys mean the defaults (full volumes, sound on,
-/// the system's language).
+/// full speed, motion as made, the system's language).
 /// </summary>
 public static class SettingsKeys
 {
@@ -17,6 +17,12 @@ public static class SettingsKeys
 
     /// <summary>int, 1 = muted.</summary>
     public const string Muted = "SettingsMuted";
+
+    /// <summary>int, a <see cref="Settings.GameSpeed"/> in percent: 100, 75 or 50.</summary>
+    public const string GameSpeed = "SettingsGameSpeed";
+
+    /// <summary>int, 1 = calmer motion.</summary>
+    public const string CalmMotion = "SettingsCalmMotion";
 
     /// <summary>int, a <see cref="LanguageChoice"/>.</summary>
     public const string Language = LanguageSetting.StoreKey;

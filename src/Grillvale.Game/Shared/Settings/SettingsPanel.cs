@@ -8,7 +8,7 @@ using Grillvale.Game.Localisation;
 namespace Grillvale.Game.Shared.Settings;
 
 /// <summary>
-/// The settings panel over a screen: volumes, mute, fullscreen and language. It opens on the
+/// The settings panel over a screen: volumes, mute, fullscreen, game speed, calmer motion and language. It opens on the
 /// values the run has now and keeps each change as it is made. By keyboard, Up and Down go
 /// from row to row, Left and Right change the row, Enter or Space flips a switch, and Esc (its
 /// close button's key) closes it. Everything moves on real time, so it works in a paused game.
@@ -26,6 +26,8 @@ public sealed class SettingsPanel : Behaviour
     public SettingsSlider? soundSlider;
     public SettingsToggle? muteToggle;
     public SettingsToggle? fullscreenToggle;
+    public SettingsChoice? speedChoice;
+    public SettingsToggle? calmMotionToggle;
     public SettingsChoice? languageChoice;
     public readonly List<GameObject> focusBands = new();
     public SettingsRow focusedRow;
@@ -44,6 +46,8 @@ public sealed class SettingsPanel : Behaviour
         soundSlider?.Show(settings.SoundVolume);
         muteToggle?.Show(settings.Muted, atOnce: true);
         fullscreenToggle?.Show(settings.Fullscreen, atOnce: true);
+        speedChoice?.Show(SettingsPanelBuilder.ChipOf(settings.Speed));
+        calmMotionToggle?.Show(settings.CalmMotion, atOnce: true);
         languageChoice?.Show((int)settings.Language);
         Focus(SettingsRow.Music);
         popLeft = PopSeconds;
@@ -80,6 +84,10 @@ public sealed class SettingsPanel : Behaviour
     public void MuteChanged(bool muted) => Settings.SetMuted(muted);
 
     public void FullscreenChanged(bool fullscreen) => Settings.SetFullscreen(fullscreen);
+
+    public void SpeedChanged(int chip) => Settings.SetSpeed(SettingsPanelBuilder.SpeedAt(chip));
+
+    public void CalmMotionChanged(bool calm) => Settings.SetCalmMotion(calm);
 
     public void LanguageChanged(int choice) => Settings.SetLanguage((LanguageChoice)choice);
 
@@ -147,6 +155,12 @@ public sealed class SettingsPanel : Behaviour
             case SettingsRow.Fullscreen:
                 SwitchTo(fullscreenToggle, direction > 0);
                 break;
+            case SettingsRow.Speed:
+                speedChoice?.Step(direction);
+                break;
+            case SettingsRow.CalmMotion:
+                SwitchTo(calmMotionToggle, direction > 0);
+                break;
             case SettingsRow.Language:
                 languageChoice?.Step(direction);
                 break;
@@ -162,6 +176,12 @@ public sealed class SettingsPanel : Behaviour
                 break;
             case SettingsRow.Fullscreen:
                 fullscreenToggle?.Flip();
+                break;
+            case SettingsRow.CalmMotion:
+                calmMotionToggle?.Flip();
+                break;
+            case SettingsRow.Speed:
+                speedChoice?.Step(1);
                 break;
             case SettingsRow.Language:
                 languageChoice?.Step(1);

@@ -22,19 +22,24 @@ public static class SettingsPanelBuilder
     public const string SoundSliderName = "SoundSlider";
     public const string MuteToggleName = "MuteToggle";
     public const string FullscreenToggleName = "FullscreenToggle";
+    public const string SpeedChipsName = "SpeedChips";
+    public const string CalmMotionToggleName = "CalmMotionToggle";
 
     /// <summary>The layout width of a volume track.</summary>
     public const float TrackWidth = 300f;
 
     private const float CardWidth = 800f;
-    private const float CardHeight = 640f;
-    private const float CardY = -10f;
+    private const float CardHeight = 700f;
+    private const float CardY = 0f;
     private const float IconX = -345f;
     private const float LabelLeft = -315f;
     private const float SliderX = 95f;
     private const float ToggleX = 75f;
     private const float ChipWidth = 170f;
     private const float ChipSpacing = 186f;
+    private const float SpeedChipWidth = 112f;
+    private const float SpeedChipSpacing = 124f;
+    private const float SpeedChipsX = 178f;
 
     private const int BackdropDepth = 0;
     private const int CardDepth = 10;
@@ -42,7 +47,8 @@ public static class SettingsPanelBuilder
     private const int ControlDepth = 20;
     private const int TextDepth = 40;
 
-    private static readonly float[] RowY = [180f, 104f, 28f, -48f, -124f];
+    private static readonly float[] RowY = [222f, 156f, 90f, 24f, -42f, -108f, -174f];
+    private static readonly GameSpeed[] Speeds = [GameSpeed.Full, GameSpeed.ThreeQuarters, GameSpeed.Half];
     private static readonly Color4 Band = Color4.FromHex(0xE8552F);
     private static readonly Color4 Focus = Color4.FromHex(0xFFE39A);
     private static readonly Color4 TrackBed = Color4.FromHex(0xE3CDA8);
@@ -52,6 +58,15 @@ public static class SettingsPanelBuilder
 
     /// <summary>The name of the chip of a language choice, e.g. "LanguageChip_German".</summary>
     public static string ChipName(LanguageChoice choice) => "LanguageChip_" + choice;
+
+    /// <summary>The name of the chip of a game speed, e.g. "SpeedChip_50".</summary>
+    public static string ChipName(GameSpeed speed) => "SpeedChip_" + NumberText.Int((int)speed);
+
+    /// <summary>The game speeds in the order their chips show them.</summary>
+    public static GameSpeed SpeedAt(int chip) => Speeds[Math.Clamp(chip, 0, Speeds.Length - 1)];
+
+    /// <summary>The chip that shows <paramref name="speed"/>.</summary>
+    public static int ChipOf(GameSpeed speed) => Math.Max(0, Array.IndexOf(Speeds, speed));
 
     /// <summary>The panel under <paramref name="parent"/> (a centre anchor), hidden, over everything.</summary>
     public static SettingsPanel Build(GameObject parent)
@@ -83,8 +98,8 @@ public static class SettingsPanelBuilder
         for (var i = 0; i < RowY.Length; i++)
         {
             var tall = i == (int)SettingsRow.Language;
-            var bandHeightRow = tall ? 136f : 70f;
-            var y = tall ? RowY[i] - 32f : RowY[i];
+            var bandHeightRow = tall ? 128f : 62f;
+            var y = tall ? RowY[i] - 28f : RowY[i];
             var focusBand = RoundedRect.Build(card, "FocusBand" + NumberText.Int(i), 0f, y, CardWidth - 28f, bandHeightRow, 24f, BandDepth, Focus);
             focusBand.SetActive(false);
             panel.focusBands.Add(focusBand);
@@ -108,14 +123,22 @@ public static class SettingsPanelBuilder
         panel.fullscreenToggle = Toggle(card, FullscreenToggleName, RowY[(int)SettingsRow.Fullscreen], language);
         panel.fullscreenToggle.changed = panel.FullscreenChanged;
 
+        Row(card, SettingsRow.Speed, SpriteNames.IconSpeed, Text(SettingsTexts.Speed, language));
+        panel.speedChoice = SpeedChips(card, RowY[(int)SettingsRow.Speed]);
+        panel.speedChoice.changed = panel.SpeedChanged;
+
+        Row(card, SettingsRow.CalmMotion, SpriteNames.IconCalm, Text(SettingsTexts.CalmMotion, language));
+        panel.calmMotionToggle = Toggle(card, CalmMotionToggleName, RowY[(int)SettingsRow.CalmMotion], language);
+        panel.calmMotionToggle.changed = panel.CalmMotionChanged;
+
         Row(card, SettingsRow.Language, SpriteNames.IconLanguage, Text(SettingsTexts.Language, language));
-        panel.languageChoice = Chips(card, RowY[(int)SettingsRow.Language] - 60f, language);
+        panel.languageChoice = Chips(card, RowY[(int)SettingsRow.Language] - 56f, language);
         panel.languageChoice.changed = panel.LanguageChanged;
         var note = LanguageSetting.RunOverrideOf(world) != null ? SettingsTexts.RunOverride : SettingsTexts.NextScreen;
-        Ui.Label(card, "LanguageNote", Text(note, language), 0f, RowY[(int)SettingsRow.Language] - 112f, 21, TextDepth, Hint, CardWidth - 60f);
+        Ui.Label(card, "LanguageNote", Text(note, language), 0f, RowY[(int)SettingsRow.Language] - 104f, 21, TextDepth, Hint, CardWidth - 60f);
 
-        Ui.Sprite(card, "KeysRule", SpriteNames.White, 0f, -(CardHeight / 2f) + 58f, CardWidth - 80f, 2f, TextDepth, Ui.Ink.WithAlpha(0.18f));
-        Ui.Label(card, "KeysHint", Text(SettingsTexts.Keys, language), 0f, -(CardHeight / 2f) + 32f, 20, TextDepth, Hint, CardWidth - 60f);
+        Ui.Sprite(card, "KeysRule", SpriteNames.White, 0f, -(CardHeight / 2f) + 52f, CardWidth - 80f, 2f, TextDepth, Ui.Ink.WithAlpha(0.18f));
+        Ui.Label(card, "KeysHint", Text(SettingsTexts.Keys, language), 0f, -(CardHeight / 2f) + 27f, 20, TextDepth, Hint, CardWidth - 60f);
 
         root.SetActive(false);
         return panel;
@@ -201,24 +224,50 @@ public static class SettingsPanelBuilder
 
     private static SettingsChoice Chips(GameObject card, float y, GameLanguage language)
     {
-        var row = Ui.Node(card.World, "LanguageChips", card, 0f, y);
-        var choice = row.AddComponent<SettingsChoice>();
         var choices = Enum.GetValues<LanguageChoice>();
+        var names = new string[choices.Length];
+        var captions = new string[choices.Length];
         for (var i = 0; i < choices.Length; i++)
         {
-            var x = (i - ((choices.Length - 1) / 2f)) * ChipSpacing;
-            var chip = Ui.Node(card.World, ChipName(choices[i]), row, x, 0f);
+            names[i] = ChipName(choices[i]);
+            captions[i] = SettingsTexts.ChoiceName(choices[i], language);
+        }
+
+        return ChipRow(card, "LanguageChips", 0f, y, names, captions, ChipWidth, ChipSpacing);
+    }
+
+    private static SettingsChoice SpeedChips(GameObject card, float y)
+    {
+        var names = new string[Speeds.Length];
+        var captions = new string[Speeds.Length];
+        for (var i = 0; i < Speeds.Length; i++)
+        {
+            names[i] = ChipName(Speeds[i]);
+            captions[i] = NumberText.Int((int)Speeds[i]) + " %";
+        }
+
+        return ChipRow(card, SpeedChipsName, SpeedChipsX, y, names, captions, SpeedChipWidth, SpeedChipSpacing);
+    }
+
+    private static SettingsChoice ChipRow(GameObject card, string name, float x, float y, string[] names, string[] captions, float chipWidth, float spacing)
+    {
+        var row = Ui.Node(card.World, name, card, x, y);
+        var choice = row.AddComponent<SettingsChoice>();
+        for (var i = 0; i < names.Length; i++)
+        {
+            var chipX = (i - ((names.Length - 1) / 2f)) * spacing;
+            var chip = Ui.Node(card.World, names[i], row, chipX, 0f);
             var button = chip.AddComponent<Button>();
-            button.HitSize = new(ChipWidth + 6f, 62f);
+            button.HitSize = new(chipWidth + 6f, 62f);
             button.Depth = ControlDepth;
             var index = i;
             button.OnClick.Add(() => choice.Select(index));
 
-            Pill.Build(chip, "ChipEdge", 0f, 0f, ChipWidth + 8f, 58f, ControlDepth, Ui.Ink);
-            choice.chipFaces.Add(Pill.Build(chip, "ChipFace", 0f, 0f, ChipWidth, 50f, ControlDepth + 1, SettingsChoice.OtherColor));
-            Ui.Label(chip, "ChipLbl", SettingsTexts.ChoiceName(choices[i], language), 0f, 1f, 24, TextDepth, Ui.Ink, ChipWidth - 10f);
+            Pill.Build(chip, "ChipEdge", 0f, 0f, chipWidth + 8f, 58f, ControlDepth, Ui.Ink);
+            choice.chipFaces.Add(Pill.Build(chip, "ChipFace", 0f, 0f, chipWidth, 50f, ControlDepth + 1, SettingsChoice.OtherColor));
+            Ui.Label(chip, "ChipLbl", captions[i], 0f, 1f, 24, TextDepth, Ui.Ink, chipWidth - 10f);
 
-            var tick = Ui.Node(card.World, "Tick", chip, (ChipWidth / 2f) - 8f, 24f);
+            var tick = Ui.Node(card.World, "Tick", chip, (chipWidth / 2f) - 8f, 24f);
             Ui.Sprite(tick, "TickEdge", SpriteNames.Circle, 0f, 0f, 34f, 34f, TextDepth + 1, Ui.Ink);
             Ui.Sprite(tick, "TickFace", SpriteNames.Circle, 0f, 0f, 28f, 28f, TextDepth + 2, SettingsToggle.OnColor);
             Ui.Sprite(tick, "TickIcon", SpriteNames.IconTick, 0f, 0f, 20f, 20f, TextDepth + 3, Color4.White);

@@ -7,5 +7,7 @@ public enum SettingsRow
     Sounds,
     Mute,
     Fullscreen,
+    Speed,
+    CalmMotion,
     Language,
 }

@@ -22,6 +22,11 @@ public static class SettingsTexts
     public const string NextScreen = "NextScreen";
     public const string RunOverride = "RunOverride";
     public const string Keys = "Keys";
+    public const string Speed = "Speed";
+    public const string CalmMotion = "CalmMotion";
+    public const string SpeedMark75 = "SpeedMark75";
+    public const string SpeedMark50 = "SpeedMark50";
+    public const string AssistedResult = "AssistedResult";
 
     public const string EnglishName = "English";
     public const string GermanName = "Deutsch";
@@ -41,6 +46,11 @@ public static class SettingsTexts
             [System] = ("System", "System", "Системный"),
             [NextScreen] = ("A new language shows from the next screen.", "Eine neue Sprache gilt ab dem nächsten Bildschirm.", "Новый язык — со следующего экрана."),
             [RunOverride] = ("This run keeps the language of --lang.", "Dieser Start behält die Sprache von --lang.", "В этом запуске действует язык из --lang."),
+            [Speed] = ("Game speed", "Spieltempo", "Скорость игры"),
+            [CalmMotion] = ("Calmer motion", "Ruhigere Bewegung", "Меньше движения"),
+            [SpeedMark75] = ("Speed 75 %", "Tempo 75 %", "Скорость 75 %"),
+            [SpeedMark50] = ("Speed 50 %", "Tempo 50 %", "Скорость 50 %"),
+            [AssistedResult] = ("Slower speed: no new best is kept", "Langsameres Tempo: kein neuer Bestwert", "Медленная скорость: рекорд не сохраняется"),
             [Keys] = ("Arrow keys: choose and change · Esc: close", "Pfeiltasten: wählen und ändern · Esc: schließen", "Стрелки: выбор и изменение · Esc: закрыть"),
         }.ToFrozenDictionary(StringComparer.Ordinal);
 

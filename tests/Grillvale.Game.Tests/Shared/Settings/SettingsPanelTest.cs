@@ -169,6 +169,19 @@ public class SettingsPanelTest
 
         s.Host.PressKey(Key.Down);
         s.Host.PressKey(Key.Right);
+        Assert.Equal(SettingsRow.Speed, panel.focusedRow);
+        Assert.Equal(GameSpeed.ThreeQuarters, s.Settings.Speed);
+        s.Host.PressKey(Key.Enter);
+        Assert.Equal(GameSpeed.Half, s.Settings.Speed);
+
+        s.Host.PressKey(Key.Down);
+        s.Host.PressKey(Key.Right);
+        Assert.True(s.Settings.CalmMotion);
+        s.Host.PressKey(Key.Enter);
+        Assert.False(s.Settings.CalmMotion);
+
+        s.Host.PressKey(Key.Down);
+        s.Host.PressKey(Key.Right);
         s.Host.PressKey(Key.Right);
         Assert.Equal(LanguageChoice.German, LanguageSetting.StoredChoice(s.Host.Store));
 

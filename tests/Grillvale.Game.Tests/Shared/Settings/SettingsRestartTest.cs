@@ -31,6 +31,8 @@ public sealed class SettingsRestartTest : IDisposable
         s.Host.Tap(s.OnTrack(SettingsPanelBuilder.SoundSliderName, 0.6f));
         s.Host.Tap(SettingsPanelBuilder.MuteToggleName);
         s.Host.Tap(SettingsPanelBuilder.ChipName(LanguageChoice.German));
+        s.Host.Tap(SettingsPanelBuilder.ChipName(GameSpeed.ThreeQuarters));
+        s.Host.Tap(SettingsPanelBuilder.CalmMotionToggleName);
         ((IDisposable)first).Dispose();
 
         var second = SqliteStore.Open(folder, log.Warn);
@@ -48,6 +50,10 @@ public sealed class SettingsRestartTest : IDisposable
             Assert.Equal(0.35f, panel.musicSlider!.Value, 3);
             Assert.True(panel.muteToggle!.isOn);
             Assert.Equal((int)LanguageChoice.German, panel.languageChoice!.selected);
+            Assert.Equal(GameSpeed.ThreeQuarters, again.Settings.Speed);
+            Assert.Equal(SettingsPanelBuilder.ChipOf(GameSpeed.ThreeQuarters), panel.speedChoice!.selected);
+            Assert.True(again.Settings.CalmMotion);
+            Assert.True(panel.calmMotionToggle!.isOn);
             Assert.Empty(log.Lines);
         }
         finally
@@ -64,6 +70,8 @@ public sealed class SettingsRestartTest : IDisposable
         Assert.Equal(GameSettings.DefaultVolume, s.Host.World.Mix.MusicVolume);
         Assert.Equal(GameSettings.DefaultVolume, s.Host.World.Mix.SoundVolume);
         Assert.False(s.Host.World.Mix.Muted);
+        Assert.Equal(GameSpeed.Full, s.Settings.Speed);
+        Assert.False(s.Settings.CalmMotion);
         Assert.Equal("Mehr", s.Host.LabelText("MORE_BTN"));
         s.Host.PressKey(Key.S);
         Assert.Equal((int)LanguageChoice.System, s.Panel.languageChoice!.selected);

@@ -4,6 +4,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Services;
+using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.MiniGames.Screen;
@@ -62,6 +63,7 @@ public static class MiniGameScreenBuilder
 
         var play = PlayPanelBuilder.Panel(center);
         PlayPanelBuilder.Clock(play, clock);
+        PlaySpeedMark.Build(play, -PlayPanelBuilder.ColumnX, 8f, MiniGameLook.HudDepth + 5);
         PlayPanelBuilder.Score(play, score, look.ScoreIcon, look.ScoreIconWidth, look.ScoreIconHeight);
         PlayPanelBuilder.PauseButton<TButtons>(play);
         var tutorButton = PlayPanelBuilder.TutorButton<TButtons>(play);

@@ -9,6 +9,7 @@ using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.Buttons;
 using Grillvale.Game.Shared.Effects;
+using Grillvale.Game.Shared.Settings;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.MiniGames.Screen;
@@ -80,6 +81,9 @@ public static class ResultPanelBuilder
 
         var (best, bestLbl, bestGrowth, bestPlate) = BuildBestPlate(card, result, wording);
         var share = BuildShareRow<TButtons>(card, result);
+        var assisted = Ui.Label(card, "AssistedLbl", SettingsTexts.Get(SettingsTexts.AssistedResult, LanguageSetting.Current(world)), 0f, -119f, 24, Depth + 12, Ui.Ink, 760f);
+        assisted.GameObject.SetActive(false);
+        result.assistedLine = assisted.GameObject;
         var (mainMenu, play) = BuildButtons(panel, result);
 
         result.confettiTopAnchor = ConfettiLayer.Build(panel, "ConfettiTopAnchor", Depth + 40);
@@ -158,7 +162,7 @@ public static class ResultPanelBuilder
     private static Caption BuildShareRow<TButtons>(GameObject card, MiniGameResultPanel result)
         where TButtons : MiniGameButtons, new()
     {
-        var row = Ui.Node(card.World, "ShareRow", card, 0f, -176f);
+        var row = Ui.Node(card.World, "ShareRow", card, 0f, -182f);
         var caption = Caption(row, "SHARE_LBL", "Share:", -150f, 2f, 36, RussianTexts.Share, Ui.Ink, 260f);
         caption.Label.Align = TextAlign.Right;
         caption.RussianTwin.Require<Label>().Align = TextAlign.Right;

@@ -1,0 +1,85 @@
+namespace Grillvale.Desktop.Fonts;
+
+/// <summary>
+/// A label's outline painted once into the font: each letter's coverage as its eight copies
+/// (a given distance away, straight and diagonal) would leave it when drawn over each other
+/// in one colour. Drawing a letter's outline is then one quad instead of eight.
+/// </summary>
+public static class OutlineBake
+{
+    /// <summary>Outline distance over the letter height, the same for every size.</summary>
+    public const float Width = 0.07f;
+
+    /// <summary>The thinnest outline drawn, in pixels: thinner would not show.</summary>
+    public const float MinPixels = 1.5f;
+
+    private const float Diagonal = 0.70710678f;
+
+    private static readonly (float X, float Y)[] Directions =
+    [
+        (1f, 0f), (-1f, 0f), (0f, 1f), (0f, -1f),
+        (Diagonal, Diagonal), (-Diagonal, Diagonal), (Diagonal, -Diagonal), (-Diagonal, -Diagonal),
+    ];
+
+    /// <summary>How far a label's outline reaches from its letters, in layout units.</summary>
+    public static float LabelDistance(int fontSize, float pixelsPerUnit) => Math.Max(fontSize * Width, MinPixels / pixelsPerUnit);
+
+    /// <summary>How far past a letter's box its outline can reach, in font pixels: the distance and one pixel of filtering.</summary>
+    public static int Reach(float distance) => (int)MathF.Ceiling(distance) + 1;
+
+    /// <summary>
+    /// Writes into <paramref name="outline"/> (same size as <paramref name="coverage"/>, one
+    /// byte a pixel, rows of <paramref name="width"/>) the outline of every letter box in
+    /// <paramref name="boxes"/>, <paramref name="distance"/> font pixels thick. Pixels outside
+    /// the boxes and their reach are left as they are.
+    /// </summary>
+    public static void Bake(ReadOnlySpan<byte> coverage, int width, int height, ReadOnlySpan<(int X, int Y, int Width, int Height)> boxes, float distance, Span<byte> outline)
+    {
+        if (coverage.Length < width * height || outline.Length < width * height)
+        {
+            throw new ArgumentException("The pictures are smaller than their size says.");
+        }
+
+        var reach = Reach(distance);
+        foreach (var box in boxes)
+        {
+            var x0 = Math.Max(0, box.X - reach);
+            var y0 = Math.Max(0, box.Y - reach);
+            var x1 = Math.Min(width, box.X + box.Width + reach);
+            var y1 = Math.Min(height, box.Y + box.Height + reach);
+            for (var y = y0; y < y1; y++)
+            {
+                for (var x = x0; x < x1; x++)
+                {
+                    // What shows through all eight copies: the product of what each leaves uncovered.
+                    var clear = 1f;
+                    foreach (var (dx, dy) in Directions)
+                    {
+                        clear *= 1f - Sample(coverage, width, height, x - (dx * distance), y - (dy * distance));
+                    }
+
+                    outline[(y * width) + x] = (byte)MathF.Round((1f - clear) * 255f);
+                }
+            }
+        }
+    }
+
+    // Bilinear, as the GPU reads the letters: pixel (x, y) has its centre at x + 0.5, y + 0.5.
+    private static float Sample(ReadOnlySpan<byte> coverage, int width, int height, float x, float y)
+    {
+        var fx = MathF.Floor(x);
+        var fy = MathF.Floor(y);
+        var tx = x - fx;
+        var ty = y - fy;
+        var ix = (int)fx;
+        var iy = (int)fy;
+        var top = Lerp(At(coverage, width, height, ix, iy), At(coverage, width, height, ix + 1, iy), tx);
+        var bottom = Lerp(At(coverage, width, height, ix, iy + 1), At(coverage, width, height, ix + 1, iy + 1), tx);
+        return Lerp(top, bottom, ty) / 255f;
+    }
+
+    private static float At(ReadOnlySpan<byte> coverage, int width, int height, int x, int y) =>
+        x < 0 || y < 0 || x >= width || y >= height ? 0f : coverage[(y * width) + x];
+
+    private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
+}

@@ -1,0 +1,204 @@
+using Grillvale.Engine.Hosting;
+using Grillvale.Engine.Input;
+using Grillvale.Engine.Storage;
+using Grillvale.Game;
+using Grillvale.Game.Ads;
+using Grillvale.Game.Burgers;
+using Grillvale.Game.Core;
+
+namespace Grillvale.Desktop.Tests.Support;
+
+/// <summary>
+/// Every screen of the game brought up on a headless host in a chosen language, as a player
+/// meets it: each stop hands the running host to a look (the text fit, a contrast check...)
+/// once, or at moments along a stretch of time (tutorial captions that follow one another).
+/// </summary>
+public static class ScreenTour
+{
+    public static readonly string[] Languages = ["en", "de", "ru"];
+
+    /// <summary>The names of the stops, for a test table.</summary>
+    public static IEnumerable<string> Stops => Table.Keys;
+
+    /// <summary>Plays the stop <paramref name="stop"/> in <paramref name="language"/>, calling <paramref name="look"/> at each moment to look at.</summary>
+    public static void Visit(string stop, string language, Action<HeadlessHost, string> look)
+    {
+        ArgumentNullException.ThrowIfNull(look);
+        Table[stop](new Tour(language, look));
+    }
+
+    private static readonly Dictionary<string, Action<Tour>> Table = new(StringComparer.Ordinal)
+    {
+        ["MainMenu"] = t => t.Look(t.Open(SceneNames.MainMenu, frames: 90), "main menu"),
+        ["MainMenuSettings"] = t =>
+        {
+            var host = t.Open(SceneNames.MainMenu, frames: 90);
+            host.PressKey(Key.S);
+            host.Advance(1.0);
+            t.Look(host, "settings");
+        },
+        ["ProgressNotice"] = t => t.Look(t.Open(SceneNames.MainMenu, frames: 90, store: new MemoryStore(persistent: false)), "progress notice"),
+        ["Map"] = t =>
+        {
+            var store = t.Store(s =>
+            {
+                s.SetInt(ProgressKeys.MaxLvlNum, 180);
+                for (var level = 1; level <= 180; level++)
+                {
+                    s.SetInt(ProgressKeys.NumOfStars(level), 1 + (level % 3));
+                }
+            });
+            var host = t.Open(SceneNames.Locations, frames: 60, store: store);
+            for (var screen = 1; screen <= 6; screen++)
+            {
+                host.Advance(1.5);
+                t.Look(host, $"map screen {screen}");
+                host.PressKey(Key.Right);
+            }
+        },
+        ["Level"] = t =>
+        {
+            var host = t.Open(SceneNames.Game, level: 31, tutorsOff: true);
+            host.Advance(0.5);
+            host.PressKey(Key.Enter);
+            host.Advance(8);
+            t.Look(host, "level play");
+        },
+        ["NewIngredientCard"] = t => t.Look(t.OpenAfter(t.Open(SceneNames.Game, level: 31, tutorsOff: true), 1.5), "new-ingredient card"),
+        ["Pause"] = t =>
+        {
+            var host = t.Open(SceneNames.Game, level: 2, tutorsOff: true);
+            host.Advance(4);
+            host.PressKey(Key.Space);
+            host.Advance(1);
+            t.Look(host, "pause");
+            host.PressKey(Key.S);
+            host.Advance(1);
+            t.Look(host, "pause settings");
+        },
+        ["ResultWon"] = t => t.BurgersResult(won: true),
+        ["ResultLost"] = t => t.BurgersResult(won: false),
+        ["BurgersTutorial"] = t => t.Stretch(t.Open(SceneNames.Game, level: 1, fromMenu: ProgressKeys.PlayGrillvaleBtnFromMainMenu), 60, "Burgers tutorial"),
+        ["QuickTap"] = t => t.MiniGame(SceneNames.QuickTap, 31),
+        ["ChooseDrink"] = t => t.MiniGame(SceneNames.ChooseDrink, 31),
+        ["SpeedCake"] = t => t.MiniGame(SceneNames.SpeedTest, 9),
+        ["QuickTapTutorial"] = t => t.Stretch(t.Open(SceneNames.QuickTap, fromMenu: ProgressKeys.PlayQuickTapBtnFromMainMenu), 30, "Quick Tap tutorial"),
+        ["ChooseDrinkTutorial"] = t => t.Stretch(t.Open(SceneNames.ChooseDrink, fromMenu: ProgressKeys.PlayChooseDrinkFromMainMenu), 30, "Choose Drink tutorial"),
+        ["SpeedCakeTutorial"] = t => t.Stretch(t.Open(SceneNames.SpeedTest, fromMenu: ProgressKeys.PlaySpeedTestBtnFromMainMenu), 30, "Speed Cake tutorial"),
+        ["AdvertCards"] = t =>
+        {
+            var host = t.Open(SceneNames.MainMenu, frames: 30);
+            var ads = AdMobController.Instance(host.World)!;
+            for (var card = 0; card < HouseAdCreative.All.Length; card++)
+            {
+                host.Advance(HouseAdService.LoadSeconds + 0.5);
+                ads.service!.ShowInterstitial();
+                host.Advance(1);
+                t.Look(host, $"advert card {card + 1}");
+                ads.service.CloseFullScreen();
+            }
+        },
+    };
+
+    private sealed class Tour(string language, Action<HeadlessHost, string> look)
+    {
+        public void Look(HeadlessHost host, string moment) => look(host, moment);
+
+        public MemoryStore Store(Action<IKeyValueStore> fill)
+        {
+            var store = new MemoryStore();
+            fill(store);
+            return store;
+        }
+
+        public HeadlessHost Open(string scene, int? level = null, int frames = 2, MemoryStore? store = null, bool tutorsOff = false, string? fromMenu = null)
+        {
+            store ??= new MemoryStore();
+            if (tutorsOff)
+            {
+                foreach (var key in new[] { ProgressKeys.DontShowGrillvaleTutor, ProgressKeys.DontShowQuickTapTutor, ProgressKeys.DontShowChooseDrinkTutor, ProgressKeys.DontShowSpeedTestTutor })
+                {
+                    store.SetInt(key, 1);
+                }
+            }
+
+            if (fromMenu != null)
+            {
+                store.SetInt(fromMenu, 1);
+            }
+
+            var host = new HeadlessHost(seed: 3, store: store, systemLanguage: "en-US");
+            GrillvaleGame.Install(host.World, new GameOptions { StartScene = scene, StartLevel = level, LanguageOverride = language });
+            host.AdvanceFrames(frames);
+            return host;
+        }
+
+        public HeadlessHost OpenAfter(HeadlessHost host, double seconds)
+        {
+            host.Advance(seconds);
+            return host;
+        }
+
+        /// <summary>Looks every half second for <paramref name="seconds"/>.</summary>
+        public void Stretch(HeadlessHost host, double seconds, string what)
+        {
+            for (var at = 0.5; at <= seconds; at += 0.5)
+            {
+                host.Advance(0.5);
+                look(host, $"{what} at {at:0.0} s");
+            }
+        }
+
+        public void BurgersResult(bool won)
+        {
+            var host = Open(SceneNames.Game, level: 7, tutorsOff: true);
+            var time = host.Find(TimeController.ObjectName).Require<TimeController>();
+            var score = host.Find("ScoreController").Require<ScoreController>();
+            score.scoreBurger = won ? 95 : 40;
+            score.scoreAdditFood = won ? 12 : 10;
+            score.bonus = won ? 8 : 3;
+            score.scoreWithBonus = score.scoreBurger + score.scoreAdditFood + score.bonus;
+            time._ShowGameOverMenu();
+            host.Advance(3);
+            look(host, won ? "result won, counting" : "result lost, counting");
+            host.AdvanceUntil(() => !time.gameOverController!.startCompare, 40);
+            host.Advance(3);
+            look(host, won ? "result won" : "result lost");
+        }
+
+        public void MiniGame(string scene, double playSeconds)
+        {
+            // Bests as wide as a good player's, so the numbers take their full room.
+            var store = Store(s =>
+            {
+                s.SetInt(ProgressKeys.BestScoreQT, 188);
+                s.SetInt(ProgressKeys.BestScoreChDrink, 88);
+                s.SetFloat(ProgressKeys.BestTimeSpeedTest, 0.2888f);
+            });
+            var host = Open(scene, tutorsOff: true, store: store);
+            host.Advance(1);
+            if (scene != SceneNames.SpeedTest)
+            {
+                // The first touch on the table starts the clock.
+                host.Tap(-560f, -300f);
+            }
+
+            host.Advance(2);
+            look(host, scene + " play");
+            if (scene != SceneNames.SpeedTest)
+            {
+                host.PressKey(Key.Space);
+                host.Advance(1);
+                look(host, scene + " pause");
+                host.PressKey(Key.Space);
+            }
+
+            host.Advance(playSeconds);
+            host.AdvanceUntil(() => host.TryFind("GameOverPanel")?.ActiveInHierarchy == true, 40);
+            host.Advance(0.1);
+            AdMobController.Instance(host.World)?.service?.CloseFullScreen();
+            host.Advance(4);
+            look(host, scene + " result");
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Grillvale.Engine.Scenes;
+using Grillvale.Game.Burgers;
+using Grillvale.Game.Core;
+using Grillvale.Game.Tests.Support;
+
+namespace Grillvale.Game.Tests.Burgers;
+
+/// <summary>
+/// The order controllers cannot play without one another: a screen built without a link fails
+/// there, naming it, rather than playing with an empty board and no error.
+/// </summary>
+public class ControllerLinksTest
+{
+    [Theory]
+    [InlineData(typeof(GameController), "centerAnchor, trayPrefab, topMenuController, timeController, orderTimeLine, inputController, burgerElementsBtnsList, newAddedElmTableList")]
+    [InlineData(typeof(InputController), "orderPanel, centerAnchor, topRightAnchor, wrongLabel, coinLeftPref, coinCenterPref, coinRightPref, gameController, topMenuController, orderTimeLine, scoreController, timeController, bigPrefs")]
+    [InlineData(typeof(TopMenuController), "gameController, inputController")]
+    [InlineData(typeof(TimeController), "inputController, topMenuController, gameOverController, orderTimeLine, pauseBtnScript")]
+    [InlineData(typeof(OrderTimeLine), "inputController, gameController, timeController")]
+    public void AControllerBuiltWithoutItsLinksFailsTheBuildNamingEachOne(Type controller, string links)
+    {
+        var world = GameHost.Create().World;
+
+        var add = typeof(GameObject).GetMethod(nameof(GameObject.AddComponent))!.MakeGenericMethod(controller);
+
+        var error = Assert.Throws<MissingLinkException>(() => world.Build(() => add.Invoke(world.CreateObject("Alone"), null)));
+
+        Assert.Equal($"{controller.Name} on \"Alone\" was built without {links}: its scene's builder must link them.", error.Message);
+    }
+
+    [Fact]
+    public void TheBurgersScreenLinksEveryController()
+    {
+        var host = GameHost.Start(GameHost.At(SceneNames.Game, 1));
+
+        var game = host.World.Find(TimeController.ObjectName)!.Require<GameController>();
+        Assert.Same(game, game.inputController.gameController);
+        Assert.Same(game, game.orderTimeLine.gameController);
+        Assert.Same(game.timeController, game.inputController.timeController);
+        Assert.Same(game.topMenuController.inputController, game.inputController);
+    }
+}
