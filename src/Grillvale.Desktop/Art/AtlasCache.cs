@@ -10,14 +10,17 @@ namespace Grillvale.Desktop.Art;
 /// version of the painting code, named after a hash of that version and of every sprite's size
 /// (nothing from outside goes into the name). The file is never trusted: its header, table and
 /// length are checked (the table by its fingerprint) when it is opened, and each sprite's pixels
-/// against theirs when they are read. The file is opened and written through
-/// <see cref="CacheFile"/>: only a regular file is read, and a new file is renamed into place.
+/// against theirs when they are read. Each sprite is kept packed (<see cref="PackedSprite"/>).
+/// The files of the last two versions used stay, so two builds used in turn both start warm.
+/// The file is opened and written through <see cref="CacheFile"/>: only a regular file is read,
+/// and a new file is renamed into place.
 /// </summary>
 public sealed class AtlasCache : IDisposable
 {
     public const string FilePrefix = "atlas-";
     public const string FileSuffix = ".bin";
-    private const uint FormatVersion = 3;
+    private const uint FormatVersion = 4;
+    private const int EntryBytes = 12 + 8 + 4 + SumBytes;
     private const int KeyBytes = Fingerprint.Bytes;
     private const int HashBytes = Fingerprint.Bytes;
     private const int SumBytes = Fingerprint.Bytes;
@@ -31,6 +34,8 @@ public sealed class AtlasCache : IDisposable
 
     private readonly SafeFileHandle file;
     private readonly Dictionary<string, Entry> entries;
+    private readonly Lock reading = new();
+    private byte[] packed = [];
 
     private AtlasCache(string path, SafeFileHandle file, Dictionary<string, Entry> entries)
     {
@@ -145,22 +150,21 @@ public sealed class AtlasCache : IDisposable
 
     /// <summary>
     /// Writes the sprites as the key's cache file in <paramref name="folder"/>, made if needed,
-    /// and removes the files of other versions. Null when it worked, else what went wrong.
+    /// and removes the files of other versions but the one used last. Null when it worked, else
+    /// what went wrong.
     /// </summary>
-    public static string? Write(string folder, byte[] key, IReadOnlyList<SpritePixels> sprites)
+    public static string? Write(string folder, byte[] key, IReadOnlyList<PackedSprite> sprites)
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(sprites);
         var final = Path.Combine(folder, FileName(key));
-        var sums = new byte[sprites.Count][];
-        Parallel.For(0, sprites.Count, i => sums[i] = Fingerprint.Of(sprites[i].Data));
-        var head = Head(key, sprites, sums);
+        var head = Head(key, sprites);
         var error = CacheFile.Replace(final, stream =>
         {
             stream.Write(head);
             foreach (var sprite in sprites)
             {
-                stream.Write(sprite.Data);
+                stream.Write(sprite.Packed);
             }
         });
         if (error != null)
@@ -180,21 +184,41 @@ public sealed class AtlasCache : IDisposable
             return false;
         }
 
-        try
+        // One read buffer, kept: reading a sprite leaves no garbage.
+        lock (reading)
         {
-            if (!ReadExactly(file, into, entry.Offset))
+            if (packed.Length < entry.Stored)
+            {
+                packed = new byte[Math.Max(entry.Stored, packed.Length * 2)];
+            }
+
+            try
+            {
+                if (!ReadExactly(file, packed.AsSpan(0, entry.Stored), entry.Offset))
+                {
+                    return false;
+                }
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
             {
                 return false;
             }
-        }
-        catch (Exception e) when (e is IOException or ObjectDisposedException)
-        {
-            return false;
-        }
 
-        Span<byte> sum = stackalloc byte[SumBytes];
-        Fingerprint.Compute(into, sum);
-        return sum.SequenceEqual(entry.Sum);
+            return PackedSprite.TryUnpack(packed.AsSpan(0, entry.Stored), entry.Sum, into);
+        }
+    }
+
+    /// <summary>Marks the file as just used, so it is among the two that other versions' starts keep.</summary>
+    public void Touch()
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(file, DateTime.UtcNow);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            // Then it may be the one removed when a third version comes: it is only a cache.
+        }
     }
 
     /// <summary>Removes this cache's file (it is damaged), so the next start paints the sprites again.</summary>
@@ -206,14 +230,14 @@ public sealed class AtlasCache : IDisposable
 
     public void Dispose() => file.Dispose();
 
-    private static byte[] Head(byte[] key, IReadOnlyList<SpritePixels> sprites, byte[][] sums)
+    private static byte[] Head(byte[] key, IReadOnlyList<PackedSprite> sprites)
     {
         var table = new MemoryStream();
         Span<byte> number = stackalloc byte[8];
         var tableBytes = 0;
         foreach (var sprite in sprites)
         {
-            tableBytes += 2 + Encoding.UTF8.GetByteCount(sprite.Name) + 12 + 8 + SumBytes;
+            tableBytes += 2 + Encoding.UTF8.GetByteCount(sprite.Name) + EntryBytes;
         }
 
         long offset = HeaderBytes + tableBytes + HashBytes;
@@ -226,7 +250,7 @@ public sealed class AtlasCache : IDisposable
         long length = offset;
         foreach (var sprite in sprites)
         {
-            length += sprite.Data.Length;
+            length += sprite.Packed.Length;
         }
 
         BinaryPrimitives.WriteInt64LittleEndian(header.AsSpan(20 + KeyBytes), length);
@@ -246,8 +270,10 @@ public sealed class AtlasCache : IDisposable
 
             BinaryPrimitives.WriteInt64LittleEndian(number, offset);
             table.Write(number);
-            table.Write(sums[i]);
-            offset += sprite.Data.Length;
+            BinaryPrimitives.WriteInt32LittleEndian(number, sprite.Packed.Length);
+            table.Write(number[..4]);
+            table.Write(sprite.Sum);
+            offset += sprite.Packed.Length;
         }
 
         table.Write(Fingerprint.Of(table.GetBuffer().AsSpan(0, (int)table.Length)));
@@ -311,7 +337,7 @@ public sealed class AtlasCache : IDisposable
 
             var nameLength = BinaryPrimitives.ReadUInt16LittleEndian(table[at..]);
             at += 2;
-            if (at + nameLength + 12 + 8 + SumBytes > table.Length)
+            if (at + nameLength + EntryBytes > table.Length)
             {
                 return null;
             }
@@ -322,17 +348,19 @@ public sealed class AtlasCache : IDisposable
             var height = BinaryPrimitives.ReadInt32LittleEndian(table[(at + 4)..]);
             var levels = BinaryPrimitives.ReadInt32LittleEndian(table[(at + 8)..]);
             var offset = BinaryPrimitives.ReadInt64LittleEndian(table[(at + 12)..]);
-            var sum = table.Slice(at + 20, SumBytes).ToArray();
-            at += 20 + SumBytes;
+            var stored = BinaryPrimitives.ReadInt32LittleEndian(table[(at + 20)..]);
+            var sum = table.Slice(at + 24, SumBytes).ToArray();
+            at += EntryBytes;
             var shape = new SpriteShape(width, height, levels);
             if (width is < 1 or > MaxSide || height is < 1 or > MaxSide || levels is < 1 or > 32
                 || !expected.TryGetValue(name, out var wanted) || wanted != shape
-                || offset != next || !entries.TryAdd(name, new Entry(shape, offset, sum)))
+                || stored < 1 || stored > PackedSprite.MaxPackedBytes(shape)
+                || offset != next || !entries.TryAdd(name, new Entry(shape, offset, stored, sum)))
             {
                 return null;
             }
 
-            next = offset + shape.Bytes;
+            next = offset + stored;
         }
 
         return at == table.Length && next == fileLength ? entries : null;
@@ -355,15 +383,40 @@ public sealed class AtlasCache : IDisposable
         return true;
     }
 
+    // Keeps the new file and the other version's used last; abandoned temporary files go too.
     private static void RemoveOthers(string folder, string keep)
     {
         try
         {
+            string? previous = null;
+            var previousTime = DateTime.MinValue;
+            var others = new List<string>();
             foreach (var path in Directory.EnumerateFiles(folder, FilePrefix + "*"))
             {
-                var old = path.EndsWith(FileSuffix, StringComparison.Ordinal)
-                    || (path.EndsWith(CacheFile.TempSuffix, StringComparison.Ordinal) && DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > AbandonedAfter);
-                if (old && !string.Equals(path, keep, StringComparison.Ordinal))
+                if (string.Equals(path, keep, StringComparison.Ordinal))
+                {
+                    continue;
+                }
+
+                if (path.EndsWith(FileSuffix, StringComparison.Ordinal))
+                {
+                    others.Add(path);
+                    var time = File.GetLastWriteTimeUtc(path);
+                    if (previous == null || time > previousTime)
+                    {
+                        previous = path;
+                        previousTime = time;
+                    }
+                }
+                else if (path.EndsWith(CacheFile.TempSuffix, StringComparison.Ordinal) && DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > AbandonedAfter)
+                {
+                    TryDelete(path);
+                }
+            }
+
+            foreach (var path in others)
+            {
+                if (!string.Equals(path, previous, StringComparison.Ordinal))
                 {
                     TryDelete(path);
                 }
@@ -387,5 +440,5 @@ public sealed class AtlasCache : IDisposable
         }
     }
 
-    private readonly record struct Entry(SpriteShape Shape, long Offset, byte[] Sum);
+    private readonly record struct Entry(SpriteShape Shape, long Offset, int Stored, byte[] Sum);
 }

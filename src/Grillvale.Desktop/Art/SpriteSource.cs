@@ -13,11 +13,11 @@ public sealed class SpriteSource : IDisposable
     private readonly SpritePainter painter;
     private readonly Dictionary<string, SpriteShape> shapes;
     private readonly Action<string> log;
-    private readonly Dictionary<string, SpritePixels>? painted;
+    private readonly Dictionary<string, PackedSprite>? painted;
     private AtlasCache? cache;
 
     private SpriteSource(
-        SpritePainter painter, Dictionary<string, SpriteShape> shapes, Action<string> log, AtlasCache? cache, Dictionary<string, SpritePixels>? painted)
+        SpritePainter painter, Dictionary<string, SpriteShape> shapes, Action<string> log, AtlasCache? cache, Dictionary<string, PackedSprite>? painted)
     {
         this.painter = painter;
         this.shapes = shapes;
@@ -69,6 +69,7 @@ public sealed class SpriteSource : IDisposable
             var cache = AtlasCache.TryOpen(cacheFolder, key, shapes, out var problem);
             if (cache != null)
             {
+                cache.Touch();
                 return new SpriteSource(painter, shapes, log, cache, null) { FromEarlierStart = true };
             }
 
@@ -79,12 +80,12 @@ public sealed class SpriteSource : IDisposable
         }
 
         var paintTime = Stopwatch.StartNew();
-        var baked = SpriteBaker.Bake(painter, shapes.Keys);
+        var packed = Packed(SpriteBaker.Bake(painter, shapes.Keys));
         paintTime.Stop();
         if (cacheFolder != null)
         {
             var saveTime = Stopwatch.StartNew();
-            var error = AtlasCache.Write(cacheFolder, key, baked);
+            var error = AtlasCache.Write(cacheFolder, key, packed);
             var saved = error == null ? AtlasCache.TryOpen(cacheFolder, key, shapes, out _) : null;
             saveTime.Stop();
             if (saved != null)
@@ -95,13 +96,21 @@ public sealed class SpriteSource : IDisposable
             log("Cannot keep the painted sprites in " + cacheFolder + " (" + (error ?? "the file written there does not read back") + "): they are painted again at each start.");
         }
 
-        var inMemory = new Dictionary<string, SpritePixels>(StringComparer.Ordinal);
-        foreach (var sprite in baked)
+        var inMemory = new Dictionary<string, PackedSprite>(StringComparer.Ordinal);
+        foreach (var sprite in packed)
         {
             inMemory[sprite.Name] = sprite;
         }
 
         return new SpriteSource(painter, shapes, log, null, inMemory) { PaintTime = paintTime.Elapsed };
+    }
+
+    // Packed as they come: the painted pixels are garbage once this returns.
+    private static PackedSprite[] Packed(SpritePixels[] baked)
+    {
+        var packed = new PackedSprite[baked.Length];
+        Parallel.For(0, baked.Length, i => packed[i] = PackedSprite.Pack(baked[i]));
+        return packed;
     }
 
     public bool TryGetShape(string name, out SpriteShape shape) => shapes.TryGetValue(name, out shape);
@@ -114,9 +123,8 @@ public sealed class SpriteSource : IDisposable
             throw new ArgumentException($"No sprite \"{name}\" of {into.Length} bytes.", nameof(name));
         }
 
-        if (painted != null && painted.TryGetValue(name, out var pixels))
+        if (painted != null && painted.TryGetValue(name, out var pixels) && pixels.TryUnpack(into))
         {
-            pixels.Data.CopyTo(into);
             return;
         }
 

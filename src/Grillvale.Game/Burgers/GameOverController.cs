@@ -1,11 +1,13 @@
 using System.Numerics;
 using Grillvale.Engine.Audio;
+using Grillvale.Engine.Effects;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers.Result;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Burgers;
 
@@ -343,6 +345,13 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         }
 
         IncreaseBGSoundVol();
+
+        // Calmer motion: the tiles already cover the panel and stand still.
+        if (CalmMotion.IsOn(World))
+        {
+            return;
+        }
+
         var now = Clock.FixedTime;
         if (!isStartTimeTaken)
         {
@@ -558,6 +567,10 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         {
             var burst = World.Instantiate(template, WorldUnit.ToLayout(x, y));
             burst.LocalRotation = 0f;
+            if (burst.GetComponent<ParticleBurst>() is { } particles)
+            {
+                CalmMotion.Soften(particles);
+            }
         }
 
         PlaySound(winParticleSound1);

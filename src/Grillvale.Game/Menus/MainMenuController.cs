@@ -1,5 +1,6 @@
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
+using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Effects;
 
 namespace Grillvale.Game.Menus;
@@ -50,7 +51,9 @@ public sealed class MainMenuController : Behaviour, IBgPatternSource
     protected override void Awake()
     {
         var fader = World.Fader;
-        fader.Kind = FaderKind.Lines;
+
+        // Calmer motion: a plain fade instead of the wipe.
+        fader.Kind = CalmMotion.IsOn(World) ? FaderKind.Plain : FaderKind.Lines;
         fader.LineCount = linesImages;
         fader.Color = linesColor;
         fader.Run(0.01f, 1f, 0.5f);

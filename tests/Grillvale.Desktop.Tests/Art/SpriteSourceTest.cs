@@ -132,26 +132,49 @@ public sealed class SpriteSourceTest : IDisposable
     }
 
     [Fact]
-    public void ACacheOfAnotherPaintingVersionIsReplacedByOneOfThisVersion()
+    public void TwoBuildsUsedInTurnBothStartWarmAndAThirdRemovesTheOneUsedLongestAgo()
     {
+        var third = Encoding.ASCII.GetBytes("painting code, third");
         Prepare(ThisVersion).Dispose();
-        var old = Directory.GetFiles(Folder).Single();
+        var first = Directory.GetFiles(Folder).Single();
+        Prepare(NextVersion).Dispose();
+        Assert.Equal(2, Directory.GetFiles(Folder).Length);
 
-        using var source = Prepare(NextVersion);
+        using (var again = Prepare(ThisVersion))
+        {
+            Assert.True(again.FromEarlierStart, "the first build's cache was kept");
+        }
 
-        Assert.False(source.FromEarlierStart);
-        var file = Assert.Single(Directory.GetFiles(Folder));
-        Assert.NotEqual(old, file);
+        using (var next = Prepare(NextVersion))
+        {
+            Assert.True(next.FromEarlierStart, "the second build's cache was kept");
+        }
+
+        // The first build was used longest ago: the third one's cache takes its place.
+        Prepare(third).Dispose();
+        var files = Directory.GetFiles(Folder);
+        Assert.Equal(2, files.Length);
+        Assert.DoesNotContain(first, files);
         Assert.Empty(log);
+    }
+
+    [Fact]
+    public void TheCacheKeepsThePicturesPackedToAFractionOfTheirSize()
+    {
+        var painted = Pixels(Prepare(ThisVersion));
+
+        var size = new FileInfo(Directory.GetFiles(Folder).Single()).Length;
+        Assert.True(size < painted.Values.Sum(p => p.Length) / 3, size + " bytes on disk");
     }
 
     [Fact]
     public void AFileUnderTheRightNameButMadeForOtherSpritesIsRebuilt()
     {
         Prepare(ThisVersion, [SpriteNames.Coin1]).Dispose();
-        var other = File.ReadAllBytes(Directory.GetFiles(Folder).Single());
+        var otherFile = Directory.GetFiles(Folder).Single();
+        var other = File.ReadAllBytes(otherFile);
         var painted = Pixels(Prepare(ThisVersion));
-        File.WriteAllBytes(Directory.GetFiles(Folder).Single(), other);
+        File.WriteAllBytes(Directory.GetFiles(Folder).Single(f => f != otherFile), other);
 
         using var source = Prepare(ThisVersion);
 

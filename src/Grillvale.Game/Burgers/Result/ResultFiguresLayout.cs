@@ -5,6 +5,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Result;
@@ -90,6 +91,7 @@ public static class ResultFiguresLayout
         wobble.Duration = 0.7f;
         wobble.Style = TweenStyle.PingPong;
         wobble.Ease = Ease.EaseInOut;
+        GentlePulse.On(wobble);
         controller.questionSignSprite = question;
         binder.questionSignIcon = question;
 

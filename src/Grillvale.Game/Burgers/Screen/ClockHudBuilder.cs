@@ -6,6 +6,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;
@@ -66,6 +67,7 @@ public static class ClockHudBuilder
         shake.Duration = 0.06f;
         shake.Style = TweenStyle.PingPong;
         shake.Enabled = false;
+        GentlePulse.On(shake);
         time.alarmClockTR = shake;
 
         Ui.AddSprite(shaker, SpriteNames.ClockBase, 260f, 110f, BaseDepth);

@@ -9,6 +9,7 @@ using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Burgers.Result;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Effects;
 using Grillvale.Game.Shared.Widgets;
 
@@ -261,6 +262,7 @@ public static class GameOverPanelBuilder
         pulse.To = 1f;
         pulse.Duration = 0.8f;
         pulse.Style = TweenStyle.PingPong;
+        GentlePulse.On(pulse);
         ResultShapes.RoundedBox(backdrop, "YouWinRibbonEdge", 0f, 0f, 344f, 132f, 30f, WinCaptionDepth - 2, CardEdge);
         ResultShapes.RoundedBox(backdrop, "YouWinRibbon", 0f, 0f, 330f, 118f, 24f, WinCaptionDepth - 1, Ribbon);
         ResultShapes.PopIn(backdrop, 0.45f);

@@ -5,6 +5,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;
@@ -90,6 +91,7 @@ public static class IngredientButtonsBuilder
         pulse.Ease = Ease.EaseInOut;
         pulse.Style = TweenStyle.PingPong;
         pulse.Enabled = false;
+        GentlePulse.On(pulse);
 
         var cap = Ui.Sprite(button.GameObject, "KeyCap", SpriteNames.Circle, -(ButtonWidth / 2f) + 8f, (ButtonHeight / 2f) - 8f, 26f, 26f, KeyCapDepth, KeyCapColor).GameObject;
         Ui.AddLabel(cap, item.KeyCaption, 18, KeyCapDepth + 1, Ui.Cream, 26f);

@@ -5,6 +5,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Lifecycle;
 using Grillvale.Game.Shared.Widgets;
 
@@ -71,6 +72,7 @@ public static class NewElmTablesBuilder
         breathe.Duration = 0.7f;
         breathe.Ease = Ease.EaseInOut;
         breathe.Style = TweenStyle.PingPong;
+        GentlePulse.On(breathe);
 
         Ui.Label(table, "NewElmName", item.DisplayName, 0f, -70f, 40, TextDepth, Ui.Ink, 480f);
 

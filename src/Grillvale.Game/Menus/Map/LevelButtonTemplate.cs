@@ -3,6 +3,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Menus.Map;
@@ -38,6 +39,7 @@ public static class LevelButtonTemplate
         pulse.Ease = Ease.EaseInOut;
         pulse.Style = TweenStyle.PingPong;
         pulse.Enabled = false;
+        GentlePulse.On(pulse);
 
         var padlock = Ui.Sprite(root, "Lock", SpriteNames.IconLock, 0f, 2f, 42f, 42f, BadgeDepth + 2, Color4.FromHex(0xF4EFE8)).GameObject;
         padlock.SetActive(false);

@@ -3,6 +3,7 @@ using System.Numerics;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Shared.Effects;
 
@@ -10,7 +11,9 @@ namespace Grillvale.Game.Shared.Effects;
 /// One tile of a background conveyor. Its position tween carries it in from the lower right;
 /// when it arrives it makes its successor off-screen at the lower right and slides on up and to
 /// the left, where it is destroyed. The tile template binds <see cref="CreateNextPattern"/> and
-/// then <see cref="MoveToFinishPoint"/> to the end of that tween.
+/// then <see cref="MoveToFinishPoint"/> to the end of that tween. With calmer motion the tile
+/// coming in stands where it arrives (it covers the screen there) and one on its way out goes;
+/// turned off again, the drift goes on from there.
 /// </summary>
 public sealed class BG_PatternCreator : Behaviour
 {
@@ -50,6 +53,9 @@ public sealed class BG_PatternCreator : Behaviour
     public IBgPatternSource? controller;
 
     public TweenPosition? tp;
+
+    /// <summary>Held still by calmer motion.</summary>
+    public bool stilled;
 
     /// <summary>The tile this one made last.</summary>
     public GameObject? go;
@@ -109,12 +115,46 @@ public sealed class BG_PatternCreator : Behaviour
     {
         controller = null;
         go = null;
+        stilled = false;
     }
 
     protected override void Start()
     {
         controller = FindController();
         tp ??= GameObject.GetComponent<TweenPosition>();
+        FollowCalmMotion();
+    }
+
+    protected override void Update() => FollowCalmMotion();
+
+    private void FollowCalmMotion()
+    {
+        if (tp == null)
+        {
+            return;
+        }
+
+        var calm = CalmMotion.IsOn(World);
+        if (calm && !stilled)
+        {
+            stilled = true;
+            if (go != null)
+            {
+                // On its way out: the successor takes the screen.
+                DestroyThisGO();
+                return;
+            }
+
+            // Its way in ends where it covers the screen: rest there.
+            tp.Enabled = false;
+            tp.Factor = 1f;
+        }
+        else if (!calm && stilled)
+        {
+            // At the end of its way in: the next frame finishes it, and the conveyor runs on.
+            stilled = false;
+            tp.PlayForward();
+        }
     }
 
     private IBgPatternSource? FindController()

@@ -1,11 +1,13 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
+using Grillvale.Game.Shared.Assist;
 
 namespace Grillvale.Game.Shared.Effects;
 
 /// <summary>
 /// Confetti over a result to celebrate: every 0.4 s about half of twelve points along the top
-/// of the screen drop a piece of a random colour, size, spin and drift.
+/// of the screen drop a piece of a random colour, size, spin and drift. With calmer motion it
+/// is a short burst of smaller pieces from every other point.
 /// </summary>
 public sealed class ConfettiScript : Behaviour
 {
@@ -24,15 +26,20 @@ public sealed class ConfettiScript : Behaviour
     public float delay = 0.4f;
     public float nextIterationTime;
 
+    /// <summary>When a calm burst stops making pieces.</summary>
+    public float calmBurstEnds;
+
     // A piece falls for 3.4 s, so a point has at most nine in the air at once.
     private const int PiecesPerPoint = 12;
 
     public void CanfettiParticleCreator()
     {
         var random = World.Random;
-        foreach (var point in creationPoints)
+        var calm = CalmMotion.IsOn(World);
+        for (var i = 0; i < creationPoints.Length; i++)
         {
-            if (random.Range(0, 1) != 1)
+            var point = creationPoints[i];
+            if (random.Range(0, 1) != 1 || (calm && i % 2 == 1))
             {
                 continue;
             }
@@ -44,7 +51,7 @@ public sealed class ConfettiScript : Behaviour
             }
 
             var piece = World.Instantiate(template, point);
-            piece.LocalScale *= random.Range(0.5f, 1f);
+            piece.LocalScale *= random.Range(0.5f, 1f) * (calm ? CalmMotion.ConfettiShare : 1f);
 
             // -1, 0 or +1: turning one way, the other, or falling flat.
             var spin = piece.GetComponent<TweenRotation>();
@@ -85,10 +92,19 @@ public sealed class ConfettiScript : Behaviour
         numberOfSprites = spriteParticleArray.Length;
     }
 
-    protected override void Start() => MakeCreationPoints();
+    protected override void Start()
+    {
+        MakeCreationPoints();
+        calmBurstEnds = Clock.FixedTime + CalmMotion.ConfettiSeconds;
+    }
 
     protected override void FixedUpdate()
     {
+        if (CalmMotion.IsOn(World) && Clock.FixedTime > calmBurstEnds)
+        {
+            return;
+        }
+
         if (Clock.FixedTime > nextIterationTime)
         {
             CanfettiParticleCreator();

@@ -6,6 +6,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Buttons;
 using Grillvale.Game.Shared.Widgets;
 
@@ -48,6 +49,7 @@ public static class PlayPanelBuilder
         pulse.Duration = PulseSeconds;
         pulse.Ease = Ease.EaseOut;
         pulse.Enabled = false;
+        GentlePulse.On(pulse);
         clock.timerLbls = group;
         clock.secTimeLbl_1 = Digit(group, "SecTimeLbl_1", -76f, "3");
         clock.secTimeLbl_2 = Digit(group, "SecTimeLbl_2", -38f, "0");

@@ -1,0 +1,78 @@
+using K4os.Compression.LZ4;
+
+namespace Grillvale.Desktop.Art;
+
+/// <summary>
+/// One sprite's pixels compressed, as the cache keeps them, with the fingerprint of the pixels
+/// themselves. LZ4: the cache is read on every start, and of the codecs at hand it unpacks by
+/// far the fastest (zstd and Brotli pack smaller but unpack several times slower).
+/// </summary>
+public sealed class PackedSprite
+{
+    public PackedSprite(string name, SpriteShape shape, byte[] sum, byte[] packed)
+    {
+        ArgumentNullException.ThrowIfNull(sum);
+        ArgumentNullException.ThrowIfNull(packed);
+        Name = name;
+        Shape = shape;
+        Sum = sum;
+        Packed = packed;
+    }
+
+    public string Name { get; }
+
+    public SpriteShape Shape { get; }
+
+    /// <summary>The fingerprint of the unpacked pixels.</summary>
+    public byte[] Sum { get; }
+
+    public byte[] Packed { get; }
+
+    /// <summary>The most bytes a sprite of <paramref name="shape"/> can pack into.</summary>
+    public static int MaxPackedBytes(SpriteShape shape) => LZ4Codec.MaximumOutputSize(shape.Bytes);
+
+    /// <summary>Packs a sprite's pixels (<see cref="SpriteShape.Bytes"/> of them).</summary>
+    public static PackedSprite Pack(string name, SpriteShape shape, ReadOnlySpan<byte> pixels)
+    {
+        if (pixels.Length != shape.Bytes)
+        {
+            throw new ArgumentException($"Expected {shape.Bytes} bytes for {name}, got {pixels.Length}.", nameof(pixels));
+        }
+
+        var room = new byte[MaxPackedBytes(shape)];
+        var length = LZ4Codec.Encode(pixels, room, LZ4Level.L00_FAST);
+        return new PackedSprite(name, shape, Fingerprint.Of(pixels), room.AsSpan(0, length).ToArray());
+    }
+
+    public static PackedSprite Pack(SpritePixels sprite)
+    {
+        ArgumentNullException.ThrowIfNull(sprite);
+        return Pack(sprite.Name, sprite.Shape, sprite.Data);
+    }
+
+    /// <summary>Unpacks into <paramref name="into"/>; false when the bytes do not unpack to exactly the pixels their fingerprint names.</summary>
+    public static bool TryUnpack(ReadOnlySpan<byte> packed, ReadOnlySpan<byte> sum, Span<byte> into)
+    {
+        // The decoder checks every copy against both buffers: damaged bytes never write outside.
+        int length;
+        try
+        {
+            length = LZ4Codec.Decode(packed, into);
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException)
+        {
+            return false;
+        }
+
+        if (length != into.Length)
+        {
+            return false;
+        }
+
+        Span<byte> actual = stackalloc byte[Fingerprint.Bytes];
+        Fingerprint.Compute(into, actual);
+        return actual.SequenceEqual(sum);
+    }
+
+    public bool TryUnpack(Span<byte> into) => TryUnpack(Packed, Sum, into);
+}
