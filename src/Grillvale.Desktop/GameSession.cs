@@ -39,6 +39,7 @@ internal sealed class GameSession : IDisposable
         var folder = DataFolder.Resolve(options.DataDir);
         var file = new FileLog(folder, verbose: options.Verbose);
         var log = new LockedLog(file);
+        log.Debug(GameVersion.StartLine);
         if (jit?.Problem != null)
         {
             log.Warn("start-up note: " + jit.Problem + "; a new one is written when the game closes");

@@ -39,6 +39,12 @@ public static class Program
             return ExitCodes.Ok;
         }
 
+        if (options.ShowVersion)
+        {
+            Console.Out.WriteLine(GameVersion.Text);
+            return ExitCodes.Ok;
+        }
+
         // Only a scene asked for by name needs the list of scenes (it is made from the game's code).
         var sceneError = options.Scene == null ? null : CommandLine.CheckScene(options, KnownScenes());
         if (sceneError != null)

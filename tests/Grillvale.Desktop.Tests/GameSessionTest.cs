@@ -25,6 +25,8 @@ public sealed class GameSessionTest : IDisposable
 
         Assert.Equal(ExitCodes.Failure, exit);
         var lines = File.ReadAllLines(Path.Combine(data, FileLog.FileName));
+        // A bug report's log says first which build it came from.
+        Assert.EndsWith(" DEBUG " + GameVersion.StartLine, lines[0], StringComparison.Ordinal);
         // (Another test may send this process a signal meanwhile: the line then names it.)
         Assert.Matches(" INFO Grillvale stopped( on SIG[A-Z]+)?; the progress store is closed$", lines[^1]);
         Assert.False(File.Exists(Path.Combine(data, "progress.db-wal")) && new FileInfo(Path.Combine(data, "progress.db-wal")).Length > 0);

@@ -22,6 +22,7 @@ public static class CommandLine
 
         Options:
           --help               show this help and exit
+          --version            print the game's version and commit and exit
           --data-dir DIR       keep progress and the log in DIR
           --lang en|de|ru      play in this language instead of the system's
           --scene NAME         start on this scene instead of the loading screen:
@@ -66,6 +67,14 @@ public static class CommandLine
                     }
 
                     options = options with { ShowHelp = true };
+                    continue;
+                case "--version":
+                    if (inline != null)
+                    {
+                        return CommandLineResult.Fail("--version takes no value");
+                    }
+
+                    options = options with { ShowVersion = true };
                     continue;
                 case "--fullscreen":
                     if (inline != null)
@@ -183,7 +192,7 @@ public static class CommandLine
 
     private static CommandLineResult Check(HostOptions options, bool framesGiven, bool windowedGiven)
     {
-        if (options.ShowHelp)
+        if (options.ShowHelp || options.ShowVersion)
         {
             return CommandLineResult.Ok(options);
         }

@@ -9,6 +9,9 @@ public sealed record HostOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Print the version and commit and exit (--version).</summary>
+    public bool ShowVersion { get; init; }
+
     /// <summary>Where progress and the log go instead of the usual data folder.</summary>
     public string? DataDir { get; init; }
 

@@ -50,6 +50,15 @@ public class CommandLineTest
     }
 
     [Fact]
+    public void VersionIsShownWhateverElseIsAsked()
+    {
+        // Even with flags that would fail the checks of a real run.
+        Assert.True(Ok("--frames", "3", "--version").ShowVersion);
+        Assert.False(Ok().ShowVersion);
+        Assert.Equal("--version takes no value", CommandLine.Parse(["--version=1"]).Error);
+    }
+
+    [Fact]
     public void ALevelAloneOpensTheBurgersGame()
     {
         var options = Ok("--level", "3");
@@ -117,7 +126,7 @@ public class CommandLineTest
     [Fact]
     public void UsageNamesEveryFlag()
     {
-        foreach (var flag in new[] { "--help", "--data-dir", "--lang", "--scene", "--level", "--windowed", "--fullscreen", "--screenshot", "--frames", "--verbose" })
+        foreach (var flag in new[] { "--help", "--version", "--data-dir", "--lang", "--scene", "--level", "--windowed", "--fullscreen", "--screenshot", "--frames", "--verbose" })
         {
             Assert.Contains(flag, CommandLine.Usage, StringComparison.Ordinal);
         }
