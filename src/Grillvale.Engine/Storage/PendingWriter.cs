@@ -20,7 +20,7 @@ internal sealed class PendingWriter : IDisposable
     private readonly List<PendingSet> queue = new();
     private readonly Dictionary<string, PendingSet> latest = new(StringComparer.Ordinal);
     private readonly Func<StoreConnection> connect;
-    private readonly Action<SqliteException?> report;
+    private readonly Action<SqliteException?, int> report;
     private readonly AutoResetEvent wake = new(false);
     private readonly ManualResetEventSlim drained = new(true);
     private Thread? thread;
@@ -31,8 +31,9 @@ internal sealed class PendingWriter : IDisposable
     private bool stopping;
 
     /// <param name="connect">Opens the writer's own connection (on its thread, when first needed).</param>
-    /// <param name="report">Told after each try on the writer's thread: null when it wrote everything it had.</param>
-    public PendingWriter(Func<StoreConnection> connect, Action<SqliteException?> report)
+    /// <param name="report">Told after each try on the writer's thread: the error (null when it
+    /// wrote everything it had) and how many tries in a row have failed.</param>
+    public PendingWriter(Func<StoreConnection> connect, Action<SqliteException?, int> report)
     {
         this.connect = connect;
         this.report = report;
@@ -148,6 +149,7 @@ internal sealed class PendingWriter : IDisposable
     private void Run()
     {
         var delay = Timeout.InfiniteTimeSpan;
+        var failedTries = 0;
         while (true)
         {
             wake.WaitOne(delay);
@@ -202,7 +204,8 @@ internal sealed class PendingWriter : IDisposable
                 }
             }
 
-            report(done ? null : error);
+            failedTries = error == null ? 0 : failedTries + 1;
+            report(done ? null : error, failedTries);
         }
     }
 

@@ -40,6 +40,9 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     /// <summary>How long closing the store tries on to write the waiting sets.</summary>
     public static readonly TimeSpan CloseWait = TimeSpan.FromSeconds(2);
 
+    // The writer's tries are half a second apart.
+    private const int BusyTriesBeforeLog = 3;
+
     private readonly StoreConnection main;
     private readonly Action<string> log;
     private readonly Lock logGate = new();
@@ -240,7 +243,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
             // A lock held for a moment (another instance's commit) is the writer's to wait
             // out; it says so if it cannot either.
-            if (error.SqliteErrorCode is not (SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED))
+            if (!IsBusy(error))
                 Fail(key, "save", error);
         }
 
@@ -248,8 +251,13 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     }
 
     // Told by the writer thread after each of its tries.
-    private void Written(SqliteException? error)
+    private void Written(SqliteException? error, int failedTries)
     {
+        // Two instances writing at once keep each other waiting now and then: only a lock
+        // that stays for a second or so is worth a line.
+        if (error != null && IsBusy(error) && failedTries < BusyTriesBeforeLog)
+            return;
+
         if (error == null)
         {
             lock (logGate)
@@ -265,6 +273,9 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
         Fail("", "save", error);
     }
+
+    private static bool IsBusy(SqliteException e) =>
+        e.SqliteErrorCode is SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED;
 
     private void Recovered()
     {
