@@ -87,7 +87,7 @@ public static class ResultPanelBuilder
 
         var (best, bestLbl, bestGrowth, bestPlate) = BuildBestPlate(card, result, wording);
         var share = BuildShareRow<TButtons>(card, result);
-        var assisted = Ui.Label(card, "AssistedLbl", SettingsTexts.Get(SettingsTexts.AssistedResult, LanguageSetting.Current(world)), 0f, -119f, 24, Depth + 12, Ui.Ink, 760f);
+        var assisted = Ui.Label(card, "AssistedLbl", SettingsTexts.Get(SettingsTexts.AssistedResult, LanguageSetting.Current(world)), 0f, -130f, 24, Depth + 12, Ui.Ink, 760f);
         assisted.GameObject.SetActive(false);
         result.assistedLine = assisted.GameObject;
         var (mainMenu, play) = BuildButtons(panel, result);
@@ -173,7 +173,7 @@ public static class ResultPanelBuilder
     private static Caption BuildShareRow<TButtons>(GameObject card, MiniGameResultPanel result)
         where TButtons : MiniGameButtons, new()
     {
-        var row = Ui.Node(card.World, "ShareRow", card, 0f, -182f);
+        var row = Ui.Node(card.World, "ShareRow", card, 0f, -190f);
         var caption = Caption(row, "SHARE_LBL", "Share:", -150f, 2f, 36, RussianTexts.Share, Ui.Ink, 260f);
         caption.Label.Align = TextAlign.Right;
         caption.RussianTwin.Require<Label>().Align = TextAlign.Right;
