@@ -35,7 +35,7 @@ public sealed class DesktopHost
     private readonly IKeyValueStore store;
     private readonly Action<World> install;
     private readonly ShutdownSignals? signals;
-    private readonly InputMapper input = new();
+    private readonly InputMapper input = new(new RaylibInputDevices());
     private readonly PointerCursor cursor = new();
     private readonly WindowKeeper window;
     private readonly StartupPhases phases;
@@ -146,12 +146,6 @@ public sealed class DesktopHost
     private int RunInWindow(Task<SpriteSource> sprites, Task<RasterFont?> letters, Task<Prepared> game)
     {
         var source = sprites.GetAwaiter().GetResult();
-        if (source.PaintTime > TimeSpan.Zero)
-        {
-            var painted = spritesStart + source.PaintTime.TotalMilliseconds;
-            phases.Add(StartupPhases.Paint, spritesStart, painted);
-            phases.Add(StartupPhases.CacheWrite, painted, painted + source.SaveTime.TotalMilliseconds);
-        }
 
         using var atlas = new SpriteAtlas(source, log.Warn);
         using var font = phases.Time(StartupPhases.FontUpload, () => FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn));
@@ -166,9 +160,24 @@ public sealed class DesktopHost
             window.Place(window.Choose(options, kept));
             phases.Add(StartupPhases.Place, placing, phases.Now);
             world.Window.Fullscreen = window.IsFullscreen;
+            if (!MouseButtonHook.TryInstall(out var why))
+            {
+                log.Info("Short clicks (press and release between two frames) are not seen: " + why + ".");
+            }
+
             var renderer = new Renderer(atlas.Get, font, grey, light);
             var exit = Loop(world, platform, renderer, atlas, audio);
             window.Save();
+
+            // A first start painted on other cores while it ran: the next start reads the cache.
+            source.WaitUntilSaved();
+            if (source.PaintTime > TimeSpan.Zero)
+            {
+                var painted = spritesStart + source.PaintTime.TotalMilliseconds;
+                phases.Add(StartupPhases.Paint, spritesStart, painted);
+                phases.Add(StartupPhases.CacheWrite, painted, painted + source.SaveTime.TotalMilliseconds);
+            }
+
             return exit;
         }
     }

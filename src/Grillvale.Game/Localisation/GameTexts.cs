@@ -11,6 +11,11 @@ public static class GameTexts
 {
     public const string ProgressNotKeptTitle = "PROGRESS_NOT_KEPT_TITLE";
     public const string ProgressNotKeptText = "PROGRESS_NOT_KEPT_TEXT";
+    public const string ProgressWaitingTitle = "PROGRESS_WAITING_TITLE";
+    public const string ProgressWaitingText = "PROGRESS_WAITING_TEXT";
+    public const string QuitQuestion = "QUIT_QUESTION";
+    public const string Yes = "YES_BTN";
+    public const string No = "NO_BTN";
 
     public static readonly ImmutableArray<TextEntry> Entries =
     [
@@ -18,6 +23,13 @@ public static class GameTexts
         new(ProgressNotKeptText,
             "The game cannot save on this computer right now. You can play on, but what you win will not be kept when the game closes.",
             "Das Spiel kann auf diesem Computer gerade nicht speichern. Du kannst weiterspielen, aber was du gewinnst, ist nach dem Beenden verloren."),
+        new(ProgressWaitingTitle, "Progress not saved yet", "Noch nicht gespeichert"),
+        new(ProgressWaitingText,
+            "Another program is using the save file, or the disk is full. Your progress is kept and saved as soon as the file is free.",
+            "Ein anderes Programm benutzt die Spielstanddatei, oder der Datenträger ist voll. Dein Fortschritt bleibt erhalten und wird gespeichert, sobald die Datei frei ist."),
+        new(QuitQuestion, "Quit the game?", "Spiel beenden?"),
+        new(Yes, "Yes", "Ja"),
+        new(No, "No", "Nein"),
     ];
 
     private static readonly FrozenDictionary<string, TextEntry> ByKey =
