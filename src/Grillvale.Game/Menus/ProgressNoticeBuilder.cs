@@ -57,14 +57,13 @@ public static class ProgressNoticeBuilder
         var title = Ui.Label(card, "ProgressNoticeTitle", GameTexts.Get(GameTexts.ProgressNotKeptTitle, GameLanguage.English), 24f, bandY + 2f, 34, TextDepth, Ui.Cream, CardWidth - 150f);
         title.Outline = Ui.Ink;
         binder.title = title;
-        binder.titleRussian = RussianCaption.Twin(title, title.GameObject.Name + "_RU", "Прогресс не сохраняется");
+        binder.titleRussian = RussianCaption.Twin(title, title.GameObject.Name + "_RU", GameTexts.For(GameTexts.ProgressNotKeptTitle, GameLanguage.Russian));
 
         var message = Ui.Label(card, "ProgressNoticeText", GameTexts.Get(GameTexts.ProgressNotKeptText, GameLanguage.English), 0f, 10f, 28, TextDepth, Ui.Ink, CardWidth - 90f);
         message.Wrap = true;
         message.Height = 28f * 5f;
         binder.message = message;
-        binder.messageRussian = RussianCaption.Twin(message, message.GameObject.Name + "_RU",
-            "Игра сейчас не может сохранять на этом компьютере. Можно играть дальше, но всё, что вы выиграете, пропадёт после закрытия игры.");
+        binder.messageRussian = RussianCaption.Twin(message, message.GameObject.Name + "_RU", GameTexts.For(GameTexts.ProgressNotKeptText, GameLanguage.Russian));
 
         var ok = Ui.Button(card, OkButtonName, SpriteNames.ButtonBase, 0f, (-CardHeight / 2f) + 62f, 200f, 76f, TextDepth, null, OkGreen);
         ok.Shortcut = Key.Enter;
