@@ -41,8 +41,11 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
     /// <summary>What the best time shows while there is none yet.</summary>
     public const string NoBest = "\u2013";
 
-    /// <summary>The colour of a failed try's time and caption.</summary>
-    public static readonly Color4 FailedColor = Color4.FromHex(0xD9342B);
+    /// <summary>The colour of a failed try's time, light against its dark outline.</summary>
+    public static readonly Color4 FailedColor = Color4.FromHex(0xFF5A47);
+
+    /// <summary>The colour of a failed try's caption, dark on the cream card.</summary>
+    public static readonly Color4 FailedCaptionColor = Color4.FromHex(0xB3261E);
 
     // A tap on the cake after the time limit asks for the panel a second time; it opens once.
     private bool opened;
@@ -172,7 +175,7 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
             if (caption != null)
             {
                 caption.Text = GameTexts.For(GameTexts.TooSlow, language);
-                caption.Color = FailedColor;
+                caption.Color = FailedCaptionColor;
             }
         }
     }
