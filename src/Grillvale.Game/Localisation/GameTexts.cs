@@ -12,6 +12,8 @@ public static class GameTexts
 {
     public const string ProgressNotKeptTitle = "PROGRESS_NOT_KEPT_TITLE";
     public const string ProgressNotKeptText = "PROGRESS_NOT_KEPT_TEXT";
+    public const string ProgressWaitingTitle = "PROGRESS_WAITING_TITLE";
+    public const string ProgressWaitingText = "PROGRESS_WAITING_TEXT";
     public const string TooSlow = "TOO_SLOW_SPEED_CAKE";
 
     public static readonly ImmutableArray<OwnText> Entries =
@@ -21,6 +23,11 @@ public static class GameTexts
             "The game cannot save on this computer right now. You can play on, but what you win will not be kept when the game closes.",
             "Das Spiel kann auf diesem Computer gerade nicht speichern. Du kannst weiterspielen, aber was du gewinnst, ist nach dem Beenden verloren.",
             "Игра сейчас не может сохранять на этом компьютере. Можно играть дальше, но всё, что вы выиграете, пропадёт после закрытия игры."),
+        new(ProgressWaitingTitle, "Progress not saved yet", "Noch nicht gespeichert", "Прогресс ещё не сохранён"),
+        new(ProgressWaitingText,
+            "Another program is using the save file, or the disk is full. Your progress is kept and saved as soon as the file is free.",
+            "Ein anderes Programm benutzt die Spielstanddatei, oder der Datenträger ist voll. Dein Fortschritt bleibt erhalten und wird gespeichert, sobald die Datei frei ist.",
+            "Файл сохранения занят другой программой или диск заполнен. Ваш прогресс не потерян и будет сохранён, как только файл освободится."),
         new(TooSlow, "Too slow!", "Zu langsam!", "Слишком медленно!"),
     ];
 
