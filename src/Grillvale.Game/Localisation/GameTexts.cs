@@ -14,6 +14,9 @@ public static class GameTexts
     public const string ProgressNotKeptText = "PROGRESS_NOT_KEPT_TEXT";
     public const string ProgressWaitingTitle = "PROGRESS_WAITING_TITLE";
     public const string ProgressWaitingText = "PROGRESS_WAITING_TEXT";
+    public const string QuitQuestion = "QUIT_QUESTION";
+    public const string Yes = "YES_BTN";
+    public const string No = "NO_BTN";
     public const string TooSlow = "TOO_SLOW_SPEED_CAKE";
 
     public static readonly ImmutableArray<OwnText> Entries =
@@ -28,6 +31,9 @@ public static class GameTexts
             "Another program is using the save file, or the disk is full. Your progress is kept and saved as soon as the file is free.",
             "Ein anderes Programm benutzt die Spielstanddatei, oder der Datenträger ist voll. Dein Fortschritt bleibt erhalten und wird gespeichert, sobald die Datei frei ist.",
             "Файл сохранения занят другой программой или диск заполнен. Ваш прогресс не потерян и будет сохранён, как только файл освободится."),
+        new(QuitQuestion, "Quit the game?", "Spiel beenden?", "Выйти из игры?"),
+        new(Yes, "Yes", "Ja", "Да"),
+        new(No, "No", "Nein", "Нет"),
         new(TooSlow, "Too slow!", "Zu langsam!", "Слишком медленно!"),
     ];
 
