@@ -58,11 +58,13 @@ public sealed class DrawList
     private World? collectedFrom;
     private int collectedAt;
 
+    /// <summary>How many items the list holds.</summary>
     public int Count => count;
 
     /// <summary>Widgets left out this frame because they lay wholly outside the view.</summary>
     public int Culled { get; private set; }
 
+    /// <summary>The item at <paramref name="index"/>, back to front.</summary>
     public DrawItem this[int index]
     {
         get
