@@ -129,12 +129,15 @@ public static class Program
             try
             {
                 windowError?.Throw();
-                return session.Host.Run(opened);
+                var code = session.Host.Run(opened);
+
+                // Another thread's crash stopped the loop: the run ends as a crash.
+                return session.Guard.Crashed ? ExitCodes.Crash : code;
             }
             catch (Exception e)
             {
                 session.Report(e);
-                return ExitCodes.Failure;
+                return ExitCodes.Crash;
             }
         }
     }

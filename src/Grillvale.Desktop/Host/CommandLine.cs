@@ -15,6 +15,15 @@ public static class CommandLine
     public const int MaxFrames = 100_000;
     public const int MaxLevel = LevelReader.LastLevel;
 
+    /// <summary>
+    /// For the tests of the crash report only, so it is not in the usage: a crash on the
+    /// window's thread ("main") or on a thread of its own ("thread") once the game has run a
+    /// little and stored a value.
+    /// </summary>
+    public const string CrashTestFlag = "--crash-test";
+    public const string CrashTestMain = "main";
+    public const string CrashTestThread = "thread";
+
     public const string Usage =
         """
         Usage: grillvale [options]
@@ -136,6 +145,14 @@ public static class CommandLine
                 case "--scene":
                     options = options with { Scene = value };
                     break;
+                case CrashTestFlag:
+                    if (value is not (CrashTestMain or CrashTestThread))
+                    {
+                        return CommandLineResult.Fail($"{CrashTestFlag} must be {CrashTestMain} or {CrashTestThread}, not \"{value}\"");
+                    }
+
+                    options = options with { CrashTest = value };
+                    break;
                 case "--level":
                     if (!TryWhole(value, 1, MaxLevel, out var level))
                     {
@@ -223,7 +240,7 @@ public static class CommandLine
     }
 
     private static bool TakesValue(string flag) =>
-        flag is "--data-dir" or "--lang" or "--scene" or "--level" or "--frames" or "--screenshot" or "--windowed";
+        flag is "--data-dir" or "--lang" or "--scene" or "--level" or "--frames" or "--screenshot" or "--windowed" or CrashTestFlag;
 
     private static string LanguageCode(GameLanguage language) => language switch
     {

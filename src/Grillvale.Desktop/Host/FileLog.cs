@@ -13,9 +13,13 @@ public sealed class FileLog : ILog, IDisposable
 {
     public const string FileName = "grillvale.log";
 
+    /// <summary>How many of the last lines a crash report quotes.</summary>
+    public const int RecentCount = 60;
+
     private readonly TextWriter? consoleGiven;
     private readonly Func<DateTimeOffset> now;
     private readonly bool verbose;
+    private readonly Queue<string> recent = new();
     private StreamWriter? file;
 
     public FileLog(string? folder, TextWriter? console = null, Func<DateTimeOffset>? now = null, bool verbose = false)
@@ -61,6 +65,15 @@ public sealed class FileLog : ILog, IDisposable
     /// <summary>A long entry (a stack trace) for the file only; stderr gets a short line from the caller.</summary>
     public void ErrorToFile(string text) => Write("ERROR", text, toConsole: false);
 
+    /// <summary>The last lines written, oldest first (for a crash report; any thread may ask).</summary>
+    public IReadOnlyList<string> RecentLines()
+    {
+        lock (recent)
+        {
+            return [.. recent];
+        }
+    }
+
     public void Dispose()
     {
         file?.Dispose();
@@ -74,6 +87,16 @@ public sealed class FileLog : ILog, IDisposable
         if (toConsole)
         {
             ConsoleWriter.WriteLine("grillvale: " + line);
+        }
+
+        lock (recent)
+        {
+            if (recent.Count == RecentCount)
+            {
+                recent.Dequeue();
+            }
+
+            recent.Enqueue(line);
         }
 
         if (file == null)

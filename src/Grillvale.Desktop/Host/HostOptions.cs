@@ -48,4 +48,7 @@ public sealed record HostOptions
     public int WindowHeight { get; init; } = DefaultHeight;
 
     public bool Fullscreen { get; init; }
+
+    /// <summary>"main" or "thread": crash there on purpose (the hidden --crash-test, for the tests).</summary>
+    public string? CrashTest { get; init; }
 }

@@ -11,6 +11,8 @@ public static class GameTexts
 {
     public const string ProgressNotKeptTitle = "PROGRESS_NOT_KEPT_TITLE";
     public const string ProgressNotKeptText = "PROGRESS_NOT_KEPT_TEXT";
+    public const string CrashedTitle = "CRASHED_TITLE";
+    public const string CrashedText = "CRASHED_TEXT";
 
     public static readonly ImmutableArray<TextEntry> Entries =
     [
@@ -18,6 +20,10 @@ public static class GameTexts
         new(ProgressNotKeptText,
             "The game cannot save on this computer right now. You can play on, but what you win will not be kept when the game closes.",
             "Das Spiel kann auf diesem Computer gerade nicht speichern. Du kannst weiterspielen, aber was du gewinnst, ist nach dem Beenden verloren."),
+        new(CrashedTitle, "The game closed unexpectedly", "Das Spiel wurde unerwartet beendet"),
+        new(CrashedText,
+            "Last time the game stopped on an error. Your progress up to then is kept. A report of what happened is here:",
+            "Beim letzten Mal wurde das Spiel durch einen Fehler beendet. Dein Fortschritt bis dahin ist gespeichert. Ein Bericht dazu liegt hier:"),
     ];
 
     private static readonly FrozenDictionary<string, TextEntry> ByKey =

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Grillvale.Engine.Scenes;
-using Grillvale.Engine.Tweens;
 
 namespace Grillvale.Game.Menus;
 
@@ -41,14 +39,7 @@ public sealed class ProgressNotice : Behaviour
         }
 
         World.KeepAcrossLoads(World.CreateObject(ShownMarker));
-        panel.SetActive(true);
-        if (panel.GetComponent<TweenScale>() is { } pop)
-        {
-            pop.From = new Vector2(0.85f, 0.85f);
-            pop.To = Vector2.One;
-            pop.ResetToBeginning();
-            pop.PlayForward();
-        }
+        NoticeCard.Show(panel);
 
         World.Log.Debug("Told the player that progress cannot be kept");
     }
