@@ -62,6 +62,7 @@ internal static class Program
         SceneRun[] runs =
         [
             new("main menu, idle 60 s", new GameOptions { StartScene = SceneNames.MainMenu }, _ => new IdleBot(), IdleFrames),
+            new("map, at rest 60 s", new GameOptions { StartScene = SceneNames.Locations }, _ => new IdleBot(), IdleFrames),
             new("map, dragged for 60 s", new GameOptions { StartScene = SceneNames.Locations }, h => new MapBot(h), IdleFrames),
             new("level 1, bot to the counted result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 1 }, h => new BurgerBot(h), LevelFrames),
             new("level 166, bot to the counted result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 166 }, h => new BurgerBot(h), LevelFrames),
@@ -70,6 +71,7 @@ internal static class Program
             new($"Speed Cake, bot for {CakeGames} games", new GameOptions { StartScene = SceneNames.SpeedTest }, h => new CakeBot(h), IdleFrames, CakeGames),
         ];
 
+        var fastest = new Dictionary<string, SceneResult>(StringComparer.Ordinal);
         var table = new Table($"headless, 60 frames/s, fastest of {MeasuredPlays} plays", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "bytes", "gen0", "drawn", "culled", "orders");
         foreach (var run in runs)
         {
@@ -97,6 +99,7 @@ internal static class Program
             }
 
             ArgumentNullException.ThrowIfNull(r);
+            fastest[run.Title] = r;
             table.Add(
                 r.Title + (r is { Finished: false } && r.Orders > 0 ? " (did not finish)" : ""),
                 Number(r.Frames, "0"),
@@ -112,6 +115,33 @@ internal static class Program
         }
 
         Console.WriteLine(table);
+
+        // The map's frame while dragged beside its frame at rest (advance and draw list).
+        static double Frame(SceneResult r) => r.AdvanceMicros + r.DrawListMicros;
+        var moving = Frame(fastest["map, dragged for 60 s"]) / Frame(fastest["map, at rest 60 s"]);
+        Console.WriteLine("map dragged over map at rest, per frame: " + Number(moving, "0.00") + "x (target 2.00x)");
+        Console.WriteLine();
+        Console.WriteLine(FirstVisits(runs));
+    }
+
+    /// <summary>Each scene's first visit in a fresh run: the bytes its frames allocate after its load (target 0).</summary>
+    private static Table FirstVisits(SceneRun[] runs)
+    {
+        var table = new Table("headless, first visit of each scene in a fresh run", "frames", "bytes/frame", "bytes", "worst frame: bytes (frame)", "target");
+        foreach (var run in runs)
+        {
+            // The code is warm from the plays above: only the scene's own first-time work is left.
+            var r = run.PlayFirstVisit();
+            table.Add(
+                run.Title,
+                Number(r.Frames, "0"),
+                Number(r.BytesPerFrame, "0.0"),
+                Number(r.Bytes, "#,0"),
+                Number(r.WorstFrameBytes, "#,0") + " (" + Number(r.WorstFrame, "0") + ")",
+                "0");
+        }
+
+        return table;
     }
 
     internal static string Number(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);

@@ -39,13 +39,7 @@ internal sealed class SceneRun
 
     public SceneResult Play()
     {
-        var host = new HeadlessHost(seed: 7, frameSeconds: FrameSeconds);
-        var drawList = new DrawList();
-
-        // What the window leaves out: everything wholly off the 1280 x 720 layout.
-        drawList.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
-        GrillvaleGame.Install(host.World, options);
-        var bot = makeBot(host);
+        var (host, bot, drawList) = Start();
         PlayOnce(host, bot, drawList);
         SceneResult? total = null;
         for (var i = 0; i < games; i++)
@@ -63,6 +57,27 @@ internal sealed class SceneRun
         return total!;
     }
 
+    /// <summary>
+    /// The scene's first visit in a fresh run, from the end of its load (its objects built and
+    /// started): what a player's first game of it costs.
+    /// </summary>
+    public SceneResult PlayFirstVisit()
+    {
+        var (host, bot, drawList) = Start();
+        return PlayOnce(host, bot, drawList);
+    }
+
+    private (HeadlessHost Host, IBot Bot, DrawList DrawList) Start()
+    {
+        var host = new HeadlessHost(seed: 7, frameSeconds: FrameSeconds);
+        var drawList = new DrawList();
+
+        // What the window leaves out: everything wholly off the 1280 x 720 layout.
+        drawList.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
+        GrillvaleGame.Install(host.World, options);
+        return (host, makeBot(host), drawList);
+    }
+
     private SceneResult PlayOnce(HeadlessHost host, IBot bot, DrawList drawList)
     {
         // What the test doubles recorded last time is dropped; their lists keep their room.
@@ -77,6 +92,8 @@ internal sealed class SceneRun
         long advanceTicks = 0;
         long drawTicks = 0;
         long bytes = 0;
+        long worstBytes = 0;
+        var worstFrame = 0;
         var frames = 0;
         var collections = GC.CollectionCount(0);
         while (frames < maxFrames && !bot.Done)
@@ -88,7 +105,14 @@ internal sealed class SceneRun
             var t1 = Stopwatch.GetTimestamp();
             world.CollectDrawList(drawList);
             var t2 = Stopwatch.GetTimestamp();
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            var frameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            bytes += frameBytes;
+            if (frameBytes > worstBytes)
+            {
+                worstBytes = frameBytes;
+                worstFrame = frames;
+            }
+
             advanceTicks += t1 - t0;
             drawTicks += t2 - t1;
             frames++;
@@ -105,6 +129,8 @@ internal sealed class SceneRun
             drawList.Count,
             drawList.Culled,
             bot.Done,
-            bot is BurgerBot burger ? burger.Orders : 0);
+            bot is BurgerBot burger ? burger.Orders : 0,
+            worstBytes,
+            worstFrame);
     }
 }

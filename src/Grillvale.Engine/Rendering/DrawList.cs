@@ -12,36 +12,40 @@ namespace Grillvale.Engine.Rendering;
 /// </summary>
 public sealed class DrawList
 {
+    // Room for the biggest screen (the map has over 600 widgets) from the start: growing in
+    // play would allocate in the frame a screen first shows more widgets than ever before.
+    internal const int InitialSlots = 2048;
+
     private const byte Shown = 0;
     private const byte Clear = 1;
     private const byte Outside = 2;
 
     // One slot per enabled widget of the last full walk, in walk order, shown or not. Kept
     // apart: copying plain numbers is cheaper than copying structs that hold a reference.
-    private WidgetSlot[] widgets = new WidgetSlot[256];
-    private Matrix3x2[] transforms = new Matrix3x2[256];
-    private Color4[] colors = new Color4[256];
-    private byte[] states = new byte[256];
+    private WidgetSlot[] widgets = new WidgetSlot[InitialSlots];
+    private Matrix3x2[] transforms = new Matrix3x2[InitialSlots];
+    private Color4[] colors = new Color4[InitialSlots];
+    private byte[] states = new byte[InitialSlots];
 
     // Each slot's reach in its widget's own space, as of the widget's reach version: a moved
     // widget whose size did not change is culled without asking for its reach again.
-    private Vector2[] reachCenters = new Vector2[256];
-    private Vector2[] reachHalves = new Vector2[256];
-    private int[] reachVersions = new int[256];
+    private Vector2[] reachCenters = new Vector2[InitialSlots];
+    private Vector2[] reachHalves = new Vector2[InitialSlots];
+    private int[] reachVersions = new int[InitialSlots];
 
     // Layer in the top 16 bits, depth in the next 16, walk slot in the low half: sorting plain
     // numbers is several times faster than sorting the items with a comparison, and ties keep
     // the walk order.
-    private long[] keys = new long[256];
+    private long[] keys = new long[InitialSlots];
 
     // Last walk's keys (its second half is room to sort a copy in) and every slot in drawing
     // order: a walk whose keys are the same (the usual case) reuses that order, unsorted.
-    private long[] lastKeys = new long[512];
-    private int[] sorted = new int[256];
+    private long[] lastKeys = new long[InitialSlots * 2];
+    private int[] sorted = new int[InitialSlots];
     private int lastSlots = -1;
 
     // The slots shown, in drawing order.
-    private int[] order = new int[256];
+    private int[] order = new int[InitialSlots];
     private int slots;
     private int count;
     private int cursor;

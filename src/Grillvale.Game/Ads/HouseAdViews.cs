@@ -34,7 +34,7 @@ public static class HouseAdViews
             Ui.Sprite(root, "Glow", SpriteNames.Glow, 0f, 20f, 1100f, 700f, 551, Color4.FromHex(0xFFD36B, 0.55f));
             RoundedBox(root, "Panel", 0f, 0f, 760f, 480f, 36f, 552, Ui.Cream);
             RoundedBox(root, "Stripe", 0f, 190f, 760f, 100f, 36f, 553, Tomato);
-            Ui.Label(root, "Tag", "AD", -330f, 200f, 26, 554, Ui.Cream, 80f);
+            Ui.Label(root, "Tag", "AD", -330f, 200f, 26, 554, Ui.Cream, 80f).Outline = Ui.Ink;
             Ui.Label(root, "Title", "GRILLVALE", 0f, 192f, 48, 554, Ui.Cream, 600f).Outline = Ui.Ink;
             var picture = Ui.Node(world, "Picture", root, 0f, 20f);
             var headline = Ui.Label(root, "Headline", "", 0f, -165f, 44, 580, Ui.Ink, 700f);
@@ -62,7 +62,7 @@ public static class HouseAdViews
             world.KeepAcrossLoads(root);
             RoundedBox(root, "Strip", 0f, 0f, BannerWidth, BannerHeight, 20f, 500, Night);
             RoundedBox(root, "Edge", 0f, 0f, BannerWidth - 10f, BannerHeight - 10f, 16f, 501, Color4.FromHex(0x47306A));
-            Ui.Label(root, "Tag", "AD", 290f, 22f, 18, 503, Color4.FromHex(0xFFD36B), 60f);
+            Ui.Label(root, "Tag", "AD", 290f, 22f, 19, 503, Color4.FromHex(0xFFD36B), 60f);
             var picture = Ui.Node(world, "Picture", root, -235f, 0f);
             var headline = Ui.Label(root, "Headline", "", 60f, 0f, 30, 520, Ui.Cream, 460f);
             root.SetActive(false);

@@ -3,6 +3,7 @@ using Grillvale.Engine.Audio;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Burgers.Levels;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
 
@@ -104,8 +105,7 @@ public sealed class GameController : Behaviour, ILinked
 
     public void SetElementsAvailability()
     {
-        var row = LevelTable.RowOf(curLvl);
-        if (row < 0)
+        if (LevelBands.Of(curLvl) is null)
         {
             return;
         }
@@ -113,7 +113,7 @@ public sealed class GameController : Behaviour, ILinked
         for (var i = 0; i < Ingredients.ButtonCount; i++)
         {
             var id = Ingredients.Canonical[i].Id;
-            var available = LevelTable.IsAvailable(row, i);
+            var available = LevelTable.IsAvailable(curLvl, i);
             if (i < Ingredients.FillingCount)
             {
                 elmntsMainAvailability.Add(id, available);
@@ -158,41 +158,10 @@ public sealed class GameController : Behaviour, ILinked
 
     public void SetMaxBurgerLenght()
     {
-        if (curLvl < 6)
+        // Below the table plays as its first level.
+        if (LevelBands.Of(Math.Max(curLvl, 1)) is { } band)
         {
-            SetLengths(3, 1);
-        }
-        else if (curLvl <= 10)
-        {
-            SetLengths(4, 2);
-        }
-        else if (curLvl <= 30)
-        {
-            SetLengths(5, 2);
-        }
-        else if (curLvl <= 45)
-        {
-            SetLengths(6, 3);
-        }
-        else if (curLvl <= 60)
-        {
-            SetLengths(7, 3);
-        }
-        else if (curLvl <= 90)
-        {
-            SetLengths(8, 4);
-        }
-        else if (curLvl <= 120)
-        {
-            SetLengths(9, 5);
-        }
-        else if (curLvl <= 150)
-        {
-            SetLengths(10, 6);
-        }
-        else if (curLvl <= LevelTable.LastLevel)
-        {
-            SetLengths(11, 6);
+            SetLengths(band.MaxBurgerLenght, band.MaxSideItems);
         }
     }
 

@@ -1,6 +1,7 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Clock;
+using Grillvale.Game.Burgers.Levels;
 using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Burgers;
@@ -47,7 +48,7 @@ public sealed class OrderTimeLine : Behaviour, ILinked
     {
         World.Log.Debug("GetStartTimeForTimeLine()");
         var level = gameController.curLvl;
-        curOrderTime = timeForOneOrder + LevelTimes.ExtraOrderSeconds(level);
+        curOrderTime = timeForOneOrder + (LevelBands.Of(level)?.ExtraOrderSeconds ?? 0f);
         startTime = Clock.FrameTime;
         elapsedTime = 0f;
         remainingTime = curOrderTime;

@@ -1,5 +1,6 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
+using Grillvale.Game.Burgers.Levels;
 using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Burgers;
@@ -20,29 +21,7 @@ public sealed class ScoreController : Behaviour
 
     public void SetScoreTarget()
     {
-        targetScore = curLvl switch
-        {
-            1 => 60,
-            2 => 62,
-            3 => 66,
-            4 => 68,
-            5 => 70,
-            >= 6 and <= 10 => 80,
-            >= 11 and <= 20 => 90,
-            >= 21 and <= 30 => 95,
-            >= 31 and <= 45 => 100,
-            >= 46 and <= 60 => 110,
-            >= 61 and <= 75 => 115,
-            >= 76 and <= 90 => 120,
-            >= 91 and <= 105 => 125,
-            >= 106 and <= 120 => 130,
-            >= 121 and <= 135 => 135,
-            >= 136 and <= 150 => 140,
-            >= 151 and <= 165 => 145,
-            >= 166 and <= 175 => 150,
-            >= 176 and <= 180 => 160,
-            _ => targetScore,
-        };
+        targetScore = LevelBands.Of(curLvl)?.ScoreTarget ?? targetScore;
         targetScoreLbl?.SetNumber(targetScore);
     }
 

@@ -3,6 +3,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Clock;
+using Grillvale.Game.Burgers.Levels;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared.Assist;
 
@@ -101,9 +102,9 @@ public sealed class TimeController : Behaviour, ILinked
 
     public void SetLevelTime()
     {
-        if (LevelTimes.TotalLvlTime(curLvl) is float time)
+        if (LevelBands.Of(curLvl) is { } band)
         {
-            totalLvlTime = time;
+            totalLvlTime = band.LevelSeconds;
         }
     }
 

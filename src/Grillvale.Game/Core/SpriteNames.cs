@@ -117,6 +117,7 @@ public static class SpriteNames
     public const string MapScreen3 = "MapScreen3";
     public const string MapScreen4 = "MapScreen4";
     public const string MapScreen5 = "MapScreen5";
+    public const string MapLanterns = "MapLanterns";
     public const string LevelLocked = "LevelLocked";
     public const string LevelOpen = "LevelOpen";
     public const string LevelCurrent = "LevelCurrent";

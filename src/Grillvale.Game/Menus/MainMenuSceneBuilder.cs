@@ -42,7 +42,7 @@ public static class MainMenuSceneBuilder
         borders.SetActive(false);
 
         Ui.Sprite(center, "Logo", SpriteNames.Logo, 0f, 215f, 560f, 180f, 10);
-        Ui.Label(center, "Title", "GRILLVALE", 0f, 215f, 88, 11, Ui.Cream, 1000f).Outline = Ui.Ink;
+        Ui.Label(center, "Title", "GRILLVALE", 0f, 213f, 76, 11, Ui.Cream, 1000f).Outline = Ui.Ink;
 
         var controllerObject = Ui.Node(world, MainMenuController.ObjectName, null);
         var audio = controllerObject.AddComponent<AudioSource>();

@@ -72,7 +72,7 @@ public static class TutorPanelBuilder
         caption.Align = TextAlign.Left;
 
         // The Russian words run longer.
-        var twin = RussianCaption.Twin(caption, entry + "_RU", russian, 18);
+        var twin = RussianCaption.Twin(caption, entry + "_RU", russian, 19);
         return (tap, tick, holder, caption, twin);
     }
 }

@@ -5,6 +5,7 @@ using Grillvale.Engine.Rendering;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Shared.Effects;
+using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.Tutorials;
 
 namespace Grillvale.Desktop.Tests.Support;
@@ -24,11 +25,17 @@ public sealed class TextFit
     // Layout units a letter may reach past its plate before it reads as leaving it.
     private const float Slack = 1.5f;
 
+    // Room a text keeps from the edge of its own plate: letters right at the rim read as spilling over.
+    private const float Margin = 3f;
+
     // Fainter than this, a widget is fading in or out, or a soft shade: nothing to read or to hit.
     private const float Faint = 0.35f;
 
     // A picture at least this opaque in front of a text hides it.
     private const float Opaque = 0.9f;
+
+    // How far above a text and a picture their common parent may be for them to be one group.
+    private const int NearSteps = 3;
 
     // Distance between the points at which two inked areas are compared.
     private const float Step = 1.5f;
@@ -174,7 +181,7 @@ public sealed class TextFit
         var ground = plate >= 0 ? plate : GroundUnder(text);
         foreach (var letter in text.Letters!)
         {
-            var fits = plate >= 0 ? OnPlate(letter.Grow(-Slack), text)
+            var fits = plate >= 0 ? OnPlate(letter, text)
                 : Box.Screen.Holds(letter, Slack) && (ground < 0 || OnGround(letter.Grow(-Slack), drawn[ground]));
             if (!fits)
             {
@@ -201,9 +208,9 @@ public sealed class TextFit
                 continue;
             }
 
-            // A band as wide as the text behind it is a piece of its plate, not an icon.
-            if (j < text.Index && (!IsNeighbour(icon.Widget.GameObject, text.Widget.GameObject) || IsSolid(icon, middle)
-                || (icon.Box.Left <= text.Box.Left && icon.Box.Right >= text.Box.Right)))
+            // Behind the text, a piece of a plate (a picture made of pieces under one parent that
+            // holds the text's middle, or a band as wide as the text) is no icon.
+            if (j < text.Index && (!IsNeighbour(icon.Widget.GameObject, text.Widget.GameObject) || IsPlateGroup(icon, text)))
             {
                 continue;
             }
@@ -213,6 +220,27 @@ public sealed class TextFit
                 faults.Add(j < text.Index ? $"{Describe(text)} runs into {Describe(icon)}" : $"{Describe(text)} is cut by {Describe(icon)}");
             }
         }
+    }
+
+    private bool IsPlateGroup(Drawn piece, Drawn text)
+    {
+        var group = piece.Widget.GameObject.Parent;
+        var box = piece.Box;
+        for (var k = 0; k < text.Index; k++)
+        {
+            var other = drawn[k];
+            if (!other.IsText && (ReferenceEquals(other, piece) || (group != null && ReferenceEquals(other.Widget.GameObject.Parent, group))))
+            {
+                if (IsSolid(other, text.Box.Center))
+                {
+                    return true;
+                }
+
+                box = box.Union(other.Box);
+            }
+        }
+
+        return box.Left <= text.Box.Left && box.Right >= text.Box.Right;
     }
 
     // A picture in front of the button's own pictures that hides part of them.
@@ -236,16 +264,23 @@ public sealed class TextFit
     private bool IsPlatePiece(Drawn candidate, Drawn text) =>
         !candidate.IsText && !candidate.IsBackdrop && IsNeighbour(candidate.Widget.GameObject, text.Widget.GameObject);
 
-    // Each corner of the letter lies on some plate piece behind the text.
+    // The letter's corners lie on some plate piece behind the text, and so do the middles of its
+    // sides pushed out by the margin: on a round plate too, a letter keeps its distance from the rim.
     private bool OnPlate(Box letter, Drawn text)
     {
-        Span<Vector2> corners = [new(letter.Left, letter.Bottom), new(letter.Right, letter.Bottom), new(letter.Left, letter.Top), new(letter.Right, letter.Top)];
-        foreach (var corner in corners)
+        var inner = letter.Grow(-Slack);
+        var c = letter.Center;
+        Span<Vector2> points =
+        [
+            new(inner.Left, inner.Bottom), new(inner.Right, inner.Bottom), new(inner.Left, inner.Top), new(inner.Right, inner.Top),
+            new(letter.Left - Margin, c.Y), new(letter.Right + Margin, c.Y), new(c.X, letter.Bottom - Margin), new(c.X, letter.Top + Margin),
+        ];
+        foreach (var point in points)
         {
             var held = false;
             for (var j = text.Index - 1; j >= 0 && drawn[j].Layer == text.Layer && !held; j--)
             {
-                held = IsPlatePiece(drawn[j], text) && IsSolid(drawn[j], corner);
+                held = IsPlatePiece(drawn[j], text) && IsSolid(drawn[j], point);
             }
 
             if (!held)
@@ -380,12 +415,27 @@ public sealed class TextFit
         && la.TextSpan.SequenceEqual(lb.TextSpan)
         && Vector2.Distance(a.Box.Center, b.Box.Center) <= 0.2f * Math.Max(la.FontSize, lb.FontSize);
 
-    // The picture is on an ancestor of the text, or beside one: its plate or an icon of its own group.
+    // The picture is on an ancestor of the text or in the same small group (their common ancestor
+    // is close above both): its plate or an icon of its own, not scenery far off in the hierarchy.
     private static bool IsNeighbour(GameObject picture, GameObject text)
     {
-        for (var up = text; up != null; up = up.Parent)
+        var up = text;
+        for (var textSteps = 0; up != null && textSteps <= NearSteps; textSteps++, up = up.Parent)
         {
-            if (ReferenceEquals(picture, up) || ReferenceEquals(picture.Parent, up))
+            var from = picture;
+            for (var pictureSteps = 0; from != null && pictureSteps <= NearSteps; pictureSteps++, from = from.Parent)
+            {
+                if (ReferenceEquals(from, up))
+                {
+                    return true;
+                }
+            }
+        }
+
+        // A plate further up the text's own line of parents still holds it.
+        for (; up != null; up = up.Parent)
+        {
+            if (ReferenceEquals(picture, up))
             {
                 return true;
             }
@@ -394,12 +444,12 @@ public sealed class TextFit
         return false;
     }
 
-    // Things that pass over the screen on purpose: confetti, the tutorial's pointing finger.
+    // Things that pass over the screen on purpose: confetti, the tutorial's pointing finger, a puff of smoke.
     private static bool IsPassing(GameObject obj)
     {
         for (var up = obj; up != null; up = up.Parent)
         {
-            if (up.GetComponent<ConfettiScript>() != null || up.GetComponent<TutorFinger>() != null)
+            if (up.GetComponent<ConfettiScript>() != null || up.GetComponent<TutorFinger>() != null || up.GetComponent<SmokePuff>() != null)
             {
                 return true;
             }

@@ -166,6 +166,30 @@ public class DrawListTest
         Assert.Equal(["near"], Names(host));
     }
 
+    [Theory]
+    [InlineData(300)]
+    [InlineData(700)]
+    [InlineData(1500)]
+    public void AScreenOfManyWidgetsShownForTheFirstTimeAllocatesNothing(int widgets)
+    {
+        // The map shows over 600 widgets; a list that grew in play would allocate that frame.
+        var host = TestScene.Load(w =>
+        {
+            for (var i = 0; i < widgets; i++)
+            {
+                Add(w, "w" + i, i % 7, null);
+            }
+        });
+        var fresh = new DrawList();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.World.CollectDrawList(fresh);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(widgets, fresh.Count);
+        Assert.Equal(0, bytes);
+    }
+
     private static Sprite Add(World w, string name, int depth, GameObject? parent)
     {
         var sprite = w.CreateObject(name, parent).AddComponent<Sprite>();

@@ -16,6 +16,7 @@ public static class MapPainter
         recipes[SpriteNames.MapScreen3] = Backdrop(MapScenes.Desert);
         recipes[SpriteNames.MapScreen4] = Backdrop(MapScenes.Snow);
         recipes[SpriteNames.MapScreen5] = Backdrop(MapScenes.NightMarket);
+        recipes[SpriteNames.MapLanterns] = new Recipe(MapScenes.LanternStringWidth, MapScenes.LanternStringHeight, Picture.Fine, MapScenes.LanternString);
         recipes[SpriteNames.LevelLocked] = new Recipe(90, 90, Picture.Fine, c => LevelDisc(c, Ink.Hex(0x8E8A86), false, 0.1f));
         recipes[SpriteNames.LevelOpen] = new Recipe(90, 90, Picture.Fine, c => LevelDisc(c, Ink.Hex(0xFF9A1F), false, 0.5f));
         recipes[SpriteNames.LevelCurrent] = new Recipe(90, 90, Picture.Fine, c => LevelDisc(c, Ink.Hex(0x4FC23A), true, 0.55f));

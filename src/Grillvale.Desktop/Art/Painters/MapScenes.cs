@@ -175,29 +175,35 @@ public static class MapScenes
             var col = roofs[i];
             c.Outlined(roof, new FuncPaint((px, py) => ((int)MathF.Floor((px - x) / 22f) & 1) == 0 ? col : Ink.Hex(0xFFF6E8)), Ink.Outline, 3f);
         }
+    }
 
-        // Strings of glowing lanterns between the stalls.
-        for (var i = 0; i < 4; i++)
+    /// <summary>Size of one string of lanterns, in layout units: the night market hangs them over its screen.</summary>
+    public const float LanternStringWidth = 340f;
+
+    public const float LanternStringHeight = 70f;
+
+    /// <summary>A wire sagging between its ends with five glowing lanterns on it, in the stalls' colours.</summary>
+    public static void LanternString(Canvas c)
+    {
+        var roofs = new[] { Ink.Hex(0xE8392B), Ink.Hex(0x3C9BE8), Ink.Hex(0xFFB21E), Ink.Hex(0x5BC236), Ink.Hex(0xE0589A) };
+        const float x0 = 6f;
+        const float x1 = LanternStringWidth - 6f;
+        var sag = new Func<float, float>(x => 8 + (26 * MathF.Sin(MathF.PI * (x - x0) / (x1 - x0))));
+        var wire = new (float, float)[17];
+        for (var k = 0; k <= 16; k++)
         {
-            var x0 = 150 + (i * 250f);
-            var x1 = x0 + 250f;
-            var sag = new Func<float, float>(x => 400 + (40 * MathF.Sin(MathF.PI * (x - x0) / (x1 - x0))));
-            var wire = new (float, float)[17];
-            for (var k = 0; k <= 16; k++)
-            {
-                var x = x0 + ((x1 - x0) * k / 16f);
-                wire[k] = (x, sag(x));
-            }
+            var x = x0 + ((x1 - x0) * k / 16f);
+            wire[k] = (x, sag(x));
+        }
 
-            c.Fill(Sdf.Line(2f, wire), Ink.Alpha(Ink.Outline, 0.9f));
-            for (var k = 1; k < 6; k++)
-            {
-                var x = x0 + ((x1 - x0) * k / 6f);
-                var y = sag(x) + 12;
-                var col = roofs[(i + k) % roofs.Length];
-                c.Fill(Sdf.Circle(x, y, 26), new RadialPaint(x, y, 26, Ink.Alpha(col, 0.45f), Ink.Alpha(col, 0f)));
-                c.Outlined(Sdf.Ellipse(x, y, 9, 11), new RadialPaint(x - 2, y - 3, 12, Ink.Lighten(col, 0.6f), col), Ink.Outline, 2f);
-            }
+        c.Fill(Sdf.Line(2f, wire), Ink.Alpha(Ink.Outline, 0.9f));
+        for (var k = 1; k < 6; k++)
+        {
+            var x = x0 + ((x1 - x0) * k / 6f);
+            var y = sag(x) + 12;
+            var col = roofs[k % roofs.Length];
+            c.Fill(Sdf.Circle(x, y, 20), new RadialPaint(x, y, 20, Ink.Alpha(col, 0.45f), Ink.Alpha(col, 0f)));
+            c.Outlined(Sdf.Ellipse(x, y, 9, 11), new RadialPaint(x - 2, y - 3, 12, Ink.Lighten(col, 0.6f), col), Ink.Outline, 2f);
         }
     }
 

@@ -94,7 +94,7 @@ public static class IngredientButtonsBuilder
         GentlePulse.On(pulse);
 
         var cap = Ui.Sprite(button.GameObject, "KeyCap", SpriteNames.Circle, -(ButtonWidth / 2f) + 8f, (ButtonHeight / 2f) - 8f, 26f, 26f, KeyCapDepth, KeyCapColor).GameObject;
-        Ui.AddLabel(cap, item.KeyCaption, 18, KeyCapDepth + 1, Ui.Cream, 26f);
+        Ui.AddLabel(cap, item.KeyCaption, KeyCap.FontSize, KeyCapDepth + 1, Ui.Cream, KeyCap.Size);
         return button;
     }
 }

@@ -33,7 +33,7 @@ public static class BurgersTutorBuilder
     private static readonly Vector2 RightCard = new(427f, 44f);
     private static readonly Vector2 SideCardSize = new(410f, 228f);
     private const int SideCardFont = 27;
-    private static readonly Vector2 WideCard = new(0f, -142f);
+    private static readonly Vector2 WideCard = new(0f, -138f);
     private static readonly Vector2 WideCardSize = new(720f, 204f);
 
     private static readonly Color4 CongratsGold = Color4.FromHex(0xFFB21E);

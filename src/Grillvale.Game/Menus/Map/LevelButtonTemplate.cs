@@ -61,7 +61,8 @@ public static class LevelButtonTemplate
 
         starsBack.SetActive(false);
 
-        var tick = Ui.Sprite(root, "OkLbl", SpriteNames.OkSmall, 33f, 31f, 34f, 34f, BadgeDepth + 6).GameObject;
+        // Up on the rim, clear of a three-digit number.
+        var tick = Ui.Sprite(root, "OkLbl", SpriteNames.OkSmall, 40f, 37f, 34f, 34f, BadgeDepth + 6).GameObject;
         tick.SetActive(false);
 
         var level = root.AddComponent<LvlMenuBtn>();

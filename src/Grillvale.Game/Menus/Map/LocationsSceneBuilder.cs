@@ -25,6 +25,13 @@ public static class LocationsSceneBuilder
     ];
 
     private static readonly Color4 ArrowColor = Color4.FromHex(0xFF8A1F);
+
+    // The arrows' distance from the middle: their captions' plates stay inside the window.
+    private const float ArrowX = 558f;
+
+    // The plate under an arrow's caption, wide enough for "Naechst", so the caption never sits
+    // half on this screen's picture and half on the next one's.
+    private const float CaptionPlateWidth = 148f;
     private static readonly Color4 HomeColor = Color4.FromHex(0x3DA5D9);
     private static readonly Color4 PatternTint = Color4.White.WithAlpha(0.16f);
     private static readonly Color4 RibbonColor = Color4.FromHex(0x3B1F0E, 0.78f);
@@ -68,8 +75,8 @@ public static class LocationsSceneBuilder
         var nextPrev = arrows.AddComponent<NextPrevButtons>();
         nextPrev.horizontalDragCamera = camera;
         var binder = arrows.AddComponent<LocalizationLocationsMenu>();
-        (binder.PREV_BTN, binder.PREV_BTN_RU) = Arrow(arrows, "PrevBtn", -566f, SpriteNames.IconPrev, "Prev", "Назад", Key.Left, nextPrev.PrevBtn);
-        (binder.NEXT_BTN, binder.NEXT_BTN_RU) = Arrow(arrows, "NextBtn", 566f, SpriteNames.IconNext, "Next", "Далее", Key.Right, nextPrev.NextBtn);
+        (binder.PREV_BTN, binder.PREV_BTN_RU) = Arrow(arrows, "PrevBtn", -ArrowX, SpriteNames.IconPrev, "Prev", "Назад", Key.Left, nextPrev.PrevBtn);
+        (binder.NEXT_BTN, binder.NEXT_BTN_RU) = Arrow(arrows, "NextBtn", ArrowX, SpriteNames.IconNext, "Next", "Далее", Key.Right, nextPrev.NextBtn);
 
         BuildHomeButton(world, center);
         BuildPageDots(world, center, camera);
@@ -98,6 +105,11 @@ public static class LocationsSceneBuilder
         screen.DrawnWithin = new((HorizontalDragCamera.ScreenSpacing / 2f) + ScreenOverhang, (Layout.Height / 2f) + ScreenOverhang);
         Ui.Sprite(screen, "Backdrop", Backdrops[k], 0f, 0f, HorizontalDragCamera.ScreenSpacing, Layout.Height, 1);
 
+        if (k == Backdrops.Length - 1)
+        {
+            HangLanterns(screen);
+        }
+
         var grid = Ui.Node(world, "Grid", screen);
         var path = grid.AddComponent<LevelPathLayout>();
         var stonesNode = Ui.Node(world, "Path", screen);
@@ -124,6 +136,16 @@ public static class LocationsSceneBuilder
         return (grid, stars);
     }
 
+    // The night market's lanterns hang across the top of its screen, either side of the ribbon,
+    // above the first row of levels: on the stall roofs they sat among the level stars.
+    private static void HangLanterns(GameObject screen)
+    {
+        const float x = 355f;
+        const float y = 324f;
+        Ui.Sprite(screen, "LanternsLeft", SpriteNames.MapLanterns, -x, y, 340f, 70f, 30);
+        Ui.Sprite(screen, "LanternsRight", SpriteNames.MapLanterns, x, y, 340f, 70f, 30).FlipX = true;
+    }
+
     private static (Label Caption, GameObject RussianTwin) Arrow(GameObject parent, string name, float x, string icon, string caption, string russian, Key key, Action onClick)
     {
         var button = Ui.Button(parent, name, SpriteNames.Circle, x, 0f, 84f, 84f, 100, onClick, ArrowColor);
@@ -131,6 +153,7 @@ public static class LocationsSceneBuilder
         button.HitSize = new(110f, 150f);
         Ui.Sprite(button.GameObject, "Ring", SpriteNames.Circle, 0f, 0f, 94f, 94f, 99, Ui.Cream);
         Ui.Sprite(button.GameObject, "Icon", icon, 0f, 0f, 48f, 48f, 101, Ui.Cream);
+        Ui.Sprite(button.GameObject, "CaptionPlate", SpriteNames.RoundedPanel, 0f, -66f, CaptionPlateWidth, 44f, 101, Ui.Ink.WithAlpha(0.85f));
         var label = Ui.Label(button.GameObject, name == "PrevBtn" ? "PREV_BTN" : "NEXT_BTN", caption, 0f, -66f, 28, 102, Ui.Cream, 140f);
         label.Outline = Ui.Ink;
         var twin = Ui.Label(button.GameObject, label.GameObject.Name + "_RU", russian, 0f, -66f, 28, 102, Ui.Cream, 140f);

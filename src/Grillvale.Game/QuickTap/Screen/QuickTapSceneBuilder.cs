@@ -22,7 +22,9 @@ public static class QuickTapSceneBuilder
         SoundNames.SmokePuff,
         150f,
         "PLAY_QUIK_TAP_BTN",
-        "Быстрый тап");
+        "Быстрый тап",
+        ScoreIconWidth: 99f,
+        ScoreIconHeight: 84f);
 
     public static void Build(World world)
     {

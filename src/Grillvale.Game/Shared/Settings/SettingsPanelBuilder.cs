@@ -34,7 +34,7 @@ public static class SettingsPanelBuilder
     private const float IconX = -345f;
     private const float LabelLeft = -315f;
     private const float SliderX = 95f;
-    private const float ToggleX = 75f;
+    private const float ToggleX = 120f;
     private const float ChipWidth = 170f;
     private const float ChipSpacing = 186f;
     private const float SpeedChipWidth = 112f;
@@ -132,7 +132,7 @@ public static class SettingsPanelBuilder
         panel.calmMotionToggle.changed = panel.CalmMotionChanged;
 
         Row(card, SettingsRow.Language, SpriteNames.IconLanguage, Text(SettingsTexts.Language, language));
-        panel.languageChoice = Chips(card, RowY[(int)SettingsRow.Language] - 56f, language);
+        panel.languageChoice = Chips(card, RowY[(int)SettingsRow.Language] - 60f, language);
         panel.languageChoice.changed = panel.LanguageChanged;
         var note = LanguageSetting.RunOverrideOf(world) != null ? SettingsTexts.RunOverride : SettingsTexts.NextScreen;
         Ui.Label(card, "LanguageNote", Text(note, language), 0f, RowY[(int)SettingsRow.Language] - 104f, 21, TextDepth, Hint, CardWidth - 60f);

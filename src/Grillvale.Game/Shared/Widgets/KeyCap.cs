@@ -15,6 +15,9 @@ public static class KeyCap
 
     public const float Size = 26f;
 
+    /// <summary>The key's letters: capitals of 12 pixels at 1280 x 720, the least a label may have.</summary>
+    public const int FontSize = 19;
+
     /// <summary>A cap at (x, y) on <paramref name="button"/>, drawn at <paramref name="depth"/> and up.</summary>
     public static GameObject Add(GameObject button, string caption, float x, float y, int depth)
     {
@@ -25,17 +28,17 @@ public static class KeyCap
         if (caption.Length <= 1)
         {
             Ui.AddSprite(cap, SpriteNames.Circle, Size, Size, depth, CapColor);
-            Ui.AddLabel(cap, caption, 18, depth + 1, Ui.Cream, Size);
+            Ui.AddLabel(cap, caption, FontSize, depth + 1, Ui.Cream, Size);
             return cap;
         }
 
         // A pill: two end discs and the band between them.
-        var width = 14f + (caption.Length * 11f);
+        var width = 14f + (caption.Length * 12.5f);
         var half = (width - Size) / 2f;
         Ui.Sprite(cap, "PillLeft", SpriteNames.Circle, -half, 0f, Size, Size, depth, CapColor);
         Ui.Sprite(cap, "PillRight", SpriteNames.Circle, half, 0f, Size, Size, depth, CapColor);
         Ui.Sprite(cap, "PillBand", SpriteNames.White, 0f, 0f, 2f * half, Size, depth, CapColor);
-        Ui.Label(cap, "Caption", caption, 0f, 0f, 16, depth + 1, Ui.Cream, width);
+        Ui.Label(cap, "Caption", caption, 0f, 0f, FontSize, depth + 1, Ui.Cream, width);
         return cap;
     }
 }

@@ -90,10 +90,12 @@ public static class SpeedTestSceneBuilder
     /// </summary>
     private static void FitTimesOnThePlate(ResultPanelBuilder.Parts panel)
     {
-        var caption = new Vector2(-96f, 2f);
+        const float captionWidth = 228f;
+        var caption = new Vector2(ResultPanelBuilder.BestCaptionLeft + (captionWidth / 2f), 2f);
         panel.BestScore.Label.GameObject.LocalPosition = caption;
+        panel.BestScore.Label.Width = captionWidth;
         panel.BestScore.RussianTwin.LocalPosition = caption;
-        panel.BestScore.RussianTwin.Require<Label>().FontSize = 32;
+        panel.BestScore.RussianTwin.Require<Label>().Width = captionWidth;
         panel.Best.FontSize = 54;
         panel.Best.GameObject.LocalPosition = new Vector2(148f, 2f);
     }

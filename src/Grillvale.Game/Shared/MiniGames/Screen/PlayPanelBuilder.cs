@@ -64,7 +64,8 @@ public static class PlayPanelBuilder
         ArgumentNullException.ThrowIfNull(score);
         var plaque = Ui.Node(panel.World, "ScorePlaque", panel, ColumnX, PlaqueY);
         Ui.Sprite(plaque, "Plate", SpriteNames.ClockBase, 0f, 0f, 270f, 114f, MiniGameLook.HudDepth);
-        Ui.Sprite(plaque, "ScoreIcon", picture, 0f, 96f, pictureWidth, pictureHeight, MiniGameLook.HudDepth + 3);
+        // The picture stands on the plaque's top rim, whatever its height.
+        Ui.Sprite(plaque, "ScoreIcon", picture, 0f, 46f + (pictureHeight / 2f), pictureWidth, pictureHeight, MiniGameLook.HudDepth + 3);
         var label = Ui.Label(plaque, "ScoreLbl", "0", 0f, 2f, 64, MiniGameLook.HudDepth + 2, DigitColor, 200f);
         score.scoreLbl = label;
     }

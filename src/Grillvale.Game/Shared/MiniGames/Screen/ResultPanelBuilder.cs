@@ -31,6 +31,12 @@ public static class ResultPanelBuilder
     private const int Depth = MiniGameLook.ResultDepth;
     private const float BestGrowth = 1.6f;
 
+    /// <summary>Where the best's caption begins on its plate: the trophy's right edge and a gap.</summary>
+    public const float BestCaptionLeft = -188f;
+
+    // Room for the caption up to a three-digit best.
+    private const float BestCaptionWidth = 318f;
+
     /// <summary>
     /// The built panel (hidden), the captions for the screen's text binder, and the pieces a
     /// result controller shows its values on: this game's value, the best, the best label's
@@ -81,7 +87,7 @@ public static class ResultPanelBuilder
 
         var (best, bestLbl, bestGrowth, bestPlate) = BuildBestPlate(card, result, wording);
         var share = BuildShareRow<TButtons>(card, result);
-        var assisted = Ui.Label(card, "AssistedLbl", SettingsTexts.Get(SettingsTexts.AssistedResult, LanguageSetting.Current(world)), 0f, -119f, 24, Depth + 12, Ui.Ink, 760f);
+        var assisted = Ui.Label(card, "AssistedLbl", SettingsTexts.Get(SettingsTexts.AssistedResult, LanguageSetting.Current(world)), 0f, -130f, 24, Depth + 12, Ui.Ink, 760f);
         assisted.GameObject.SetActive(false);
         result.assistedLine = assisted.GameObject;
         var (mainMenu, play) = BuildButtons(panel, result);
@@ -133,7 +139,12 @@ public static class ResultPanelBuilder
         RoundedRect.Build(plate, "PlateEdge", 0f, 0f, 600f, 104f, 40f, Depth + 8, MiniGameLook.CardEdge);
         RoundedRect.Build(plate, "PlateBody", 0f, 0f, 588f, 92f, 34f, Depth + 9, Color4.FromHex(0x8C4A22));
         Ui.Sprite(plate, "Trophy", SpriteNames.Trophy, -246f, 6f, 88f, 88f, Depth + 12);
-        var caption = Caption(plate, wording.BestName, wording.BestText, -36f, 2f, 40, wording.BestRussian, Ui.Cream, 330f);
+        // The caption starts clear of the trophy and stops short of the best's widest number.
+        var caption = Caption(plate, wording.BestName, wording.BestText, BestCaptionLeft + (BestCaptionWidth / 2f), 2f, 40, wording.BestRussian, Ui.Cream, BestCaptionWidth);
+        caption.Label.Align = TextAlign.Left;
+        var russian = caption.RussianTwin.Require<Label>();
+        russian.Align = TextAlign.Left;
+        russian.FontSize = 32;
 
         var best = Ui.Node(world, "BestScoreLbl", plate, 200f, 2f);
         var bestLbl = Ui.AddLabel(best, "0", 64, Depth + 14, MiniGameLook.Gold, 160f);
@@ -162,7 +173,7 @@ public static class ResultPanelBuilder
     private static Caption BuildShareRow<TButtons>(GameObject card, MiniGameResultPanel result)
         where TButtons : MiniGameButtons, new()
     {
-        var row = Ui.Node(card.World, "ShareRow", card, 0f, -182f);
+        var row = Ui.Node(card.World, "ShareRow", card, 0f, -190f);
         var caption = Caption(row, "SHARE_LBL", "Share:", -150f, 2f, 36, RussianTexts.Share, Ui.Ink, 260f);
         caption.Label.Align = TextAlign.Right;
         caption.RussianTwin.Require<Label>().Align = TextAlign.Right;
@@ -198,7 +209,7 @@ public static class ResultPanelBuilder
         play.Shortcut = Key.Enter;
         result.playAgainBtnTP = SlideUp(play.GameObject, 200f);
         return (
-            new Caption(Named(homeCaption, "GO_TO_MAIN_MENU_GAME_OVER"), RussianCaption.Twin(homeCaption, "GO_TO_MAIN_MENU_GAME_OVER_RU", RussianTexts.MainMenu)),
+            new Caption(Named(homeCaption, "GO_TO_MAIN_MENU_GAME_OVER"), RussianCaption.Twin(homeCaption, "GO_TO_MAIN_MENU_GAME_OVER_RU", RussianTexts.MainMenu, 33)),
             new Caption(Named(playCaption, "PLAY_GAME_OVER"), RussianCaption.Twin(playCaption, "PLAY_GAME_OVER_RU", RussianTexts.Play)));
     }
 
