@@ -1,6 +1,7 @@
 using System.Numerics;
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Effects;
+using Grillvale.Engine.Input;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
@@ -8,6 +9,7 @@ using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers.Result;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared.Assist;
+using Grillvale.Game.Shared.Buttons;
 
 namespace Grillvale.Game.Burgers;
 
@@ -91,6 +93,15 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
     public GameObject? youWinBG;
     public GameObject? youWinLbl;
 
+    /// <summary>Back to the location map; shown with the verdict.</summary>
+    public GameObject? mapBtn;
+
+    /// <summary>Takes a click or Enter anywhere on the panel while the figures count up, to finish them at once.</summary>
+    public GameObject? skipCatcher;
+
+    /// <summary>The count-up was finished at once: its pending steps do nothing.</summary>
+    public bool countUpSkipped;
+
     // Sets of background tiles whose names are made with the screen; a result left open past
     // them makes each later set's names once, when the set is laid.
     private const int NamedSetsAhead = 4;
@@ -138,19 +149,19 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
 
     public void AllowCountBurgerScore() => Invoke(nameof(_AllowCountBurgerScore), 0.6f);
 
-    public void _AllowCountBurgerScore() => allowCountBurgerScore = true;
+    public void _AllowCountBurgerScore() => allowCountBurgerScore = !countUpSkipped;
 
     public void AllowCountAdditFoodScore() => Invoke(nameof(_AllowCountAdditFoodScore), 0.4f);
 
-    public void _AllowCountAdditFoodScore() => allowCountAdditFoodScore = true;
+    public void _AllowCountAdditFoodScore() => allowCountAdditFoodScore = !countUpSkipped;
 
     public void AllowCountBonus() => Invoke(nameof(_AllowCountBonus), 0.4f);
 
-    public void _AllowCountBonus() => allowCountBonus = true;
+    public void _AllowCountBonus() => allowCountBonus = !countUpSkipped;
 
     public void AllowCountTotalScore() => Invoke(nameof(_AllowCountTotalScore), 0.4f);
 
-    public void _AllowCountTotalScore() => allowCountTotalScore = true;
+    public void _AllowCountTotalScore() => allowCountTotalScore = !countUpSkipped;
 
     public void StopCountBurgerScore() => allowCountBurgerScore = false;
 
@@ -170,7 +181,50 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
 
     public void ShowStars() => Invoke(nameof(_ShowStars), 0.3f);
 
-    public void _ShowStars()
+    public void _ShowStars() => StarStep(atOnce: false);
+
+    /// <summary>
+    /// A click, Enter or Space while the figures count up: every figure shows its money, the
+    /// stars and the verdict come now, and what is stored is what the whole count-up stores.
+    /// </summary>
+    public void SkipCountUp()
+    {
+        if (!startCompare || countUpSkipped || gameOverMenu is not { ActiveInHierarchy: true })
+        {
+            return;
+        }
+
+        countUpSkipped = true;
+        targetScoreLbl?.SetNumber(TargetScore);
+        foreach (var phase in CountUps)
+        {
+            phase.Allowed(this) = false;
+            ref var shown = ref phase.Shown(this);
+            shown = scoreController is { } score ? phase.Real(score) : 0;
+            phase.Label(this)?.SetNumber(shown);
+        }
+
+        PlaySound(scoreTicSound);
+        if (startShowingStars)
+        {
+            StarStep(atOnce: true);
+        }
+        else if (TotalScore >= TargetScore)
+        {
+            // The star step ran already: the stars it still had to show come now.
+            ShowStars(LevelResult.Stars(TotalScore, TargetScore));
+        }
+
+        _CompareResult();
+    }
+
+    public void ShowStarBG()
+    {
+        starBG?.SetActive(true);
+        PlaySound(moveTraySound);
+    }
+
+    private void StarStep(bool atOnce)
     {
         if (!startShowingStars)
         {
@@ -183,29 +237,48 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         {
             ShowStarBG();
             var stars = LevelResult.Stars(total, target);
-            Invoke(nameof(ShowStar1), 0.9f);
-            if (stars >= 2)
+            if (atOnce)
             {
-                Invoke(nameof(ShowStar2), 1.2f);
+                ShowStars(stars);
+            }
+            else
+            {
+                Invoke(nameof(ShowStar1), 0.9f);
+                if (stars >= 2)
+                {
+                    Invoke(nameof(ShowStar2), 1.2f);
+                }
+
+                if (stars == 3)
+                {
+                    Invoke(nameof(ShowStar3), 1.5f);
+                }
             }
 
-            if (stars == 3)
-            {
-                Invoke(nameof(ShowStar3), 1.5f);
-                allowShowConfetti = true;
-            }
-
+            allowShowConfetti = stars == 3;
             LevelResult.StoreStars(World.Store, CurrentLevel(), stars);
         }
 
-        CompareResult();
+        if (!atOnce)
+        {
+            CompareResult();
+        }
+
         startShowingStars = false;
     }
 
-    public void ShowStarBG()
+    private void ShowStars(int stars)
     {
-        starBG?.SetActive(true);
-        PlaySound(moveTraySound);
+        ShowStar1();
+        if (stars >= 2)
+        {
+            ShowStar2();
+        }
+
+        if (stars == 3)
+        {
+            ShowStar3();
+        }
     }
 
     public void ShowStar1() => ShowStar(star1);
@@ -224,6 +297,8 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         }
 
         questionSignSprite?.SetActive(false);
+        skipCatcher?.SetActive(false);
+        mapBtn?.SetActive(true);
         if (TotalScore < TargetScore)
         {
             crossSprite?.SetActive(true);
@@ -313,6 +388,18 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
 
         isLevelLoading = true;
         Invoke(nameof(PlayGame), 0.5f);
+    }
+
+    /// <summary>The map button: back to the location map, once, like the other buttons.</summary>
+    public void PlayMapBtn()
+    {
+        if (isLevelLoading)
+        {
+            return;
+        }
+
+        isLevelLoading = true;
+        mapBtn?.GetComponent<LocationsMenuBtn>()?.LocationsBtn();
     }
 
     public void PlayGame() => World.Scenes.Load(SceneNames.Game);
@@ -423,6 +510,15 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         twitterBtnGameOver?.OnClick.Add(onTwitter);
         facebookBtnGameOver?.OnClick.Add(onFacebook);
         shareBtnGameOver?.OnClick.Add(onShare);
+    }
+
+    protected override void Update()
+    {
+        // Enter reaches the catcher as its key; Space, the pause key of play, skips too.
+        if (startCompare && World.Input.WasPressed(Key.Space))
+        {
+            SkipCountUp();
+        }
     }
 
     protected override void FixedUpdate()
@@ -541,7 +637,13 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
 
     private void ShowStar(GameObject? star)
     {
-        star?.SetActive(true);
+        // A star shown at once by a skip is not shown again by its pending call.
+        if (star == null || star.ActiveSelf)
+        {
+            return;
+        }
+
+        star.SetActive(true);
         PlaySound(starSound);
     }
 

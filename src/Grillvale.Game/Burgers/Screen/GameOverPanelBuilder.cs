@@ -1,6 +1,7 @@
 using System.Numerics;
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Core;
+using Grillvale.Engine.Input;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
@@ -10,7 +11,9 @@ using Grillvale.Game.Burgers.Result;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.Assist;
+using Grillvale.Game.Shared.Buttons;
 using Grillvale.Game.Shared.Effects;
+using Grillvale.Game.Shared.Music;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;
@@ -81,6 +84,7 @@ public static class GameOverPanelBuilder
         ResultFiguresLayout.Build(card, controller, binder);
         BuildStars(card, controller);
         BuildButtons(panel, controller, binder);
+        BuildSkipCatcher(panel, controller);
         BuildShareButtons(card, controller);
         BuildWinBackdrop(card, controller);
         BuildWinCaption(card, controller);
@@ -213,6 +217,30 @@ public static class GameOverPanelBuilder
         binder.PLAY_AGAIN_GAME_OVER_BURGERS = lossCaption;
         binder.PLAY_AGAIN_GAME_OVER_BURGERS_RU = RussianCaption.Twin(lossCaption, "PLAY_AGAIN_GAME_OVER_BURGERS_RU", "Играть снова", 56);
         controller.playAgainBtn = loss;
+
+        // Enter takes the way on: the next level after a win, another try after a loss.
+        next.Require<Button>().Shortcut = Key.Enter;
+        loss.Require<Button>().Shortcut = Key.Enter;
+
+        var map = RoundButtonFactory.Create(row, "MapBtn", -440f, 0f, 96f, SpriteNames.IconMap, ButtonDepth);
+        ResultShapes.PopIn(map.GameObject, 0.3f);
+        var toMap = map.GameObject.AddComponent<LocationsMenuBtn>();
+        toMap.bgSoundTemplate = MenuMusicTemplate.Create();
+        map.OnClick.Add(controller.PlayMapBtn);
+        map.GameObject.SetActive(false);
+        controller.mapBtn = map.GameObject;
+    }
+
+    /// <summary>
+    /// A clear catcher over the whole panel, under its buttons: while the figures count up, a
+    /// click anywhere or Enter finishes the count-up at once. The verdict puts it away.
+    /// </summary>
+    private static void BuildSkipCatcher(GameObject panel, GameOverController controller)
+    {
+        var catcher = Ui.Blocker(panel, "SkipCountUp", ButtonDepth - 1, Color4.White.WithAlpha(0f));
+        catcher.Shortcut = Key.Enter;
+        catcher.OnClick.Add(controller.SkipCountUp);
+        controller.skipCatcher = catcher.GameObject;
     }
 
     private static GameObject ResultButton(GameObject row, string name, float x, float width, float height, Color4 color)
