@@ -38,10 +38,13 @@ public static class ResultPainter
     {
         var round = r * 0.09f;
         var star = Sdf.Star(cx, cy, r - round, (r - round) * 0.5f).Grow(round);
-        c.Fill(star.Grow(line), Ink.Outline);
-        c.Fill(star, LinearPaint.Vertical(cy - r, cy + r, Ink.Hex(0x6B4A3A), Ink.Hex(0x8C6A55)));
-        c.Fill(star.Minus(star.Move(0, r * 0.12f)), Ink.Alpha(Ink.Hex(0x2A160C), 0.55f), star, r * 0.04f);
-        c.Fill(star.Minus(star.Move(0, -r * 0.06f)), Ink.Alpha(Ink.White, 0.2f), star);
+        // Hollow, so a star not won differs from a won one by its shape, not by its colour alone.
+        var hole = Sdf.Star(cx, cy + (r * 0.04f), (r - round) * 0.5f, (r - round) * 0.25f).Grow(round);
+        c.Fill(star.Grow(line).Minus(hole.Grow(-line)), Ink.Outline);
+        var ring = star.Minus(hole);
+        c.Fill(ring, LinearPaint.Vertical(cy - r, cy + r, Ink.Hex(0x6B4A3A), Ink.Hex(0x8C6A55)));
+        c.Fill(ring.Minus(star.Move(0, r * 0.12f)), Ink.Alpha(Ink.Hex(0x2A160C), 0.55f), ring, r * 0.04f);
+        c.Fill(ring.Minus(star.Move(0, -r * 0.06f)), Ink.Alpha(Ink.White, 0.2f), ring);
     }
 
     /// <summary>A rubber-stamp print: worn double ring and a mark, slightly turned.</summary>

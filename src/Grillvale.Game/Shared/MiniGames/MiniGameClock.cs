@@ -49,6 +49,9 @@ public abstract class MiniGameClock : Behaviour
     public float nextIterationTimeCount;
     public int milSecCount = 100;
 
+    /// <summary>The "!" beside the clock through the last seconds: the hurry told by shape, not by colour and ticks alone.</summary>
+    public GameObject? hurryMark;
+
     // Frame-clock time owed to the hundredths; only counted while the clock runs.
     private double owed;
     private bool countedLastFrame;
@@ -143,6 +146,7 @@ public abstract class MiniGameClock : Behaviour
             milSecCount = 100;
         }
 
+        hurryMark?.SetActive(timeCount <= LastSeconds && timeCount >= 1f);
         if (timeCount <= LastSeconds)
         {
             if (timeCount != 0f)

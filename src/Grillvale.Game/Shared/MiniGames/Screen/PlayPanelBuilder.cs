@@ -31,6 +31,9 @@ public static class PlayPanelBuilder
 
     private static readonly Color4 DigitColor = Color4.FromHex(0x3B1F0E);
 
+    // Deep enough for white on it to read at 4.5 : 1.
+    private static readonly Color4 HurryRed = Color4.FromHex(0xC4221B);
+
     /// <summary>The panel itself, under <paramref name="parent"/>.</summary>
     public static GameObject Panel(GameObject parent) => Ui.Node(parent.World, "GamePlayPanel", parent);
 
@@ -51,6 +54,12 @@ public static class PlayPanelBuilder
         pulse.Enabled = false;
         GentlePulse.On(pulse);
         clock.timerLbls = group;
+        var hurry = Ui.Node(panel.World, "HurryMark", plaque, 128f, 52f);
+        Ui.AddSprite(hurry, SpriteNames.Circle, 50f, 50f, MiniGameLook.HudDepth + 4, Ui.Cream);
+        Ui.Sprite(hurry, "HurryFace", SpriteNames.Circle, 0f, 0f, 42f, 42f, MiniGameLook.HudDepth + 5, HurryRed);
+        Ui.Label(hurry, "HurryLbl", "!", 0f, 1f, 34, MiniGameLook.HudDepth + 6, Color4.White, 40f);
+        hurry.SetActive(false);
+        clock.hurryMark = hurry;
         clock.secTimeLbl_1 = Digit(group, "SecTimeLbl_1", -76f, "3");
         clock.secTimeLbl_2 = Digit(group, "SecTimeLbl_2", -38f, "0");
         clock.timerDotsLbl = Digit(group, "TimerDotsLbl", 0f, ":");
