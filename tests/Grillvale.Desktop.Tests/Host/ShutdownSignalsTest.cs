@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Grillvale.Desktop.Host;
 
@@ -8,6 +9,9 @@ public class ShutdownSignalsTest
     private const int SigInt = 2;
     private const int SigTerm = 15;
 
+    // Each case signals a child process of its own: one sent to the test run would end it
+    // wherever the runtime had no handler for it, and a run started in the background from a
+    // script ignores SIGINT, which the child takes back first.
     [Theory]
     [InlineData(SigTerm, "SIGTERM")]
     [InlineData(SigInt, "SIGINT")]
@@ -15,14 +19,24 @@ public class ShutdownSignalsTest
     {
         if (OperatingSystem.IsWindows())
             return;
-        using var signals = new ShutdownSignals();
-        Assert.False(signals.Requested);
+        using var probe = Process.Start(ProbeCommand())!;
+        try
+        {
+            Assert.Equal("ready", probe.StandardOutput.ReadLine());
 
-        Assert.Equal(0, kill(Environment.ProcessId, number));
+            Assert.Equal(0, kill(probe.Id, number));
 
-        Assert.True(SpinWait.SpinUntil(() => signals.Requested, TimeSpan.FromSeconds(10)), "the signal never arrived");
-        Assert.Equal(name, signals.Signal);
-        Assert.Equal("Grillvale stopped on " + name + "; the progress store is closed", signals.StopLine());
+            Assert.Equal("Grillvale stopped on " + name + "; the progress store is closed", probe.StandardOutput.ReadLine());
+            Assert.True(probe.WaitForExit(TimeSpan.FromSeconds(10)), "the probe never ended");
+            Assert.Equal(0, probe.ExitCode);
+        }
+        finally
+        {
+            if (!probe.HasExited)
+            {
+                probe.Kill();
+            }
+        }
     }
 
     [Fact]
@@ -47,6 +61,18 @@ public class ShutdownSignalsTest
 
         Assert.False(signals.Requested);
         Assert.Equal("Grillvale stopped; the progress store is closed", signals.StopLine());
+    }
+
+    private static ProcessStartInfo ProbeCommand()
+    {
+        var probe = Path.Combine(AppContext.BaseDirectory, "Grillvale.SignalProbe.dll");
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
+        var self = Environment.ProcessPath;
+        var dotnet = !string.IsNullOrEmpty(host) && File.Exists(host) ? host
+            : self != null && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self : "dotnet";
+        var start = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, UseShellExecute = false };
+        start.ArgumentList.Add(probe);
+        return start;
     }
 
     [DllImport("libc", SetLastError = true)]
