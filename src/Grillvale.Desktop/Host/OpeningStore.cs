@@ -26,5 +26,7 @@ public sealed class OpeningStore : IKeyValueStore, IDisposable
 
     public bool IsPersistent => Store.IsPersistent;
 
+    public bool HasPendingSets => Store.HasPendingSets;
+
     public void Dispose() => (Store as IDisposable)?.Dispose();
 }

@@ -21,7 +21,8 @@ public sealed class MemoryStore(bool persistent = true) : IKeyValueStore
         ints[key] = value;
     }
 
-    public float GetFloat(string key) => floats.TryGetValue(key, out var v) ? v : 0f;
+    // An int under a float key reads as that number, as in the file store.
+    public float GetFloat(string key) => floats.TryGetValue(key, out var v) ? v : ints.TryGetValue(key, out var i) ? i : 0f;
 
     public void SetFloat(string key, float value)
     {

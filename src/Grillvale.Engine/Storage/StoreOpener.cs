@@ -172,6 +172,28 @@ internal static class StoreOpener
         return null;
     }
 
+    /// <summary>A second connection to a store file that opened read-write, for its writer
+    /// thread. Throws <see cref="SqliteException"/>.</summary>
+    public static StoreConnection ConnectWriter(string path, int busyMilliseconds)
+    {
+        var connection = Connect(path, SqliteOpenMode.ReadWrite);
+        try
+        {
+            connection.Open();
+
+            // Per connection: the writer's commits are as durable as the game thread's.
+            var rc = SQLitePCL.raw.sqlite3_exec(connection.Handle, "PRAGMA synchronous = FULL");
+            if (rc != SQLitePCL.raw.SQLITE_OK)
+                throw new SqliteException("cannot set synchronous = FULL", rc);
+            return new StoreConnection(connection, busyMilliseconds);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
     private static SqliteConnection Connect(string source, SqliteOpenMode mode) =>
         new(new SqliteConnectionStringBuilder
         {

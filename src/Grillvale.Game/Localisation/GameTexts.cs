@@ -13,6 +13,8 @@ public static class GameTexts
     public const string ProgressNotKeptText = "PROGRESS_NOT_KEPT_TEXT";
     public const string CrashedTitle = "CRASHED_TITLE";
     public const string CrashedText = "CRASHED_TEXT";
+    public const string ProgressWaitingTitle = "PROGRESS_WAITING_TITLE";
+    public const string ProgressWaitingText = "PROGRESS_WAITING_TEXT";
 
     public static readonly ImmutableArray<TextEntry> Entries =
     [
@@ -24,6 +26,10 @@ public static class GameTexts
         new(CrashedText,
             "Last time the game stopped on an error. Your progress up to then is kept. A report of what happened is here:",
             "Beim letzten Mal wurde das Spiel durch einen Fehler beendet. Dein Fortschritt bis dahin ist gespeichert. Ein Bericht dazu liegt hier:"),
+        new(ProgressWaitingTitle, "Progress not saved yet", "Noch nicht gespeichert"),
+        new(ProgressWaitingText,
+            "Another program is using the save file, or the disk is full. Your progress is kept and saved as soon as the file is free.",
+            "Ein anderes Programm benutzt die Spielstanddatei, oder der Datenträger ist voll. Dein Fortschritt bleibt erhalten und wird gespeichert, sobald die Datei frei ist."),
     ];
 
     private static readonly FrozenDictionary<string, TextEntry> ByKey =

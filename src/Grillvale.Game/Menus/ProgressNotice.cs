@@ -1,29 +1,84 @@
+using System.Numerics;
 using Grillvale.Engine.Scenes;
+using Grillvale.Engine.Tweens;
 
 namespace Grillvale.Game.Menus;
 
 /// <summary>
-/// Tells the player once per run, on the main menu, that progress cannot be kept: the store is
-/// not persistent from the start (a folder that cannot be written, a file that can only be
-/// read) or stops being so later (a save failed). The card stays until its OK is pressed.
+/// Tells the player on the main menu about saving. Once per run, that progress cannot be kept
+/// (a folder that cannot be written, a file that can only be read): that card stays until its OK
+/// is pressed. And while values have waited more than <see cref="WaitingAfter"/> seconds to be
+/// written (another program holds the file, the disk is full), that they are kept and wait:
+/// that card goes by itself when they are written (or with its OK, until the next wait).
 /// </summary>
 public sealed class ProgressNotice : Behaviour
 {
     /// <summary>Kept across loads once the notice has been shown, so a run shows it once.</summary>
     public const string ShownMarker = "ProgressNoticeShown";
 
+    /// <summary>Unscaled seconds values may wait before the player is told.</summary>
+    public const float WaitingAfter = 3f;
+
     /// <summary>The card with its dimmed backdrop, hidden until needed.</summary>
     public GameObject? panel;
 
+    /// <summary>The card that says values wait to be saved.</summary>
+    public GameObject? waitingPanel;
+
     private bool settled;
+    private float waitingSince = -1f;
+    private bool waitingDismissed;
 
     /// <summary>The OK button.</summary>
     public void Dismiss() => panel?.SetActive(false);
 
+    /// <summary>The OK button of the waiting card: put away until values wait again.</summary>
+    public void DismissWaiting()
+    {
+        waitingDismissed = true;
+        waitingPanel?.SetActive(false);
+    }
+
     protected override void Start() => ShowIfNeeded();
 
-    // A save can fail while the menu is up, too.
+    // The store can be read-only from the start only, but values can wait at any time.
     protected override void FixedUpdate() => ShowIfNeeded();
+
+    protected override void Update()
+    {
+        if (waitingPanel == null)
+        {
+            return;
+        }
+
+        if (!World.Store.HasPendingSets)
+        {
+            waitingSince = -1f;
+            waitingDismissed = false;
+            if (waitingPanel.ActiveSelf)
+            {
+                waitingPanel.SetActive(false);
+                World.Log.Debug("The values that waited are saved");
+            }
+
+            return;
+        }
+
+        var now = Clock.UnscaledTime;
+        if (waitingSince < 0f)
+        {
+            waitingSince = now;
+        }
+
+        if (now - waitingSince < WaitingAfter || waitingDismissed || waitingPanel.ActiveSelf
+            || (panel != null && panel.ActiveSelf))
+        {
+            return;
+        }
+
+        Pop(waitingPanel);
+        World.Log.Debug("Told the player that progress waits to be saved");
+    }
 
     private void ShowIfNeeded()
     {
@@ -39,8 +94,20 @@ public sealed class ProgressNotice : Behaviour
         }
 
         World.KeepAcrossLoads(World.CreateObject(ShownMarker));
-        NoticeCard.Show(panel);
-
+        waitingPanel?.SetActive(false);
+        Pop(panel);
         World.Log.Debug("Told the player that progress cannot be kept");
+    }
+
+    private static void Pop(GameObject card)
+    {
+        card.SetActive(true);
+        if (card.GetComponent<TweenScale>() is { } pop)
+        {
+            pop.From = new Vector2(0.85f, 0.85f);
+            pop.To = Vector2.One;
+            pop.ResetToBeginning();
+            pop.PlayForward();
+        }
     }
 }

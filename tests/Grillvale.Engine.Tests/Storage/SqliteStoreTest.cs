@@ -35,7 +35,9 @@ public sealed class SqliteStoreTest : IDisposable
         using var reopened = OpenStore();
         Assert.True(reopened.HasKey("MaxLvlNum"));
         Assert.Equal(value, reopened.GetInt("MaxLvlNum"));
-        Assert.Equal(0f, reopened.GetFloat("MaxLvlNum"));
+
+        // Read as a float, an int is that number (a volume stored as 1 is full, not silent).
+        Assert.Equal((float)value, reopened.GetFloat("MaxLvlNum"));
     }
 
     [Theory]
@@ -74,7 +76,7 @@ public sealed class SqliteStoreTest : IDisposable
 
         store.SetInt("k", 7);
         Assert.True(store.HasKey("k"));
-        Assert.Equal(0f, store.GetFloat("k"));
+        Assert.Equal(7f, store.GetFloat("k"));
         Assert.Equal(7, store.GetInt("k"));
     }
 
@@ -225,11 +227,12 @@ public sealed class SqliteStoreTest : IDisposable
     }
 
     [Fact]
-    public void FailingWritesAndReadsLogOnceKeepTheRunGoingAndTurnThePersistenceOff()
+    public void FailingWritesAndReadsLogOnceKeepTheRunGoingAndCloseNamesWhatWasNotWritten()
     {
-        using var store = OpenStore();
+        var store = OpenStore();
         store.SetInt("CurrentLvl", 3);
         store.SetInt("MaxLvlNum", 9);
+        Assert.Equal(9, store.GetInt("MaxLvlNum"));
         Assert.True(store.IsPersistent);
         using (var raw = folder.Connect())
         using (var cmd = raw.CreateCommand())
@@ -241,15 +244,22 @@ public sealed class SqliteStoreTest : IDisposable
         store.SetInt("CurrentLvl", 4);
         store.SetFloat("BestTimeSpeedTest", 1f);
 
-        // What this run set it still sees; what only the file held is gone.
-        Assert.False(store.IsPersistent);
+        // What this run set it still sees, and still means to write; what the file held is
+        // what was last read of it.
+        Assert.True(store.HasPendingSets);
         Assert.Equal(4, store.GetInt("CurrentLvl"));
         Assert.True(store.HasKey("CurrentLvl"));
         Assert.Equal(1f, store.GetFloat("BestTimeSpeedTest"));
-        Assert.Equal(0, store.GetInt("MaxLvlNum"));
-        Assert.False(store.HasKey("MaxLvlNum"));
+        Assert.Equal(9, store.GetInt("MaxLvlNum"));
+        Assert.False(store.HasKey("NumOfStars1"));
         var line = Assert.Single(log);
         Assert.Contains("\"CurrentLvl\"", line, StringComparison.Ordinal);
+
+        store.Dispose();
+
+        Assert.Equal(2, log.Count);
+        Assert.Contains("not written", log[1], StringComparison.Ordinal);
+        Assert.Contains("\"CurrentLvl\", \"BestTimeSpeedTest\"", log[1], StringComparison.Ordinal);
     }
 
     private SqliteStore OpenStore() =>

@@ -57,8 +57,9 @@ public sealed class SqliteStoreValuesTest : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "2147483647", true, 2147483647, 0f)]
-    [InlineData(0, "-2147483648", true, -2147483648, 0f)]
+    [InlineData(0, "2147483647", true, 2147483647, 2147483647f)]
+    [InlineData(0, "-2147483648", true, -2147483648, -2147483648f)]
+    [InlineData(0, "1", true, 1, 1f)]
     [InlineData(1, "3", true, 0, 3f)]
     [InlineData(1, "NULL", true, 0, float.NaN)]
     [InlineData(1, "9e999", true, 0, float.PositiveInfinity)]

@@ -115,7 +115,7 @@ public sealed class ProgressNoticeTest : IDisposable
     }
 
     [Fact]
-    public void ASaveThatFailsLaterIsToldOfOnTheNextMainMenuAndOnTheMenuItself()
+    public void ASaveThatFailsLaterIsToldOfAsWaitingOnTheMenuAfterAFewSeconds()
     {
         using var store = SqliteStore.TryOpen(folder, _ => { })!;
         var host = GameHost.Start(GameHost.At(SceneNames.Locations), store: store, frames: 2);
@@ -128,17 +128,88 @@ public sealed class ProgressNoticeTest : IDisposable
             cmd.ExecuteNonQuery();
         }
 
-        Assert.True(store.IsPersistent);
         host.PressKey(Key.Back);
         host.AdvanceFrames(3);
         Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+
+        // The value is kept and waits; the progress is not lost, so the other card stays away.
+        host.World.Store.SetInt(ProgressKeys.PlayQuickTapBtnFromMainMenu, 1);
+        Assert.True(store.IsPersistent);
+        Assert.True(store.HasPendingSets);
+        host.Advance(ProgressNotice.WaitingAfter + 0.5);
+        Assert.True(Waiting(host));
+        Assert.False(Shown(host));
+        Assert.Equal("Progress not saved yet", host.LabelText("ProgressWaitingTitle"));
+    }
+
+    [Theory]
+    [InlineData("en_US.UTF-8", "ProgressWaitingTitle", "Progress not saved yet")]
+    [InlineData("de_DE.UTF-8", "ProgressWaitingTitle", "Noch nicht gespeichert")]
+    [InlineData("ru_RU.UTF-8", "ProgressWaitingTitle_RU", "Прогресс ещё не сохранён")]
+    public void ValuesThatWaitMoreThanAFewSecondsAreToldOfUntilTheyAreWritten(string language, string titleName, string title)
+    {
+        var store = new WaitingStore();
+        var host = Start(store, language);
+
+        store.Waiting = true;
+        host.Advance(ProgressNotice.WaitingAfter - 0.5);
+        Assert.False(Waiting(host));
+        host.Advance(1);
+        Assert.True(Waiting(host));
+        Assert.Equal(title, host.LabelText(titleName));
         Assert.False(Shown(host));
 
-        // The next set fails; the menu that is up tells of it at once.
-        host.World.Store.SetInt(ProgressKeys.PlayQuickTapBtnFromMainMenu, 1);
-        Assert.False(store.IsPersistent);
-        host.AdvanceFrames(2);
-        Assert.True(Shown(host));
+        store.Waiting = false;
+        host.AdvanceFrames(1);
+        Assert.False(Waiting(host));
+    }
+
+    [Fact]
+    public void OkPutsTheWaitingCardAwayUntilValuesWaitAgain()
+    {
+        var store = new WaitingStore { Waiting = true };
+        var host = Start(store);
+        host.Advance(ProgressNotice.WaitingAfter + 0.5);
+        Assert.True(Waiting(host));
+
+        host.Tap(ProgressNoticeBuilder.WaitingOkButtonName);
+        host.Advance(ProgressNotice.WaitingAfter + 0.5);
+        Assert.False(Waiting(host));
+
+        store.Waiting = false;
+        host.AdvanceFrames(1);
+        store.Waiting = true;
+        host.Advance(ProgressNotice.WaitingAfter + 0.5);
+        Assert.True(Waiting(host));
+    }
+
+    [Fact]
+    public void AFileLockedByAnotherProgramIsToldOfAndTheCardGoesWhenTheValuesAreWritten()
+    {
+        using var store = SqliteStore.TryOpen(folder, _ => { })!;
+        var host = Start(store);
+        using var raw = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, SqliteStore.FileName), Pooling = false }.ToString());
+        raw.Open();
+        using (var begin = raw.CreateCommand())
+        {
+            begin.CommandText = "BEGIN EXCLUSIVE";
+            begin.ExecuteNonQuery();
+        }
+
+        host.World.Store.SetInt(ProgressKeys.NumOfStars(3), 3);
+        host.Advance(ProgressNotice.WaitingAfter + 0.5);
+        Assert.True(Waiting(host));
+
+        using (var end = raw.CreateCommand())
+        {
+            end.CommandText = "ROLLBACK";
+            end.ExecuteNonQuery();
+        }
+
+        Assert.True(store.WaitUntilWritten(TimeSpan.FromSeconds(30)));
+        host.AdvanceFrames(1);
+        Assert.False(Waiting(host));
+        Assert.Equal(3, store.GetInt(ProgressKeys.NumOfStars(3)));
     }
 
     private static HeadlessHost Start(IKeyValueStore store, string language = "en_US.UTF-8")
@@ -148,4 +219,29 @@ public sealed class ProgressNoticeTest : IDisposable
 
     private static bool Shown(HeadlessHost host) =>
         host.TryFind(ProgressNoticeBuilder.PanelName) is { ActiveInHierarchy: true };
+
+    private static bool Waiting(HeadlessHost host) =>
+        host.TryFind(ProgressNoticeBuilder.WaitingPanelName) is { ActiveInHierarchy: true };
+
+    /// <summary>A store whose sets wait to be written for as long as the test says.</summary>
+    private sealed class WaitingStore : IKeyValueStore
+    {
+        private readonly MemoryStore inner = new();
+
+        public bool Waiting { get; set; }
+
+        public bool IsPersistent => true;
+
+        public bool HasPendingSets => Waiting;
+
+        public bool HasKey(string key) => inner.HasKey(key);
+
+        public int GetInt(string key) => inner.GetInt(key);
+
+        public void SetInt(string key, int value) => inner.SetInt(key, value);
+
+        public float GetFloat(string key) => inner.GetFloat(key);
+
+        public void SetFloat(string key, float value) => inner.SetFloat(key, value);
+    }
 }
