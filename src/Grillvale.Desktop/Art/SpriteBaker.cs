@@ -72,7 +72,7 @@ public static class SpriteBaker
     public static SpritePixels? BakeOne(SpritePainter painter, string name) =>
         Bake(painter, [name]) is [var only] ? only : null;
 
-    private static void Finish(byte[] data, SpriteShape shape)
+    internal static void Finish(byte[] data, SpriteShape shape)
     {
         EdgeBleed.Apply(data, shape.Width, shape.Height);
         MipChain.Build(data, shape.Width, shape.Height, shape.Levels);

@@ -4,26 +4,36 @@ namespace Grillvale.Desktop.Art;
 
 /// <summary>
 /// Where the atlas gets each sprite's pixels: the cache file when it is sound, else the sprites
-/// painted now, which are saved to the cache for the next start and then read back from it.
+/// painted on other cores while the game starts (<see cref="SpritePainting"/>: a sprite asked
+/// for first is painted on the spot or waited for), then saved to the cache for the next start.
 /// Made without a window, so it can be prepared while the window opens. A sprite whose cached
 /// pixels turn out damaged is painted on the spot, and the damaged file is removed.
 /// </summary>
 public sealed class SpriteSource : IDisposable
 {
+    // Workers painting a first start's sprites: a few, so the window's thread and the GPU
+    // driver keep cores, and so only a few pictures are held unpacked at once.
+    private const int MaxPainters = 4;
+
     private readonly SpritePainter painter;
     private readonly Dictionary<string, SpriteShape> shapes;
     private readonly Action<string> log;
-    private readonly Dictionary<string, PackedSprite>? painted;
+    private readonly SpritePainting? painting;
+    private readonly Task? saving;
     private AtlasCache? cache;
 
     private SpriteSource(
-        SpritePainter painter, Dictionary<string, SpriteShape> shapes, Action<string> log, AtlasCache? cache, Dictionary<string, PackedSprite>? painted)
+        SpritePainter painter, Dictionary<string, SpriteShape> shapes, Action<string> log, AtlasCache? cache, SpritePainting? painting, string? cacheFolder, byte[] key)
     {
         this.painter = painter;
         this.shapes = shapes;
         this.log = log;
         this.cache = cache;
-        this.painted = painted;
+        this.painting = painting;
+        if (painting != null)
+        {
+            saving = painting.Finished.ContinueWith(_ => Save(cacheFolder, key), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        }
     }
 
     /// <summary>What paints a sprite whose pixels are not to be had otherwise.</summary>
@@ -32,14 +42,16 @@ public sealed class SpriteSource : IDisposable
     /// <summary>True when the pixels come from a cache file written by an earlier start.</summary>
     public bool FromEarlierStart { get; private init; }
 
-    /// <summary>Time spent painting (zero when the cache was sound).</summary>
-    public TimeSpan PaintTime { get; private init; }
+    /// <summary>Time spent painting, once <see cref="WaitUntilSaved"/> returned (zero when the cache was sound).</summary>
+    public TimeSpan PaintTime => painting?.PaintTime ?? TimeSpan.Zero;
 
-    /// <summary>Time spent writing the cache file.</summary>
-    public TimeSpan SaveTime { get; private init; }
+    /// <summary>Time spent writing the cache file, once <see cref="WaitUntilSaved"/> returned.</summary>
+    public TimeSpan SaveTime { get; private set; }
 
-    /// <summary>The cache file in use, or null when the sprites are kept in memory.</summary>
-    public string? CachePath => cache?.FilePath;
+    /// <summary>The cache file read or, once painted and saved, written; null when the sprites are kept in memory only.</summary>
+    public string? CachePath => cache?.FilePath ?? SavedPath;
+
+    private string? SavedPath { get; set; }
 
     /// <summary>
     /// The pixels of every name in <paramref name="names"/> the painter has a recipe for: read from
@@ -70,7 +82,7 @@ public sealed class SpriteSource : IDisposable
             if (cache != null)
             {
                 cache.Touch();
-                return new SpriteSource(painter, shapes, log, cache, null) { FromEarlierStart = true };
+                return new SpriteSource(painter, shapes, log, cache, null, null, key) { FromEarlierStart = true };
             }
 
             if (problem != null)
@@ -79,38 +91,38 @@ public sealed class SpriteSource : IDisposable
             }
         }
 
-        var paintTime = Stopwatch.StartNew();
-        var packed = Packed(SpriteBaker.Bake(painter, shapes.Keys));
-        paintTime.Stop();
-        if (cacheFolder != null)
-        {
-            var saveTime = Stopwatch.StartNew();
-            var error = AtlasCache.Write(cacheFolder, key, packed);
-            var saved = error == null ? AtlasCache.TryOpen(cacheFolder, key, shapes, out _) : null;
-            saveTime.Stop();
-            if (saved != null)
-            {
-                return new SpriteSource(painter, shapes, log, saved, null) { PaintTime = paintTime.Elapsed, SaveTime = saveTime.Elapsed };
-            }
-
-            log("Cannot keep the painted sprites in " + cacheFolder + " (" + (error ?? "the file written there does not read back") + "): they are painted again at each start.");
-        }
-
-        var inMemory = new Dictionary<string, PackedSprite>(StringComparer.Ordinal);
-        foreach (var sprite in packed)
-        {
-            inMemory[sprite.Name] = sprite;
-        }
-
-        return new SpriteSource(painter, shapes, log, null, inMemory) { PaintTime = paintTime.Elapsed };
+        // Painted on other cores while the game starts; what a frame needs first is painted on the spot.
+        var painting = SpritePainting.Start(painter, painter.LargestFirst(shapes.Keys), Math.Clamp(Environment.ProcessorCount / 2, 1, MaxPainters));
+        return new SpriteSource(painter, shapes, log, null, painting, cacheFolder, key);
     }
 
-    // Packed as they come: the painted pixels are garbage once this returns.
-    private static PackedSprite[] Packed(SpritePixels[] baked)
+    /// <summary>Waits until a first start's painting is over and its cache file written (at once otherwise).</summary>
+    public void WaitUntilSaved() => saving?.GetAwaiter().GetResult();
+
+    private void Save(string? cacheFolder, byte[] key)
     {
-        var packed = new PackedSprite[baked.Length];
-        Parallel.For(0, baked.Length, i => packed[i] = PackedSprite.Pack(baked[i]));
-        return packed;
+        if (cacheFolder == null)
+        {
+            return;
+        }
+
+        var sprites = painting!.All();
+        if (sprites == null)
+        {
+            return;
+        }
+
+        var saveTime = Stopwatch.StartNew();
+        var error = AtlasCache.Write(cacheFolder, key, sprites);
+        SaveTime = saveTime.Elapsed;
+        if (error == null)
+        {
+            SavedPath = Path.Combine(cacheFolder, AtlasCache.FileName(key));
+        }
+        else
+        {
+            log("Cannot keep the painted sprites in " + cacheFolder + " (" + error + "): they are painted again at each start.");
+        }
     }
 
     public bool TryGetShape(string name, out SpriteShape shape) => shapes.TryGetValue(name, out shape);
@@ -123,7 +135,7 @@ public sealed class SpriteSource : IDisposable
             throw new ArgumentException($"No sprite \"{name}\" of {into.Length} bytes.", nameof(name));
         }
 
-        if (painted != null && painted.TryGetValue(name, out var pixels) && pixels.TryUnpack(into))
+        if (painting != null && painting.Get(name) is { } packed && packed.TryUnpack(into))
         {
             return;
         }
@@ -144,5 +156,10 @@ public sealed class SpriteSource : IDisposable
         SpriteBaker.BakeOne(painter, name)!.Data.CopyTo(into);
     }
 
-    public void Dispose() => cache?.Dispose();
+    /// <summary>Lets a first start's painting finish and its cache be written, so the next start is quick.</summary>
+    public void Dispose()
+    {
+        WaitUntilSaved();
+        cache?.Dispose();
+    }
 }

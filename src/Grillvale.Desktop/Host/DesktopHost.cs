@@ -146,12 +146,6 @@ public sealed class DesktopHost
     private int RunInWindow(Task<SpriteSource> sprites, Task<RasterFont?> letters, Task<Prepared> game)
     {
         var source = sprites.GetAwaiter().GetResult();
-        if (source.PaintTime > TimeSpan.Zero)
-        {
-            var painted = spritesStart + source.PaintTime.TotalMilliseconds;
-            phases.Add(StartupPhases.Paint, spritesStart, painted);
-            phases.Add(StartupPhases.CacheWrite, painted, painted + source.SaveTime.TotalMilliseconds);
-        }
 
         using var atlas = new SpriteAtlas(source, log.Warn);
         using var font = phases.Time(StartupPhases.FontUpload, () => FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn));
@@ -169,6 +163,16 @@ public sealed class DesktopHost
             var renderer = new Renderer(atlas.Get, font, grey, light);
             var exit = Loop(world, platform, renderer, atlas, audio);
             window.Save();
+
+            // A first start painted on other cores while it ran: the next start reads the cache.
+            source.WaitUntilSaved();
+            if (source.PaintTime > TimeSpan.Zero)
+            {
+                var painted = spritesStart + source.PaintTime.TotalMilliseconds;
+                phases.Add(StartupPhases.Paint, spritesStart, painted);
+                phases.Add(StartupPhases.CacheWrite, painted, painted + source.SaveTime.TotalMilliseconds);
+            }
+
             return exit;
         }
     }

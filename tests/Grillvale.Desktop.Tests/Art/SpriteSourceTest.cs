@@ -68,6 +68,9 @@ public sealed class SpriteSourceTest : IDisposable
         Assert.False(File.Exists(file));
         using var rebuilt = Prepare(ThisVersion);
         Assert.False(rebuilt.FromEarlierStart);
+
+        // Painted on other cores and saved once all are done.
+        rebuilt.WaitUntilSaved();
         Assert.True(File.Exists(file));
     }
 
@@ -192,6 +195,7 @@ public sealed class SpriteSourceTest : IDisposable
         var painted = Pixels(Prepare(ThisVersion, Names, cacheFolder: null));
 
         using var source = Prepare(ThisVersion, Names, Path.Combine(blocker, "grillvale"));
+        source.WaitUntilSaved();
 
         Assert.Null(source.CachePath);
         Assert.Equal(painted, Pixels(source));
