@@ -22,6 +22,42 @@ public static class ButtonLooks
     /// <summary>How far a pressed button is pushed in.</summary>
     public const float PressedScale = 0.95f;
 
+    /// <summary>How far the focus ring stands out from its button's hit area, in layout units.</summary>
+    public const float FocusMargin = 7f;
+
+    /// <summary>
+    /// The button the focus light is on this frame, if it shows: it is lit as under the pointer
+    /// and ringed besides, so it reads from across the room.
+    /// </summary>
+    public static Button? Focused(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var focused = world.FocusedButton;
+        return world.ShowsFocus && !world.FocusIsHeld && focused != null && world.CanFocus(focused) ? focused : null;
+    }
+
+    /// <summary>The ring's box in window pixels: the button's hit area, grown by the margin, as <paramref name="toPixels"/> places it.</summary>
+    public static (Vector2 Min, Vector2 Max) FocusBox(Button button, Matrix3x2 toPixels)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var obj = button.GameObject;
+        var centre = button.HitSize == Vector2.Zero && obj.GetComponent<Widget>() is { } widget ? widget.BoxCenter : Vector2.Zero;
+        var half = button.EffectiveHitSize / 2f;
+        var matrix = obj.WorldMatrix * toPixels;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = centre + new Vector2(i % 2 == 0 ? -half.X : half.X, i < 2 ? -half.Y : half.Y);
+            var p = Vector2.Transform(corner, matrix);
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+
+        var margin = FocusMargin * MathF.Abs(toPixels.M11);
+        return (min - new Vector2(margin), max + new Vector2(margin));
+    }
+
     public static ButtonLook Of(Widget widget, Button? hovered, Button? pressed)
     {
         ArgumentNullException.ThrowIfNull(widget);

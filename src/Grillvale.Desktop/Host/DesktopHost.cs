@@ -35,7 +35,7 @@ public sealed class DesktopHost
     private readonly IKeyValueStore store;
     private readonly Action<World> install;
     private readonly ShutdownSignals? signals;
-    private readonly InputMapper input = new();
+    private readonly InputMapper input = new(new RaylibInputDevices());
     private readonly PointerCursor cursor = new();
     private readonly WindowKeeper window;
     private readonly StartupPhases phases;
@@ -160,6 +160,11 @@ public sealed class DesktopHost
             window.Place(window.Choose(options, kept));
             phases.Add(StartupPhases.Place, placing, phases.Now);
             world.Window.Fullscreen = window.IsFullscreen;
+            if (!MouseButtonHook.TryInstall(out var why))
+            {
+                log.Info("Short clicks (press and release between two frames) are not seen: " + why + ".");
+            }
+
             var renderer = new Renderer(atlas.Get, font, grey, light);
             var exit = Loop(world, platform, renderer, atlas, audio);
             window.Save();

@@ -43,7 +43,12 @@ public sealed class Renderer
     private Texture2D unfiltered;
     private bool pendingClear;
     private Matrix3x2 toPixels;
+    // The focus ring: a warm yellow glow inside a dark edge, readable on light and dark screens.
+    private static readonly Color FocusGlow = new(255, 214, 64, 255);
+    private static readonly Color FocusEdge = new(59, 31, 14, 255);
+
     private Button? hovered;
+    private Button? focused;
     private Button? pressed;
 
     public Renderer(Func<string, AtlasTexture> textures, GameFont font, GreyShader grey, LightShader? light = null)
@@ -94,7 +99,8 @@ public sealed class Renderer
             origin.X + (Letterbox.LayoutWidth / 2f * pixelScale), origin.Y + (Letterbox.LayoutHeight / 2f * pixelScale));
 
         world.CollectDrawList(list);
-        hovered = world.HoveredButton;
+        focused = ButtonLooks.Focused(world);
+        hovered = world.HoveredButton ?? focused;
         pressed = world.PressedButton;
         for (var i = 0; i < list.Count; i++)
         {
@@ -139,7 +145,26 @@ public sealed class Renderer
 
         LeavePlainRun();
         ClearIfPending();
+        DrawFocusRing();
         DrawFader(world.Fader);
+    }
+
+    // Over everything, so a card or a caption never hides where the keys are.
+    private void DrawFocusRing()
+    {
+        if (focused == null)
+        {
+            return;
+        }
+
+        var (min, max) = ButtonLooks.FocusBox(focused, toPixels);
+        var size = max - min;
+        var thick = MathF.Max(2f, 5f * pixelScale);
+        var outer = new Rectangle(min.X - thick, min.Y - thick, size.X + (2f * thick), size.Y + (2f * thick));
+        // Round buttons get a round ring, the rest a well-rounded box.
+        var roundness = MathF.Abs(size.X - size.Y) < 0.2f * MathF.Max(size.X, size.Y) ? 1f : 0.8f;
+        Raylib.DrawRectangleRoundedLinesEx(outer, roundness, 12, thick * 1.8f, FocusEdge);
+        Raylib.DrawRectangleRoundedLinesEx(new Rectangle(min.X, min.Y, size.X, size.Y), roundness, 12, thick, FocusGlow);
     }
 
     /// <summary>

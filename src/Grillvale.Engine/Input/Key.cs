@@ -1,6 +1,10 @@
 namespace Grillvale.Engine.Input;
 
-/// <summary>The keys the game listens to. <see cref="Back"/> is the phone's back key (Escape).</summary>
+/// <summary>
+/// The keys the game listens to. <see cref="Back"/> is the phone's back key (Escape). The pad's
+/// buttons that have no key of their own come last; stored bindings keep these numbers, so new
+/// keys go at the end.
+/// </summary>
 public enum Key
 {
     None,
@@ -47,4 +51,28 @@ public enum Key
     X,
     Y,
     Z,
+
+    /// <summary>Tab: the keyboard focus to the next button in screen order.</summary>
+    Tab,
+
+    /// <summary>Shift+Tab: the keyboard focus to the previous button.</summary>
+    BackTab,
+    Home,
+    End,
+
+    /// <summary>The pad's Start button: pauses running play.</summary>
+    Pause,
+
+    /// <summary>The pad's left face button (X on a common pad).</summary>
+    PadWest,
+
+    /// <summary>The pad's top face button (Y on a common pad).</summary>
+    PadNorth,
+    PadLeftShoulder,
+    PadRightShoulder,
+    PadLeftTrigger,
+    PadRightTrigger,
+
+    /// <summary>The pad's Back / Select button.</summary>
+    PadSelect,
 }

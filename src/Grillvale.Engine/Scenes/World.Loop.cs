@@ -15,7 +15,7 @@ public sealed partial class World
     /// <summary>A press that moves further than this (layout units) is a drag, not a tap.</summary>
     public const float DragThreshold = 12f;
 
-    private readonly bool[] shortcutUsed = new bool[(int)Key.Z + 1];
+    private readonly bool[] shortcutUsed = new bool[InputState.KeyCount];
     private double fixedAccumulator;
     private Button? pressedButton;
     private Vector2 pressPosition;
@@ -63,6 +63,7 @@ public sealed partial class World
 
             RunPendingStarts();
             DispatchPointer();
+            PressFocused();
             DispatchShortcuts();
 
             var frameCount = updaters.Count;
@@ -75,6 +76,7 @@ public sealed partial class World
                 }
             }
 
+            MoveFocus();
             Scheduler.Run(Clock.FrameTimeExact);
             StepSequences();
             Fader.Advance(Clock.UnscaledDeltaTime);
@@ -90,6 +92,11 @@ public sealed partial class World
 
     private void DispatchPointer()
     {
+        if (Input.PointerUsed)
+        {
+            ShowsFocus = false;
+        }
+
         if (Input.PointerPressed)
         {
             pressedButton = HitTest(Input.PointerPosition);
@@ -144,6 +151,12 @@ public sealed partial class World
             return;
         }
 
+        // The focus light stands in for the pointer's until the pointer is used again.
+        if (ShowsFocus && !FocusIsHeld && !Input.PointerHeld)
+        {
+            return;
+        }
+
         var under = HitTest(Input.PointerPosition);
         if (Input.PointerHeld)
         {
@@ -172,9 +185,8 @@ public sealed partial class World
             var button = buttons[i];
             // One press clicks one button: a click that opens a menu must not also press the
             // menu's own button for the same key.
-            var key = button.Shortcut;
-            if (key != Key.None && !shortcutUsed[(int)key] && Input.WasPressed(key) && button.IsTappable
-                && HitTest(button.GameObject.Position) == button)
+            var key = ShortcutPressed(button);
+            if (key != Key.None && button.IsTappable && HitTest(button.GameObject.Position) == button)
             {
                 shortcutUsed[(int)key] = true;
 
@@ -184,6 +196,23 @@ public sealed partial class World
             }
         }
     }
+
+    private Key ShortcutPressed(Button button)
+    {
+        if (IsFresh(button.Shortcut))
+        {
+            return button.Shortcut;
+        }
+
+        if (IsFresh(button.AltShortcut))
+        {
+            return button.AltShortcut;
+        }
+
+        return IsFresh(button.PadShortcut) ? button.PadShortcut : Key.None;
+    }
+
+    private bool IsFresh(Key key) => key != Key.None && !shortcutUsed[(int)key] && Input.WasPressed(key);
 
     private void StepSequences()
     {

@@ -29,6 +29,24 @@ public sealed class Button : Component
     /// <summary>The key that presses this button on a keyboard, if any.</summary>
     public Key Shortcut { get; set; }
 
+    /// <summary>A second key that presses this button (Esc beside Space on a pause button).</summary>
+    public Key AltShortcut { get; set; }
+
+    /// <summary>The pad button that presses this button, if any; its glyph shows after pad use.</summary>
+    public Key PadShortcut { get; set; }
+
+    /// <summary>The keyboard focus lands here first when its screen or panel comes up.</summary>
+    public bool FocusFirst { get; set; }
+
+    /// <summary>
+    /// The keyboard focus may move here while it lies outside the window (a level of a map
+    /// screen not shown yet, which the map then brings into view).
+    /// </summary>
+    public bool FocusOffScreen { get; set; }
+
+    /// <summary>Whether the keyboard focus can land here at all (off for the pieces of a board a key cannot aim at).</summary>
+    public bool Focusable { get; set; } = true;
+
     /// <summary>
     /// Whether the pointer resting on or pressing this button shows on it (highlight, pressed
     /// look, hand cursor). Off for the full-screen catchers that only keep taps from what lies behind.
@@ -37,6 +55,9 @@ public sealed class Button : Component
 
     /// <summary>The pointer rests on this button this frame (see <see cref="World.HoveredButton"/>).</summary>
     public bool IsHovered => !IsDestroyed && World.HoveredButton == this;
+
+    /// <summary>The keyboard focus is on this button and shown this frame.</summary>
+    public bool IsFocused => !IsDestroyed && World.ShowsFocus && World.FocusedButton == this;
 
     /// <summary>This button is held down under the pointer this frame.</summary>
     public bool IsPressed => !IsDestroyed && World.PressedButton == this;
@@ -95,6 +116,11 @@ public sealed class Button : Component
         HitSize = button.HitSize;
         Depth = button.Depth;
         Shortcut = button.Shortcut;
+        AltShortcut = button.AltShortcut;
+        PadShortcut = button.PadShortcut;
+        FocusFirst = button.FocusFirst;
+        FocusOffScreen = button.FocusOffScreen;
+        Focusable = button.Focusable;
         ShowsPointerFeedback = button.ShowsPointerFeedback;
         ClickOnPress = button.ClickOnPress;
         onClick.ReplaceWith(button.onClick);

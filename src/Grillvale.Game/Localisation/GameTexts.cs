@@ -15,6 +15,9 @@ public static class GameTexts
     public const string CrashedText = "CRASHED_TEXT";
     public const string ProgressWaitingTitle = "PROGRESS_WAITING_TITLE";
     public const string ProgressWaitingText = "PROGRESS_WAITING_TEXT";
+    public const string QuitQuestion = "QUIT_QUESTION";
+    public const string Yes = "YES_BTN";
+    public const string No = "NO_BTN";
 
     public static readonly ImmutableArray<TextEntry> Entries =
     [
@@ -30,6 +33,9 @@ public static class GameTexts
         new(ProgressWaitingText,
             "Another program is using the save file, or the disk is full. Your progress is kept and saved as soon as the file is free.",
             "Ein anderes Programm benutzt die Spielstanddatei, oder der Datenträger ist voll. Dein Fortschritt bleibt erhalten und wird gespeichert, sobald die Datei frei ist."),
+        new(QuitQuestion, "Quit the game?", "Spiel beenden?"),
+        new(Yes, "Yes", "Ja"),
+        new(No, "No", "Nein"),
     ];
 
     private static readonly FrozenDictionary<string, TextEntry> ByKey =

@@ -51,6 +51,7 @@ public static class MainMenuSceneBuilder
 
         var play = BigButton(center, "PlayBtn", 0f, 35f, 440f, 140f, BurgersOrange, 58, nameof(LocalizationMainMenu.PLAY_BURGERS_BTN), "Бургеры", audio, buttons.PlayBtn);
         play.Button.Shortcut = Key.Enter;
+        play.Button.FocusFirst = true;
         binder.PLAY_BURGERS_BTN = play.Caption;
         binder.PLAY_BURGERS_BTN_RU = play.Russian;
         AddBurger(play.Button.GameObject, -150f, 0f, 1f);
@@ -83,7 +84,8 @@ public static class MainMenuSceneBuilder
         RoundButton(center, "TwitterBtn", -380f, -300f, SpriteNames.IconTwitter, audio, buttons.TwitterBtn);
         var privacy = RoundButton(center, "PrivacyPolicyBtn", 470f, -300f, SpriteNames.IconPrivacy, audio, null);
         privacy.OnClick.Add(privacy.GameObject.AddComponent<PrivacyPolicyBtn>().GoToPolicyPage);
-        RoundButton(center, "ExitBtn", 570f, -300f, SpriteNames.IconQuit, audio, buttons.ExitGame);
+        var quit = QuitQuestionBuilder.Build(center);
+        RoundButton(center, "ExitBtn", 570f, -300f, SpriteNames.IconQuit, audio, quit.AskFromExitButton);
         SettingsPanelBuilder.OpenButton(center, 570f, 222f, 82f, 20, SettingsPanelBuilder.Build(center), SmallButtonYellow);
 
         var controller = controllerObject.AddComponent<MainMenuController>();

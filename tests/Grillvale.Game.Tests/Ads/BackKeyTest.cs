@@ -7,12 +7,14 @@ namespace Grillvale.Game.Tests.Ads;
 
 public class BackKeyTest
 {
+    // A running level takes Esc for its pause: with its pause button gone (its result up) Esc leaves.
     [Theory]
     [InlineData(SceneNames.Game)]
     [InlineData(SceneNames.Locations)]
     public void BackFromTheMapOrALevelGoesToTheMainMenuAtNormalSpeed(string scene)
     {
         var ads = AdFixture.Start(scene);
+        ads.Host.TryFind("PauseBtn")?.SetActive(false);
         ads.Host.World.Clock.TimeScale = 0.005f;
 
         ads.Host.PressKey(Key.Back);
@@ -23,6 +25,7 @@ public class BackKeyTest
         Assert.False(ads.Host.Platform.QuitRequested);
     }
 
+    // Speed Cake has no pause; the other two leave this way once their play is over.
     [Theory]
     [InlineData(SceneNames.QuickTap)]
     [InlineData(SceneNames.ChooseDrink)]
@@ -30,6 +33,7 @@ public class BackKeyTest
     public void BackFromAMiniGameDropsItsMusicAndGoesToTheMainMenu(string scene)
     {
         var ads = AdFixture.Start(scene);
+        ads.Host.TryFind("PauseBtn")?.SetActive(false);
 
         // Kept across loads, so only the back key itself can have removed it: the scene's own
         // music where the mode has one already, a stand-in where it does not yet.
@@ -48,11 +52,13 @@ public class BackKeyTest
     }
 
     [Fact]
-    public void BackInTheMainMenuQuits()
+    public void BackInTheMainMenuAsksFirstAndQuitsOnYes()
     {
         var ads = AdFixture.Start(SceneNames.MainMenu);
 
         ads.Host.PressKey(Key.Back);
+        Assert.False(ads.Host.Platform.QuitRequested);
+        ads.Host.PressKey(Key.Enter);
 
         Assert.True(ads.Host.Platform.QuitRequested);
     }
@@ -71,7 +77,7 @@ public class BackKeyTest
     }
 
     [Fact]
-    public void BackInAPausedLevelIsNotLostBetweenFixedSteps()
+    public void EscInAPausedLevelIsNotLostBetweenFixedStepsAndResumesAtNormalSpeed()
     {
         var ads = AdFixture.Start(SceneNames.Game);
         var pause = ads.Host.Find("PauseBtn").Require<PauseBtn>();
@@ -83,10 +89,11 @@ public class BackKeyTest
         ads.Host.PressKey(Key.Back);
         ads.Host.AdvanceFrames(5);
 
-        Assert.Equal(SceneNames.MainMenu, ads.Host.World.Scenes.ActiveSceneName);
+        Assert.Equal(SceneNames.Game, ads.Host.World.Scenes.ActiveSceneName);
+        Assert.False(pause.isPauseOn);
         Assert.Equal(1f, ads.Host.World.Clock.TimeScale);
 
-        // The main menu runs at normal speed: a second of real time is a second of game time.
+        // The level runs at normal speed again: a second of real time is a second of game time.
         var before = ads.Host.World.Clock.FixedTime;
         ads.Host.Advance(1.0);
         Assert.InRange(ads.Host.World.Clock.FixedTime - before, 0.98f, 1.02f);

@@ -73,8 +73,10 @@ public class HouseAdServiceTest
         Assert.False(house.IsCardShowing);
         Assert.Equal(SceneNames.Game, host.World.Scenes.ActiveSceneName);
 
+        // Then it is the level's again: Esc pauses it.
         host.PressKey(Key.Back);
-        Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+        Assert.Equal(SceneNames.Game, host.World.Scenes.ActiveSceneName);
+        Assert.True(host.Find("PauseBtn").Require<Grillvale.Game.Burgers.PauseBtn>().isPauseOn);
     }
 
     [Fact]

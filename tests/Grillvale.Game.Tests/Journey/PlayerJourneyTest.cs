@@ -101,7 +101,10 @@ public sealed class PlayerJourneyTest : IDisposable
             Assert.Equal(2, run.Game.curLvl);
             Assert.Equal(62, run.Score.targetScore);
 
+            // Esc pauses the new level; its home button is the way out.
             run.PressBack();
+            run.Host.Advance(0.6);
+            run.Tap("HomeMenuBtn");
             run.WaitForScene(SceneNames.MainMenu, 1);
             run.OpenMap();
             Assert.Equal(new MapBadge(BadgeState.Completed, stars), run.Badge(1));

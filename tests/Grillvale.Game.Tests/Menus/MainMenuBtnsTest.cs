@@ -98,6 +98,8 @@ public class MainMenuBtnsTest
         var host = MenuHost.Start();
 
         host.Tap("ExitBtn");
+        Assert.False(host.Platform.QuitRequested);
+        host.Tap(Grillvale.Game.Menus.QuitQuestionBuilder.YesButtonName);
 
         Assert.True(host.Platform.QuitRequested);
     }
@@ -109,6 +111,7 @@ public class MainMenuBtnsTest
         host.Find(AdMobController.ObjectName).Destroy();
 
         host.Tap("ExitBtn");
+        host.Tap(Grillvale.Game.Menus.QuitQuestionBuilder.YesButtonName);
         host.AdvanceFrames(2);
 
         Assert.False(host.Platform.QuitRequested);

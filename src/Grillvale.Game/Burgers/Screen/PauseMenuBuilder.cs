@@ -34,6 +34,10 @@ public static class PauseMenuBuilder
 
         var pauseButton = RoundButton(parts.TopRightAnchor, "PauseBtn", -58f, -56f, 84f, SpriteNames.IconPause, HudDepth);
         pauseButton.Shortcut = Key.Space;
+
+        // On a desktop Esc is where players reach for pause; the way out stays on the menu's home button.
+        pauseButton.AltShortcut = Key.Back;
+        pauseButton.PadShortcut = Key.Pause;
         var pause = pauseButton.GameObject.AddComponent<PauseBtn>();
         pauseButton.OnClick.Add(pause.Pause_BTN);
 
@@ -79,6 +83,9 @@ public static class PauseMenuBuilder
         var resume = RoundButton(menu, "ResumeBtn", Layout.Right - 58f, Layout.Top - 56f, 84f, SpriteNames.IconPlay, MenuDepth + 20);
         resume.OnClick.Add(pause.Pause_BTN);
         resume.Shortcut = Key.Space;
+        resume.AltShortcut = Key.Back;
+        resume.PadShortcut = Key.Pause;
+        resume.FocusFirst = true;
 
         menu.SetActive(false);
         pause.pauseMenuGO = menu;

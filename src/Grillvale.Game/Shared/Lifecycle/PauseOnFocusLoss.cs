@@ -4,7 +4,7 @@ namespace Grillvale.Game.Shared.Lifecycle;
 
 /// <summary>
 /// Pauses a timed game when the window loses the focus (the player clicked another window or
-/// the game was minimised), as the game's own pause would. Getting the focus back resumes
+/// the game was minimised) or a pad is unplugged, as the game's own pause would. Getting the focus back resumes
 /// nothing: the player resumes when ready. Each mode says when its clock runs and how it pauses.
 /// </summary>
 public abstract class PauseOnFocusLoss : Behaviour
@@ -17,7 +17,8 @@ public abstract class PauseOnFocusLoss : Behaviour
 
     protected override void Update()
     {
-        if (World.Window.FocusLost && IsTimedPlayRunning)
+        // A pad unplugged in play leaves the player without a way to play: the same pause.
+        if ((World.Window.FocusLost || World.Input.PadLost) && IsTimedPlayRunning)
         {
             PauseForLostFocus();
         }

@@ -41,6 +41,9 @@ public sealed class SettingsPanel : Behaviour
     public void Open()
     {
         GameObject.SetActive(true);
+
+        // Its rows take the arrows and Enter; the screen's focus waits underneath.
+        World.FocusHolder = GameObject;
         var settings = Settings;
         musicSlider?.Show(settings.MusicVolume);
         soundSlider?.Show(settings.SoundVolume);

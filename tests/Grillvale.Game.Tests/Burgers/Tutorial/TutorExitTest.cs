@@ -80,9 +80,11 @@ public class TutorExitTest
         Assert.False(scene.PanelOpen);
         Assert.False(scene.Time.timeIsPaused);
 
+        // With the tutorial gone, Esc pauses the running level; the way out is the pause menu's home.
         scene.Host.PressKey(Key.Back);
         scene.Host.AdvanceFrames(1);
-        Assert.Equal(SceneNames.MainMenu, scene.World.Scenes.ActiveSceneName);
+        Assert.Equal(SceneNames.Game, scene.World.Scenes.ActiveSceneName);
+        Assert.True(scene.Host.Find("PauseBtn").Require<Grillvale.Game.Burgers.PauseBtn>().isPauseOn);
     }
 
     [Fact]

@@ -64,9 +64,11 @@ public class TutorExitTest
         Assert.False(scene.PanelOpen);
         Assert.False(scene.Game.Clock.timeIsPaused);
 
+        // With the tutorial gone, Esc pauses the running game.
         scene.Host.PressKey(Key.Back);
         scene.Host.Advance(0.5);
-        Assert.Equal(SceneNames.MainMenu, scene.World.Scenes.ActiveSceneName);
+        Assert.Equal(SceneNames.ChooseDrink, scene.World.Scenes.ActiveSceneName);
+        Assert.True(scene.Game.Clock.timeIsPaused);
     }
 
     [Fact]

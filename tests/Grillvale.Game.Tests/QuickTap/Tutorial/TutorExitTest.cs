@@ -75,9 +75,11 @@ public class TutorExitTest
         scene.Host.Advance(0.4);
         Assert.False(scene.PanelOpen);
 
+        // With the tutorial gone, Esc pauses the running game.
         scene.Host.PressKey(Key.Back);
         scene.Host.AdvanceFrames(1);
-        Assert.Equal(SceneNames.MainMenu, scene.World.Scenes.ActiveSceneName);
+        Assert.Equal(SceneNames.QuickTap, scene.World.Scenes.ActiveSceneName);
+        Assert.True(scene.Clock.timeIsPaused);
     }
 
     [Fact]

@@ -24,8 +24,9 @@ public class SettingsPanelTest
         Assert.False(s.Host.Platform.QuitRequested);
         Assert.Equal(SceneNames.MainMenu, s.Host.World.Scenes.ActiveSceneName);
 
-        // With the panel gone the back key is the phone's again.
+        // With the panel gone the back key is the menu's again: it asks before quitting.
         s.Host.PressKey(Key.Back);
+        s.Host.PressKey(Key.Enter);
         Assert.True(s.Host.Platform.QuitRequested);
     }
 

@@ -60,6 +60,9 @@ public static class PausePanelBuilder
         var paused = MiniGameLook.Ribbon(card, "Paused", 190f, 420f, depth + 6);
         var (resume, resumeCaption) = MiniGameLook.WideButton(card, "ResumeBtn", 0f, 30f, 380f, 108f, MiniGameLook.Green, SpriteNames.IconPlay, "Resume", 44, depth + 10);
         resume.Shortcut = Key.Space;
+        resume.AltShortcut = Key.Back;
+        resume.PadShortcut = Key.Pause;
+        resume.FocusFirst = true;
         var resumeButtons = resume.GameObject.AddComponent<TButtons>();
         resumeButtons.buttonType = MiniGameButtons.ButtonType.resumeBtn;
         resume.OnClick.Add(resumeButtons.ResumeBtn);

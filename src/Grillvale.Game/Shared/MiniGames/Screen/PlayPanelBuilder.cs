@@ -105,6 +105,10 @@ public static class PlayPanelBuilder
     {
         var button = CornerButton<TButtons>(panel, "PauseBtn", 0, SpriteNames.IconPause, MiniGameButtons.ButtonType.pauseOnBtn, b => b.PauseOnBtn);
         button.Shortcut = Key.Space;
+
+        // Esc pauses running play too; the way out stays on the pause panel's home button.
+        button.AltShortcut = Key.Back;
+        button.PadShortcut = Key.Pause;
         button.GameObject.AddComponent<MiniGameFocusPause>().pauseButton = button.GameObject.GetComponent<TButtons>();
         return button;
     }
