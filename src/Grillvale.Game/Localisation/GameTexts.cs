@@ -4,8 +4,9 @@ using System.Collections.Immutable;
 namespace Grillvale.Game.Localisation;
 
 /// <summary>
-/// The game's own texts beside the catalogue, in English and German, bound to labels the same
-/// way (the Russian group shows ready-made Russian twins built with the screen).
+/// The game's own texts beside the catalogue, in English, German and Russian: bound to labels
+/// the same way as the catalogue's (the Russian group shows ready-made Russian twins built with
+/// the screen), or read in the player's language where a screen sets a text as it plays.
 /// </summary>
 public static class GameTexts
 {
@@ -18,30 +19,39 @@ public static class GameTexts
     public const string QuitQuestion = "QUIT_QUESTION";
     public const string Yes = "YES_BTN";
     public const string No = "NO_BTN";
+    public const string TooSlow = "TOO_SLOW_SPEED_CAKE";
 
-    public static readonly ImmutableArray<TextEntry> Entries =
+    public static readonly ImmutableArray<OwnText> Entries =
     [
-        new(ProgressNotKeptTitle, "Progress cannot be saved", "Speichern nicht möglich"),
+        new(ProgressNotKeptTitle, "Progress cannot be saved", "Speichern nicht möglich", "Прогресс не сохраняется"),
         new(ProgressNotKeptText,
             "The game cannot save on this computer right now. You can play on, but what you win will not be kept when the game closes.",
-            "Das Spiel kann auf diesem Computer gerade nicht speichern. Du kannst weiterspielen, aber was du gewinnst, ist nach dem Beenden verloren."),
-        new(CrashedTitle, "The game closed unexpectedly", "Das Spiel wurde unerwartet beendet"),
+            "Das Spiel kann auf diesem Computer gerade nicht speichern. Du kannst weiterspielen, aber was du gewinnst, ist nach dem Beenden verloren.",
+            "Игра сейчас не может сохранять на этом компьютере. Можно играть дальше, но всё, что вы выиграете, пропадёт после закрытия игры."),
+        new(CrashedTitle, "The game closed unexpectedly", "Das Spiel wurde unerwartet beendet", "Игра неожиданно закрылась"),
         new(CrashedText,
             "Last time the game stopped on an error. Your progress up to then is kept. A report of what happened is here:",
-            "Beim letzten Mal wurde das Spiel durch einen Fehler beendet. Dein Fortschritt bis dahin ist gespeichert. Ein Bericht dazu liegt hier:"),
-        new(ProgressWaitingTitle, "Progress not saved yet", "Noch nicht gespeichert"),
+            "Beim letzten Mal wurde das Spiel durch einen Fehler beendet. Dein Fortschritt bis dahin ist gespeichert. Ein Bericht dazu liegt hier:",
+            "В прошлый раз игра закрылась из-за ошибки. Прогресс до этого момента сохранён. Отчёт о случившемся лежит здесь:"),
+        new(ProgressWaitingTitle, "Progress not saved yet", "Noch nicht gespeichert", "Прогресс ещё не сохранён"),
         new(ProgressWaitingText,
             "Another program is using the save file, or the disk is full. Your progress is kept and saved as soon as the file is free.",
-            "Ein anderes Programm benutzt die Spielstanddatei, oder der Datenträger ist voll. Dein Fortschritt bleibt erhalten und wird gespeichert, sobald die Datei frei ist."),
-        new(QuitQuestion, "Quit the game?", "Spiel beenden?"),
-        new(Yes, "Yes", "Ja"),
-        new(No, "No", "Nein"),
+            "Ein anderes Programm benutzt die Spielstanddatei, oder der Datenträger ist voll. Dein Fortschritt bleibt erhalten und wird gespeichert, sobald die Datei frei ist.",
+            "Файл сохранения занят другой программой или диск заполнен. Ваш прогресс не потерян и будет сохранён, как только файл освободится."),
+        new(QuitQuestion, "Quit the game?", "Spiel beenden?", "Выйти из игры?"),
+        new(Yes, "Yes", "Ja", "Да"),
+        new(No, "No", "Nein", "Нет"),
+        new(TooSlow, "Too slow!", "Zu langsam!", "Слишком медленно!"),
     ];
 
-    private static readonly FrozenDictionary<string, TextEntry> ByKey =
+    private static readonly FrozenDictionary<string, OwnText> ByKey =
         Entries.ToFrozenDictionary(entry => entry.Key, StringComparer.Ordinal);
 
     /// <summary>The text of <paramref name="key"/> in <paramref name="language"/> (the key itself when unknown).</summary>
     public static string Get(string key, GameLanguage language) =>
         ByKey.TryGetValue(key, out var entry) ? entry.In(language) : key;
+
+    /// <summary>The text of <paramref name="key"/> as the player reads it in <paramref name="language"/>, Russian included.</summary>
+    public static string For(string key, GameLanguage language) =>
+        ByKey.TryGetValue(key, out var entry) ? entry.For(language) : key;
 }

@@ -14,8 +14,7 @@ public static class CrashNoticeBuilder
 
     public static CrashNotice Build(GameObject parent)
     {
-        var card = NoticeCard.Build<LocalizationCrashNotice>(parent, ObjectName, "Игра неожиданно закрылась",
-            "В прошлый раз игра закрылась из-за ошибки. Прогресс до этого момента сохранён. Отчёт о случившемся лежит здесь:", messageLines: 4, messageY: 40f);
+        var card = NoticeCard.Build<LocalizationCrashNotice>(parent, ObjectName, messageLines: 4, messageY: 40f);
         var notice = card.Root.AddComponent<CrashNotice>();
         notice.path = Ui.Label(card.Card, PathName, "", 0f, -70f, 22, NoticeCard.TextDepth, Ui.Ink, NoticeCard.CardWidth - 90f);
         card.Ok.OnClick.Add(notice.Dismiss);

@@ -59,7 +59,7 @@ internal sealed class NoticeCard
     /// The card under <paramref name="parent"/>, its texts bound by a <typeparamref name="TTexts"/>
     /// (named <paramref name="prefix"/>); OK clicks and then calls the notice's dismiss.
     /// </summary>
-    public static NoticeCard Build<TTexts>(GameObject parent, string prefix, string titleRussian, string textRussian, int messageLines, float messageY = 10f)
+    public static NoticeCard Build<TTexts>(GameObject parent, string prefix, int messageLines, float messageY = 10f)
         where TTexts : LocalizationNoticeCard, new()
     {
         var world = parent.World;
@@ -85,12 +85,12 @@ internal sealed class NoticeCard
 
         var title = Ui.Label(card, prefix + "Title", GameTexts.Get(texts.TitleEntry, GameLanguage.English), 24f, bandY + 2f, 34, TextDepth, Ui.Cream, CardWidth - 150f);
         title.Outline = Ui.Ink;
-        var titleTwin = RussianCaption.Twin(title, title.GameObject.Name + "_RU", titleRussian);
+        var titleTwin = RussianCaption.Twin(title, title.GameObject.Name + "_RU", GameTexts.For(texts.TitleEntry, GameLanguage.Russian));
 
         var message = Ui.Label(card, prefix + "Text", GameTexts.Get(texts.TextEntry, GameLanguage.English), 0f, messageY, 28, TextDepth, Ui.Ink, CardWidth - 90f);
         message.Wrap = true;
         message.Height = 28f * messageLines;
-        var messageTwin = RussianCaption.Twin(message, message.GameObject.Name + "_RU", textRussian);
+        var messageTwin = RussianCaption.Twin(message, message.GameObject.Name + "_RU", GameTexts.For(texts.TextEntry, GameLanguage.Russian));
 
         var ok = Ui.Button(card, prefix + "Ok", SpriteNames.ButtonBase, 0f, (-CardHeight / 2f) + 62f, 200f, 76f, TextDepth, null, OkGreen);
         ok.Shortcut = Key.Enter;

@@ -42,16 +42,14 @@ public static class ProgressNoticeBuilder
         var binder = root.AddComponent<LocalizationProgressNotice>();
         var audio = root.AddComponent<AudioSource>();
 
-        var kept = Card(root, audio, notice.Dismiss, "ProgressNotice", GameTexts.ProgressNotKeptTitle, GameTexts.ProgressNotKeptText, "Прогресс не сохраняется",
-            "Игра сейчас не может сохранять на этом компьютере. Можно играть дальше, но всё, что вы выиграете, пропадёт после закрытия игры.");
+        var kept = Card(root, audio, notice.Dismiss, "ProgressNotice", GameTexts.ProgressNotKeptTitle, GameTexts.ProgressNotKeptText);
         binder.title = kept.Title;
         binder.titleRussian = kept.TitleRussian;
         binder.message = kept.Message;
         binder.messageRussian = kept.MessageRussian;
         notice.panel = kept.Panel;
 
-        var waiting = Card(root, audio, notice.DismissWaiting, "ProgressWaiting", GameTexts.ProgressWaitingTitle, GameTexts.ProgressWaitingText, "Прогресс ещё не сохранён",
-            "Файл сохранения занят другой программой или диск заполнен. Ваш прогресс не потерян и будет сохранён, как только файл освободится.");
+        var waiting = Card(root, audio, notice.DismissWaiting, "ProgressWaiting", GameTexts.ProgressWaitingTitle, GameTexts.ProgressWaitingText);
         binder.waitingTitle = waiting.Title;
         binder.waitingTitleRussian = waiting.TitleRussian;
         binder.waitingMessage = waiting.Message;
@@ -61,7 +59,7 @@ public static class ProgressNoticeBuilder
     }
 
     // One card: a dimmed backdrop, the card with its red band, title, message and OK; hidden.
-    private static NoticeCard Card(GameObject root, AudioSource audio, Action dismiss, string prefix, string titleEntry, string messageEntry, string titleRussian, string messageRussian)
+    private static NoticeCard Card(GameObject root, AudioSource audio, Action dismiss, string prefix, string titleEntry, string messageEntry)
     {
         var world = root.World;
         var panel = Ui.Node(world, prefix + "Panel", root);
@@ -82,12 +80,12 @@ public static class ProgressNoticeBuilder
 
         var title = Ui.Label(card, prefix + "Title", GameTexts.Get(titleEntry, GameLanguage.English), 24f, bandY + 2f, 34, TextDepth, Ui.Cream, CardWidth - 150f);
         title.Outline = Ui.Ink;
-        var titleTwin = RussianCaption.Twin(title, title.GameObject.Name + "_RU", titleRussian);
+        var titleTwin = RussianCaption.Twin(title, title.GameObject.Name + "_RU", GameTexts.For(titleEntry, GameLanguage.Russian));
 
         var message = Ui.Label(card, prefix + "Text", GameTexts.Get(messageEntry, GameLanguage.English), 0f, 10f, 28, TextDepth, Ui.Ink, CardWidth - 90f);
         message.Wrap = true;
         message.Height = 28f * 5f;
-        var messageTwin = RussianCaption.Twin(message, message.GameObject.Name + "_RU", messageRussian);
+        var messageTwin = RussianCaption.Twin(message, message.GameObject.Name + "_RU", GameTexts.For(messageEntry, GameLanguage.Russian));
 
         var ok = Ui.Button(card, prefix + "Ok", SpriteNames.ButtonBase, 0f, (-CardHeight / 2f) + 62f, 200f, 76f, TextDepth, null, OkGreen);
         ok.Shortcut = Key.Enter;

@@ -4,6 +4,7 @@ using Grillvale.Engine.Storage;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.MiniGames;
 
 namespace Grillvale.Game.SpeedCake;
@@ -30,8 +31,27 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
     public TweenScale? bestTimeBGTS;
     public TweenScale? timeTS;
 
+    /// <summary>The caption over this game's time and its Russian twin: a failed try says so there.</summary>
+    public Label? timeCaption;
+    public Label? timeCaptionRussian;
+
+    /// <summary>What a failed try shows for its time: the limit it passed.</summary>
+    public static readonly string FailedTime = "> " + NumberText.Float4(SpeedTestController.TimeLimit) + " s";
+
+    /// <summary>What the best time shows while there is none yet.</summary>
+    public const string NoBest = "\u2013";
+
+    /// <summary>The colour of a failed try's time, light against its dark outline.</summary>
+    public static readonly Color4 FailedColor = Color4.FromHex(0xFF5A47);
+
+    /// <summary>The colour of a failed try's caption, dark on the cream card.</summary>
+    public static readonly Color4 FailedCaptionColor = Color4.FromHex(0xB3261E);
+
     // A tap on the cake after the time limit asks for the panel a second time; it opens once.
     private bool opened;
+
+    // This game passed the time limit: its time is no result.
+    private bool failed;
 
     // Bound once: each is removed when its tween has ended.
     private readonly Action reverseTimeLbl;
@@ -53,10 +73,19 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
 
         opened = true;
         ShowPanel();
-        ShowTime(bestTimeLbl, bestTime);
+        var hadBest = HasBest(World.Store);
+        if (hadBest)
+        {
+            ShowTime(bestTimeLbl, bestTime);
+        }
+        else
+        {
+            bestTimeLbl?.SetText(NoBest);
+        }
+
         time = speedTestController?._Time ?? 0f;
-        var failed = speedTestController == null || speedTestController.gameWasFailed;
-        if ((time < bestTime || !HasBest(World.Store)) && !failed)
+        failed = speedTestController == null || speedTestController.gameWasFailed;
+        if ((time < bestTime || !hadBest) && !failed)
         {
             World.Store.SetFloat(ProgressKeys.BestTimeSpeedTest, time);
             isNewBestTime = true;
@@ -69,10 +98,17 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
         Invoke(nameof(ShowScore), ShowScoreDelay);
     }
 
-    /// <summary>This game's time pops up with the chime.</summary>
+    /// <summary>This game's time pops up with the chime; a failed try shows the limit it passed, in red, with the jeer.</summary>
     public void ShowScore()
     {
         timeTS?.PlayForward();
+        if (failed)
+        {
+            ShowFailure();
+            Play(fooSound);
+            return;
+        }
+
         ShowTime(timeLbl, time);
         Play(setBestScoreSound);
     }
@@ -123,6 +159,25 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
         bestTimeTS?.OnFinished.Reserve(bestTimeTS.OnFinished.Count);
         timeTS?.OnFinished.Reserve(timeTS.OnFinished.Count);
         AddButtonCallbacks();
+    }
+
+    private void ShowFailure()
+    {
+        if (timeLbl != null)
+        {
+            timeLbl.Text = FailedTime;
+            timeLbl.Color = FailedColor;
+        }
+
+        var language = LanguageSetting.Current(World);
+        foreach (var caption in (ReadOnlySpan<Label?>)[timeCaption, timeCaptionRussian])
+        {
+            if (caption != null)
+            {
+                caption.Text = GameTexts.For(GameTexts.TooSlow, language);
+                caption.Color = FailedCaptionColor;
+            }
+        }
     }
 
     private static void ShowTime(Label? label, float seconds)

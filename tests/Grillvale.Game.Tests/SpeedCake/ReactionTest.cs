@@ -153,9 +153,10 @@ public class ReactionTest
         game.WaitForResult();
         game.Host.Advance(3);
         Assert.Equal(1, game.Host.Log.Lines.Count(l => l == "0"));
-        Assert.Equal(1, game.Host.Audio.Count(SoundNames.NewBestChime));
+        Assert.Equal(0, game.Host.Audio.Count(SoundNames.NewBestChime));
+        Assert.Equal(1, game.Host.Audio.Count(SoundNames.Jeer));
         Assert.Equal(counted >= due ? 1 : counted + 1, ads.interstShowingCounting_SpeedCake);
-        Assert.Equal("0", game.Result.timeLbl!.Text);
+        Assert.Equal(GameOverController_SpeedTest.FailedTime, game.Result.timeLbl!.Text);
     }
 
     [Fact]

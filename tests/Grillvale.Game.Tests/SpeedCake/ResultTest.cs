@@ -22,10 +22,10 @@ public class ResultTest
         Assert.True(game.Host.AdvanceUntil(() => game.ResultShown, 1.5));
         var opened = game.World.Clock.FrameTime;
 
-        // Stored the moment the panel opens; the best label still shows the old "0".
+        // Stored the moment the panel opens; the best label still shows that there was none.
         Assert.Equal(time, store.GetFloat(ProgressKeys.BestTimeSpeedTest));
         Assert.True(result.isNewBestTime);
-        Assert.Equal("0", result.bestTimeLbl!.Text);
+        Assert.Equal(GameOverController_SpeedTest.NoBest, result.bestTimeLbl!.Text);
         Assert.False(result.gamePlayPanel!.ActiveSelf);
 
         // This game's time pops up at 1.2 s with the chime.
@@ -39,7 +39,7 @@ public class ResultTest
         // 0.35 s after the time label's pop has ended: the best pulses with the new time, confetti, applause 0.9 s on.
         Assert.True(game.Host.AdvanceUntil(() => !result.timeTS!.Enabled, 1));
         var popped = game.World.Clock.FrameTime;
-        Assert.True(game.Host.AdvanceUntil(() => result.bestTimeLbl.Text != "0", 1));
+        Assert.True(game.Host.AdvanceUntil(() => result.bestTimeLbl.Text != GameOverController_SpeedTest.NoBest, 1));
         Assert.InRange(game.World.Clock.FrameTime - popped, 0.35f - 1e-4f, 0.37f);
         Assert.Equal(NumberText.Float4(time), result.bestTimeLbl.Text);
         Assert.Equal(2, game.Host.Audio.Count(SoundNames.NewBestChime));
@@ -73,7 +73,7 @@ public class ResultTest
         Assert.False(result.isNewBestTime);
         Assert.Equal(best, store.GetFloat(ProgressKeys.BestTimeSpeedTest));
         Assert.Equal(NumberText.Float4(best), result.bestTimeLbl!.Text);
-        Assert.Equal(tapAfter == null ? "0" : NumberText.Float4(game.Test.time), result.timeLbl!.Text);
+        Assert.Equal(tapAfter == null ? GameOverController_SpeedTest.FailedTime : NumberText.Float4(game.Test.time), result.timeLbl!.Text);
         if (tapAfter == null)
         {
             Assert.Equal(0f, result.time);
@@ -83,7 +83,9 @@ public class ResultTest
             Assert.Equal(best, result.time);
         }
         Assert.False(result.confettiTopAnchor!.ActiveSelf);
-        Assert.Equal(1, game.Host.Audio.Count(SoundNames.NewBestChime));
+
+        // A finished game's time comes with the chime, a failed one's with the jeer.
+        Assert.Equal(tapAfter == null ? 0 : 1, game.Host.Audio.Count(SoundNames.NewBestChime));
         Assert.Equal(0, game.Host.Audio.Count(SoundNames.Applause));
     }
 
@@ -119,6 +121,28 @@ public class ResultTest
         Assert.True(game.Result.confettiTopAnchor!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("en_US.UTF-8", "Too slow!")]
+    [InlineData("de_DE.UTF-8", "Zu langsam!")]
+    [InlineData("ru_RU.UTF-8", "Слишком медленно!")]
+    public void AFailedTryReadsAsAFailureInThePlayersLanguageAndNoBestReadsAsNone(string language, string caption)
+    {
+        var store = new MemoryStore();
+        var game = SpeedCakeFixture.Start(store: store, language: language);
+        game.Play(null);
+        game.Host.Advance(2);
+
+        var result = game.Result;
+        Assert.Equal(GameOverController_SpeedTest.FailedTime, result.timeLbl!.Text);
+        Assert.Equal(GameOverController_SpeedTest.FailedColor, result.timeLbl.Color);
+        var shown = language.StartsWith("ru", StringComparison.Ordinal) ? result.timeCaptionRussian! : result.timeCaption!;
+        Assert.True(shown.GameObject.ActiveInHierarchy);
+        Assert.Equal(caption, shown.Text);
+        Assert.Equal(GameOverController_SpeedTest.NoBest, result.bestTimeLbl!.Text);
+        Assert.False(store.HasKey(ProgressKeys.BestTimeSpeedTest));
+        Assert.Equal(0, game.Host.Audio.Count(SoundNames.NewBestChime));
+    }
+
     [Fact]
     public void AFailedFirstGameStoresNothingAndTheNextFinishedGameIsTheBestHoweverSlow()
     {
@@ -126,7 +150,7 @@ public class ResultTest
         var failed = SpeedCakeFixture.Start(store: store);
         failed.Play(null);
         Assert.False(store.HasKey(ProgressKeys.BestTimeSpeedTest));
-        Assert.Equal("0", failed.Result.bestTimeLbl!.Text);
+        Assert.Equal(GameOverController_SpeedTest.NoBest, failed.Result.bestTimeLbl!.Text);
         Assert.False(failed.Result.isNewBestTime);
 
         var slow = SpeedCakeFixture.Start(store: store, seed: 2);

@@ -91,7 +91,7 @@ public class WholeGamesAllocationTest
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.Equal(NumberText.Float4(result.time), result.timeLbl!.Text);
+        Assert.Equal(test.gameWasFailed ? GameOverController_SpeedTest.FailedTime : NumberText.Float4(result.time), result.timeLbl!.Text);
         return (bytes, result.isNewBestTime, test.gameWasFailed, advert);
     }
 }

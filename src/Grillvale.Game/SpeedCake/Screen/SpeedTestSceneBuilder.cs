@@ -71,6 +71,8 @@ public static class SpeedTestSceneBuilder
         result.setBestScoreSound = SoundNames.NewBestChime;
         result.avationsSound = SoundNames.Applause;
         result.fooSound = SoundNames.Jeer;
+        result.timeCaption = panel.YourScore.Label;
+        result.timeCaptionRussian = panel.YourScore.RussianTwin.Require<Label>();
 
         // A new best pulses out and home again: the panel plays the best label's tween in reverse
         // before the celebration plays it forward, so a one-way growth would stay grown.
