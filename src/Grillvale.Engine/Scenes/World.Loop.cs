@@ -199,6 +199,12 @@ public sealed partial class World
 
     private Key ShortcutPressed(Button button)
     {
+        // While the focus light is on, the arrows are its own.
+        if (ShowsFocus && !FocusIsHeld && button.Shortcut is Key.Left or Key.Right or Key.Up or Key.Down)
+        {
+            return Key.None;
+        }
+
         if (IsFresh(button.Shortcut))
         {
             return button.Shortcut;

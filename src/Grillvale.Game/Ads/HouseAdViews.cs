@@ -1,4 +1,5 @@
 using Grillvale.Engine.Core;
+using Grillvale.Engine.Input;
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
@@ -42,6 +43,10 @@ public static class HouseAdViews
 
             var close = Ui.Button(root, CloseName, SpriteNames.Circle, 350f, 210f, 76f, 76f, 590, onClose, Tomato);
             close.HitSize = new(96f, 96f);
+
+            // Enter (a pad's A) closes the card, and the keys' focus starts there.
+            close.Shortcut = Key.Enter;
+            close.FocusFirst = true;
             Ui.Sprite(close.GameObject, "Ring", SpriteNames.Circle, 0f, 0f, 84f, 84f, 589, Ui.Cream);
             Ui.Sprite(close.GameObject, "Icon", SpriteNames.IconClose, 0f, 0f, 44f, 44f, 591, Ui.Cream);
             root.SetActive(false);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grillvale.Engine.Core;
+using Grillvale.Engine.Input;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
@@ -40,7 +41,7 @@ public static class TutorPanelBuilder
         var center = Ui.Node(world, "TutorCenterAnchor", root);
 
         var exit = RoundButtonFactory.Create(root, "ExitTutorBtn", exitAt.X, exitAt.Y, ExitButtonSize, SpriteNames.IconClose, TutorDepths.Controls, ExitRed);
-        KeyCap.Add(exit.GameObject, "Esc", -ExitButtonSize * 0.3f, -ExitButtonSize * 0.42f, TutorDepths.Controls + 6);
+        KeyCap.Add(exit.GameObject, "Esc", PadGlyphs.Of(Key.Back), -ExitButtonSize * 0.3f, -ExitButtonSize * 0.42f, TutorDepths.Controls + 6);
 
         var (button, tick, label, caption, russian) = DontShow(root, dontShowAt, dontShowEntry, dontShowRussian);
         root.SetActive(false);

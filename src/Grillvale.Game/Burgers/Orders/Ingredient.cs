@@ -22,6 +22,9 @@ public sealed record Ingredient
 
     public required string KeyCaption { get; init; }
 
+    /// <summary>The pad button that picks it at once, if any (the buns: every burger has both).</summary>
+    public Key PadKey { get; init; }
+
     /// <summary>The size of its picture on the tray, in layout units; the board and buttons scale from it.</summary>
     public required float Width { get; init; }
 

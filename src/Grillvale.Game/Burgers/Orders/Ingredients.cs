@@ -27,13 +27,17 @@ public static class Ingredients
     // presents as new, the callback that stops its button's pulse.
     // Burger items then say how far above the item below they land and how long they wait
     // before nudging it; the bottom bun starts the stack by a rule of its own.
+    // On a pad the shoulders pick the buns, which every burger starts and ends with: the
+    // D-pad and A are left for the fillings and sides in between.
     public static readonly Ingredient BreadBot = Row(
         SpriteNames.BreadBot, IngredientKind.Bun, -1, Key.B, "B", 160f, 60f, "Bottom bun", SoundNames.Plate,
-        static b => b.BREAD_BOT_BTN);
+        static b => b.BREAD_BOT_BTN) with
+    { PadKey = Key.PadLeftShoulder };
 
     public static readonly Ingredient BreadTop = Row(
         SpriteNames.BreadTop, IngredientKind.Bun, -1, Key.T, "T", 160f, 60f, "Top bun", SoundNames.FoodHit,
-        static b => b.BREAD_TOP_BTN, rise: 30f, nudge: 0.18f);
+        static b => b.BREAD_TOP_BTN, rise: 30f, nudge: 0.18f) with
+    { PadKey = Key.PadRightShoulder };
 
     public static readonly Ingredient Cutlet = Row(
         SpriteNames.Cutlet, IngredientKind.Filling, 0, Key.D1, "1", 150f, 45f, "Cutlet", SoundNames.Cutlet,

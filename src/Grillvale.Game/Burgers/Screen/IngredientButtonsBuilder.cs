@@ -78,6 +78,7 @@ public static class IngredientButtonsBuilder
     {
         var button = Ui.Button(parent, ButtonName(item.Id), SpriteNames.ButtonBase, x, y, ButtonWidth, ButtonHeight, ButtonDepth, null, ButtonTint);
         button.Shortcut = item.Key;
+        button.PadShortcut = item.PadKey;
 
         // The picture is the button's first child: it carries the pulse of a new ingredient.
         // Thin fillings (sauces, cheese) are drawn a little thicker than to scale, so they read.
@@ -94,7 +95,11 @@ public static class IngredientButtonsBuilder
         GentlePulse.On(pulse);
 
         var cap = Ui.Sprite(button.GameObject, "KeyCap", SpriteNames.Circle, -(ButtonWidth / 2f) + 8f, (ButtonHeight / 2f) - 8f, 26f, 26f, KeyCapDepth, KeyCapColor).GameObject;
-        Ui.AddLabel(cap, item.KeyCaption, KeyCap.FontSize, KeyCapDepth + 1, Ui.Cream, KeyCap.Size);
+        var glyph = button.GameObject.AddComponent<KeyGlyph>();
+        glyph.cap = cap;
+        glyph.caption = Ui.AddLabel(cap, item.KeyCaption, KeyCap.FontSize, KeyCapDepth + 1, Ui.Cream, KeyCap.Size);
+        glyph.keyboard = item.KeyCaption;
+        glyph.pad = PadGlyphs.Of(item.PadKey);
         return button;
     }
 }

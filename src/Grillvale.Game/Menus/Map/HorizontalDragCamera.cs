@@ -113,6 +113,14 @@ public sealed class HorizontalDragCamera : Behaviour
         curCalendScreen = Math.Max(curCalendScreen - 1, 0);
     }
 
+    /// <summary>Turns the map to <paramref name="screen"/> (the screen of the level the keys are on).</summary>
+    public void ShowScreen(int screen)
+    {
+        var to = Math.Clamp(screen, 0, ScreenCount - 1);
+        SnapTo(to);
+        curCalendScreen = to;
+    }
+
     public void DestroyTP() => Invoke(nameof(_DestroyTP), 0.2f);
 
     /// <summary>Puts the finished snap tween away (unless a newer snap is using it).</summary>

@@ -89,6 +89,7 @@ public static class LocationsSceneBuilder
         controller.bgPatternTemplate = pattern;
         controller._1stBgPattern = firstTile;
         controller.screenStarLabels = starLabels;
+        controllerNode.AddComponent<MapFocus>().horizontalDragCamera = camera;
 
         var music = Ui.Node(world, "CreateBGSoundMainMenu", null);
         music.AddComponent<CreateBGSoundMainMenu>().bgSoundTemplate = MenuMusicTemplate.Create();

@@ -59,7 +59,8 @@ public abstract class MiniGameClock : Behaviour
     /// <summary>The first touch and the counting, once a frame.</summary>
     public void TimeCount()
     {
-        if (World.Input.PointerPressed && startGame && !timeIsPaused && !endOfTime)
+        // A first key or pad button starts it too: the game can be played without a pointer.
+        if ((World.Input.PointerPressed || World.Input.AnyKeyPressed) && startGame && !timeIsPaused && !endOfTime)
         {
             allowTimeCount = true;
             if (timeCount == StartSeconds)

@@ -19,7 +19,24 @@ public static class KeyCap
     public const int FontSize = 19;
 
     /// <summary>A cap at (x, y) on <paramref name="button"/>, drawn at <paramref name="depth"/> and up.</summary>
-    public static GameObject Add(GameObject button, string caption, float x, float y, int depth)
+    public static GameObject Add(GameObject button, string caption, float x, float y, int depth) => Add(button, caption, null, x, y, depth);
+
+    /// <summary>
+    /// A cap that names <paramref name="caption"/> after keyboard use and <paramref name="padCaption"/>
+    /// after pad use (none: the cap hides then).
+    /// </summary>
+    public static GameObject Add(GameObject button, string caption, string? padCaption, float x, float y, int depth)
+    {
+        var cap = Build(button, caption, x, y, depth);
+        var glyph = button.AddComponent<KeyGlyph>();
+        glyph.cap = cap;
+        glyph.caption = cap.GetComponentInChildren<Label>();
+        glyph.keyboard = caption;
+        glyph.pad = padCaption;
+        return cap;
+    }
+
+    private static GameObject Build(GameObject button, string caption, float x, float y, int depth)
     {
         ArgumentNullException.ThrowIfNull(button);
         ArgumentNullException.ThrowIfNull(caption);

@@ -7,6 +7,7 @@ using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Buttons;
 using Grillvale.Game.Shared.Settings;
 using Grillvale.Game.Tests.Burgers.Clock;
+using Grillvale.Game.Tests.Burgers.Result;
 using Grillvale.Game.Tests.ChooseDrink;
 using Grillvale.Game.Tests.QuickTap;
 using Grillvale.Game.Tests.Shared.Settings;
@@ -176,6 +177,24 @@ public class GameSpeedTest
         game.Host.Advance(2);
         Assert.Equal(kept ? "5" : "3", game.Result.bestScoreLbl!.Text);
         Assert.Equal(kept, game.Result.confettiTopAnchor!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(50)]
+    public void StarsAndTheNextLevelCountAtAnySpeedAndTheResultRunsAtFullSpeed(int percent)
+    {
+        // Level 3's target is 66: 74 earns three stars.
+        var store = At(percent);
+        store.SetInt(ProgressKeys.MaxLvlNum, 3);
+        var scene = ResultScene.Start(3, store);
+        Assert.Equal(Scale(percent), scene.Host.World.Clock.TimeScale);
+
+        scene.PlayToVerdict(64, 6, 4);
+
+        Assert.Equal(1f, scene.Host.World.Clock.TimeScale);
+        Assert.Equal(3, scene.Store.GetInt(ProgressKeys.NumOfStars(3)));
+        Assert.Equal(4, scene.Store.GetInt(ProgressKeys.MaxLvlNum));
     }
 
     [Theory]
