@@ -34,12 +34,27 @@ public sealed class PackedSprite
     /// <summary>Packs a sprite's pixels (<see cref="SpriteShape.Bytes"/> of them).</summary>
     public static PackedSprite Pack(string name, SpriteShape shape, ReadOnlySpan<byte> pixels)
     {
+        byte[] room = [];
+        return Pack(name, shape, pixels, ref room);
+    }
+
+    /// <summary>
+    /// Packs a sprite's pixels, working in <paramref name="room"/> (made larger when needed):
+    /// a painter that keeps it leaves only the packed bytes behind.
+    /// </summary>
+    public static PackedSprite Pack(string name, SpriteShape shape, ReadOnlySpan<byte> pixels, ref byte[] room)
+    {
         if (pixels.Length != shape.Bytes)
         {
             throw new ArgumentException($"Expected {shape.Bytes} bytes for {name}, got {pixels.Length}.", nameof(pixels));
         }
 
-        var room = new byte[MaxPackedBytes(shape)];
+        ArgumentNullException.ThrowIfNull(room);
+        if (room.Length < MaxPackedBytes(shape))
+        {
+            room = new byte[MaxPackedBytes(shape)];
+        }
+
         var length = LZ4Codec.Encode(pixels, room, LZ4Level.L00_FAST);
         return new PackedSprite(name, shape, Fingerprint.Of(pixels), room.AsSpan(0, length).ToArray());
     }

@@ -141,6 +141,7 @@ public sealed class SpritePainting
 
         float[]? scratch = null;
         var picture = Array.Empty<byte>();
+        var room = Array.Empty<byte>();
         while (true)
         {
             var i = Interlocked.Increment(ref next) - 1;
@@ -172,7 +173,7 @@ public sealed class SpritePainting
                 }
 
                 SpriteBaker.Finish(picture, shape);
-                sprite = PackedSprite.Pack(names[i], shape, picture.AsSpan(0, shape.Bytes));
+                sprite = PackedSprite.Pack(names[i], shape, picture.AsSpan(0, shape.Bytes), ref room);
             }
             finally
             {

@@ -31,55 +31,64 @@ public static class OutlineBake
     /// Writes into <paramref name="outline"/> (same size as <paramref name="coverage"/>, one
     /// byte a pixel, rows of <paramref name="width"/>) the outline of every letter box in
     /// <paramref name="boxes"/>, <paramref name="distance"/> font pixels thick. Pixels outside
-    /// the boxes and their reach are left as they are.
+    /// the boxes and their reach are left as they are. The boxes are shared out over the cores.
     /// </summary>
-    public static void Bake(ReadOnlySpan<byte> coverage, int width, int height, ReadOnlySpan<(int X, int Y, int Width, int Height)> boxes, float distance, Span<byte> outline)
+    public static void Bake(byte[] coverage, int width, int height, (int X, int Y, int Width, int Height)[] boxes, float distance, byte[] outline)
     {
+        ArgumentNullException.ThrowIfNull(coverage);
+        ArgumentNullException.ThrowIfNull(boxes);
+        ArgumentNullException.ThrowIfNull(outline);
         if (coverage.Length < width * height || outline.Length < width * height)
         {
             throw new ArgumentException("The pictures are smaller than their size says.");
         }
 
-        var reach = Reach(distance);
-        foreach (var box in boxes)
+        // Every pixel reads its eight copies at the same offsets and weights: worked out once.
+        var taps = new Tap[Directions.Length];
+        for (var d = 0; d < Directions.Length; d++)
         {
-            var x0 = Math.Max(0, box.X - reach);
-            var y0 = Math.Max(0, box.Y - reach);
-            var x1 = Math.Min(width, box.X + box.Width + reach);
-            var y1 = Math.Min(height, box.Y + box.Height + reach);
-            for (var y = y0; y < y1; y++)
-            {
-                for (var x = x0; x < x1; x++)
-                {
-                    // What shows through all eight copies: the product of what each leaves uncovered.
-                    var clear = 1f;
-                    foreach (var (dx, dy) in Directions)
-                    {
-                        clear *= 1f - Sample(coverage, width, height, x - (dx * distance), y - (dy * distance));
-                    }
+            var x = -Directions[d].X * distance;
+            var y = -Directions[d].Y * distance;
+            var fx = MathF.Floor(x);
+            var fy = MathF.Floor(y);
+            taps[d] = new Tap((int)fx, (int)fy, x - fx, y - fy);
+        }
 
-                    outline[(y * width) + x] = (byte)MathF.Round((1f - clear) * 255f);
+        var reach = Reach(distance);
+        Parallel.For(0, boxes.Length, b => BakeBox(coverage, width, height, boxes[b], reach, taps, outline));
+    }
+
+    private static void BakeBox(byte[] coverage, int width, int height, (int X, int Y, int Width, int Height) box, int reach, Tap[] taps, byte[] outline)
+    {
+        var x0 = Math.Max(0, box.X - reach);
+        var y0 = Math.Max(0, box.Y - reach);
+        var x1 = Math.Min(width, box.X + box.Width + reach);
+        var y1 = Math.Min(height, box.Y + box.Height + reach);
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                // What shows through all eight copies: the product of what each leaves uncovered.
+                var clear = 1f;
+                foreach (var tap in taps)
+                {
+                    var sx = x + tap.X;
+                    var sy = y + tap.Y;
+                    var top = Lerp(At(coverage, width, height, sx, sy), At(coverage, width, height, sx + 1, sy), tap.FracX);
+                    var bottom = Lerp(At(coverage, width, height, sx, sy + 1), At(coverage, width, height, sx + 1, sy + 1), tap.FracX);
+                    clear *= 1f - (Lerp(top, bottom, tap.FracY) / 255f);
                 }
+
+                outline[(y * width) + x] = (byte)MathF.Round((1f - clear) * 255f);
             }
         }
     }
 
-    // Bilinear, as the GPU reads the letters: pixel (x, y) has its centre at x + 0.5, y + 0.5.
-    private static float Sample(ReadOnlySpan<byte> coverage, int width, int height, float x, float y)
-    {
-        var fx = MathF.Floor(x);
-        var fy = MathF.Floor(y);
-        var tx = x - fx;
-        var ty = y - fy;
-        var ix = (int)fx;
-        var iy = (int)fy;
-        var top = Lerp(At(coverage, width, height, ix, iy), At(coverage, width, height, ix + 1, iy), tx);
-        var bottom = Lerp(At(coverage, width, height, ix, iy + 1), At(coverage, width, height, ix + 1, iy + 1), tx);
-        return Lerp(top, bottom, ty) / 255f;
-    }
-
-    private static float At(ReadOnlySpan<byte> coverage, int width, int height, int x, int y) =>
-        x < 0 || y < 0 || x >= width || y >= height ? 0f : coverage[(y * width) + x];
+    private static float At(byte[] coverage, int width, int height, int x, int y) =>
+        (uint)x >= (uint)width || (uint)y >= (uint)height ? 0f : coverage[(y * width) + x];
 
     private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
+
+    // Where a copy's pixel is read, from the pixel drawn: whole pixels and the bilinear fractions.
+    private readonly record struct Tap(int X, int Y, float FracX, float FracY);
 }

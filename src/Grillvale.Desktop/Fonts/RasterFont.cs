@@ -32,7 +32,7 @@ public sealed unsafe class RasterFont : IDisposable
         OutlineShift = outlineShift;
     }
 
-    /// <summary>How far right of each letter its baked outline lies in the picture, in font pixels.</summary>
+    /// <summary>How far below each letter its baked outline lies in the picture, in font pixels.</summary>
     public int OutlineShift { get; }
 
     /// <summary>The outline's thickness in font pixels.</summary>
@@ -77,19 +77,32 @@ public sealed unsafe class RasterFont : IDisposable
             return null;
         }
 
-        var atlas = WithOutlines(letters, recs, codepoints.Length, baseSize * OutlineBake.Width);
+        var atlas = WithOutlines(letters, recs, codepoints.Length, baseSize * OutlineBake.Width, out var shift);
         Raylib.UnloadImage(letters);
 
         // Letters are drawn much smaller than the base size: smaller copies keep them smooth.
         Raylib.ImageMipmaps(&atlas);
-        return new RasterFont(glyphs, recs, atlas, codepoints.Length, baseSize, letters.Width);
+        return new RasterFont(glyphs, recs, atlas, codepoints.Length, baseSize, shift);
     }
 
-    /// <summary>The letters on the left, their outlines at the same places on the right (white, coverage in alpha).</summary>
-    private static Image WithOutlines(Image letters, Rectangle* recs, int count, float distance)
+    /// <summary>
+    /// The letters on top (the rows they use), their outlines below at the same places (white,
+    /// coverage in alpha): one picture, so a label's outline and letters draw from one texture.
+    /// </summary>
+    private static Image WithOutlines(Image letters, Rectangle* recs, int count, float distance, out int shift)
     {
         var width = letters.Width;
-        var height = letters.Height;
+        var used = 0;
+        var boxes = new (int X, int Y, int Width, int Height)[count];
+        for (var i = 0; i < count; i++)
+        {
+            boxes[i] = ((int)recs[i].X, (int)recs[i].Y, (int)MathF.Ceiling(recs[i].Width), (int)MathF.Ceiling(recs[i].Height));
+            used = Math.Max(used, boxes[i].Y + boxes[i].Height + AtlasPadding);
+        }
+
+        // Even rows, so the smaller copies keep the two halves apart.
+        var height = Math.Min(letters.Height, (used + 15) / 16 * 16);
+        shift = height;
         var pixels = width * height;
         var source = new ReadOnlySpan<byte>(letters.Data, pixels * 2);
         var coverage = new byte[pixels];
@@ -98,34 +111,24 @@ public sealed unsafe class RasterFont : IDisposable
             coverage[i] = source[(2 * i) + 1];
         }
 
-        var boxes = new (int X, int Y, int Width, int Height)[count];
-        for (var i = 0; i < count; i++)
-        {
-            boxes[i] = ((int)recs[i].X, (int)recs[i].Y, (int)MathF.Ceiling(recs[i].Width), (int)MathF.Ceiling(recs[i].Height));
-        }
-
         var outline = new byte[pixels];
         OutlineBake.Bake(coverage, width, height, boxes, distance, outline);
 
         var both = new Image
         {
-            Width = width * 2,
-            Height = height,
+            Width = width,
+            Height = height * 2,
             Mipmaps = 1,
             Format = PixelFormat.UncompressedGrayAlpha,
             Data = Raylib.MemAlloc((uint)(pixels * 4)),
         };
         var into = new Span<byte>(both.Data, pixels * 4);
-        for (var y = 0; y < height; y++)
+        source.CopyTo(into);
+        var below = into[(pixels * 2)..];
+        for (var i = 0; i < pixels; i++)
         {
-            var row = into.Slice(y * width * 4, width * 4);
-            source.Slice(y * width * 2, width * 2).CopyTo(row);
-            var right = row[(width * 2)..];
-            for (var x = 0; x < width; x++)
-            {
-                right[2 * x] = 255;
-                right[(2 * x) + 1] = outline[(y * width) + x];
-            }
+            below[2 * i] = 255;
+            below[(2 * i) + 1] = outline[i];
         }
 
         return both;

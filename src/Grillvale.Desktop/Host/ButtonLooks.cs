@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 
@@ -21,6 +22,12 @@ public static class ButtonLooks
 
     /// <summary>How far a pressed button is pushed in.</summary>
     public const float PressedScale = 0.95f;
+
+    /// <summary>The colour a widget is drawn in with <paramref name="look"/>: a pressed one darker, its alpha kept.</summary>
+    public static Color4 Shaded(Color4 color, ButtonLook look) =>
+        look == ButtonLook.Pressed
+            ? new Color4(color.R * PressedShade, color.G * PressedShade, color.B * PressedShade, color.A)
+            : color;
 
     /// <summary>How far the focus ring stands out from its button's hit area, in layout units.</summary>
     public const float FocusMargin = 7f;

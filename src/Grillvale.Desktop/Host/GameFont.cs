@@ -69,7 +69,7 @@ public sealed unsafe class GameFont : IGlyphMetrics, IDisposable
         var (shift, pad, _) = outline ?? throw new InvalidOperationException("The font has no baked outlines.");
         var rec = Font.Recs[glyphIndex];
         var info = Font.Glyphs[glyphIndex];
-        source = new Rectangle(rec.X + shift - pad, rec.Y - pad, rec.Width + (2 * pad), rec.Height + (2 * pad));
+        source = new Rectangle(rec.X - pad, rec.Y + shift - pad, rec.Width + (2 * pad), rec.Height + (2 * pad));
         offsetX = info.OffsetX - pad;
         offsetY = info.OffsetY - pad;
     }

@@ -182,7 +182,7 @@ public sealed class Renderer
         if (look == ButtonLook.Pressed)
         {
             matrix = ButtonLooks.Placed(item.Transform, look, pressed!.GameObject) * toPixels;
-            color = new Color4(color.R * ButtonLooks.PressedShade, color.G * ButtonLooks.PressedShade, color.B * ButtonLooks.PressedShade, color.A);
+            color = ButtonLooks.Shaded(color, look);
         }
         else if (look == ButtonLook.Hovered)
         {

@@ -9,18 +9,21 @@ public sealed class AudioMix
     private float musicVolume = 1f;
     private float soundVolume = 1f;
 
+    /// <summary>The player's music level, 0 to 1 (values outside are held at the ends).</summary>
     public float MusicVolume
     {
         get => musicVolume;
         set => musicVolume = Level(value);
     }
 
+    /// <summary>The player's level of one-shot sounds, 0 to 1 (values outside are held at the ends).</summary>
     public float SoundVolume
     {
         get => soundVolume;
         set => soundVolume = Level(value);
     }
 
+    /// <summary>Sound off: both levels read 0 while it is set, and come back as they were.</summary>
     public bool Muted { get; set; }
 
     /// <summary>What the music plays at now: 0 while muted.</summary>

@@ -8,15 +8,19 @@ namespace Grillvale.Engine.Audio;
 /// </summary>
 public sealed class AudioSource : Component
 {
+    /// <summary>The level of this source's sounds and clip, 0 to 1, under the player's mix.</summary>
     public float Volume { get; set; } = 1f;
 
     /// <summary>The looping clip (music) this source plays.</summary>
     public string? Clip { get; set; }
 
+    /// <summary>The clip is meant to sound (it does while the object is also active).</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Starts the clip; without one, nothing plays.</summary>
     public void Play() => IsPlaying = Clip != null;
 
+    /// <summary>Stops the clip.</summary>
     public void Stop() => IsPlaying = false;
 
     /// <summary>Plays a sound once at this source's volume times the player's sound level; nothing while muted.</summary>
@@ -34,5 +38,6 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <inheritdoc/>
     protected override void Awake() => World.RegisterAudioSource(this);
 }

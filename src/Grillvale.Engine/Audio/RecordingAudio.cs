@@ -8,27 +8,33 @@ public sealed class RecordingAudio : IAudioOutput
 
     private readonly List<string> played = new(SoundsAhead);
 
+    /// <summary>Every one-shot sound played so far, in order.</summary>
     public IReadOnlyList<string> Played => played;
 
+    /// <summary>The loop that sounded last frame, or null.</summary>
     public string? Music { get; private set; }
 
+    /// <summary>The level of that loop last frame.</summary>
     public float MusicVolume { get; private set; }
 
     /// <summary>The volume the last one-shot sound was played at.</summary>
     public float LastOneShotVolume { get; private set; }
 
+    /// <inheritdoc/>
     public void PlayOneShot(string sound, float volume)
     {
         played.Add(sound);
         LastOneShotVolume = volume;
     }
 
+    /// <inheritdoc/>
     public void UpdateMusic(string? clip, float volume)
     {
         Music = clip;
         MusicVolume = volume;
     }
 
+    /// <summary>How many times <paramref name="sound"/> was played.</summary>
     public int Count(string sound)
     {
         var n = 0;
@@ -43,5 +49,6 @@ public sealed class RecordingAudio : IAudioOutput
         return n;
     }
 
+    /// <summary>Forgets the sounds played so far.</summary>
     public void Clear() => played.Clear();
 }

@@ -26,6 +26,7 @@ public sealed class CallbackList
     private Action[]? spare;
     private Action[]? secondSpare;
 
+    /// <summary>How many callbacks are listed.</summary>
     public int Count => count;
 
     /// <summary>Appends <paramref name="callback"/> unless an equal delegate is already listed.</summary>
@@ -68,6 +69,7 @@ public sealed class CallbackList
         }
     }
 
+    /// <summary>Takes <paramref name="callback"/> out; false when it was not listed. A run under way keeps it.</summary>
     public bool Remove(Action callback)
     {
         var index = IndexOf(callback);
@@ -83,6 +85,7 @@ public sealed class CallbackList
         return true;
     }
 
+    /// <summary>Whether an equal delegate is listed.</summary>
     public bool Contains(Action callback) => IndexOf(callback) >= 0;
 
     /// <summary>Makes this list hold what <paramref name="source"/> holds, in its order.</summary>
@@ -104,6 +107,7 @@ public sealed class CallbackList
         return copy;
     }
 
+    /// <summary>Takes every callback out; a run under way keeps them.</summary>
     public void Clear()
     {
         MoveOffWalkedArray(keepItems: false);

@@ -9,12 +9,15 @@ public interface ILog
     /// </summary>
     void Debug(string line);
 
+    /// <summary>A line about the run that is worth keeping (a scene loaded, a setting changed).</summary>
     void Info(string line);
 
     /// <summary>A line holding just <paramref name="number"/> in the invariant culture; a log may write its text only when the line is read.</summary>
     void Info(int number) => Info(NumberText.Int(number));
 
+    /// <summary>Something went wrong that the game works around (no audio, a damaged file set aside).</summary>
     void Warn(string line);
 
+    /// <summary>Something failed that the player may notice.</summary>
     void Error(string line);
 }

@@ -14,6 +14,7 @@ public sealed class ListLog : ILog
     // Number lines not written out yet: where each stands among the lines, and its number.
     private readonly List<(int Index, int Number)> numbers = new();
 
+    /// <summary>Every line so far, warnings and errors marked by their prefix.</summary>
     public IReadOnlyList<string> Lines
     {
         get
@@ -23,20 +24,26 @@ public sealed class ListLog : ILog
         }
     }
 
+    /// <inheritdoc/>
     public void Debug(string line) => lines.Add(line);
 
+    /// <inheritdoc/>
     public void Info(string line) => lines.Add(line);
 
+    /// <inheritdoc/>
     public void Info(int number)
     {
         numbers.Add((lines.Count, number));
         lines.Add("");
     }
 
+    /// <inheritdoc/>
     public void Warn(string line) => lines.Add("warning: " + line);
 
+    /// <inheritdoc/>
     public void Error(string line) => lines.Add("error: " + line);
 
+    /// <summary>Whether <paramref name="line"/> was written, whole.</summary>
     public bool Contains(string line) => Lines.Contains(line);
 
     /// <summary>Forgets the lines so far (the lists keep their room).</summary>

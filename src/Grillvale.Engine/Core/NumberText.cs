@@ -7,6 +7,7 @@ namespace Grillvale.Engine.Core;
 [SuppressMessage("Naming", "CA1720", Justification = "The members name the kind of number they write.")]
 public static class NumberText
 {
+    /// <summary><paramref name="value"/> in the invariant culture ("-12").</summary>
     public static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The "{0:0.####}" pattern: up to four decimals, no trailing zeros.</summary>
@@ -20,5 +21,6 @@ public static class NumberText
     public static bool TryFloat4(float value, Span<char> into, out int written) =>
         value.TryFormat(into, out written, "0.####", CultureInfo.InvariantCulture);
 
+    /// <summary><paramref name="value"/> in the invariant culture, shortest round-trip form ("1.5", never "1,5").</summary>
     public static string Float(float value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -8,10 +8,13 @@ public sealed class SeededRandom : IRandom
     private const int FloatSteps = 1 << 20;
     private readonly Random random;
 
+    /// <summary>The same draws for the same <paramref name="seed"/>, as tests need.</summary>
     public SeededRandom(int seed) => random = new Random(seed);
 
+    /// <summary>Draws that differ from run to run.</summary>
     public SeededRandom() => random = new Random();
 
+    /// <inheritdoc/>
     public int Range(int min, int max)
     {
         if (max < min)
@@ -22,6 +25,7 @@ public sealed class SeededRandom : IRandom
         return (int)random.NextInt64(min, (long)max + 1);
     }
 
+    /// <inheritdoc/>
     public float Range(float min, float max)
     {
         // Draw on a grid that includes both ends; the top step is max itself, since

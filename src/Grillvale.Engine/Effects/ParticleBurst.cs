@@ -27,18 +27,22 @@ public sealed class ParticleBurst : Behaviour
     /// <summary>The picture of every piece.</summary>
     public string SpriteName { get; set; } = "";
 
+    /// <summary>How many pieces one burst throws.</summary>
     public int Count { get; set; } = 24;
 
     /// <summary>Each piece takes one of these at random (white when empty).</summary>
     public IReadOnlyList<Color4> Palette { get; set; } = Array.Empty<Color4>();
 
+    /// <summary>The slowest launch speed in layout units per second.</summary>
     public float MinSpeed { get; set; } = 150f;
 
+    /// <summary>The fastest launch speed in layout units per second.</summary>
     public float MaxSpeed { get; set; } = 450f;
 
     /// <summary>Launch directions are drawn between these two angles.</summary>
     public float MinAngle { get; set; }
 
+    /// <summary>The other end of the launch directions, in degrees.</summary>
     public float MaxAngle { get; set; } = 360f;
 
     /// <summary>Acceleration of every piece; y up, so a fall has a negative y.</summary>
@@ -50,18 +54,22 @@ public sealed class ParticleBurst : Behaviour
     /// <summary>Turning speed range in degrees per second; a random sign is not added.</summary>
     public float MinSpin { get; set; } = -360f;
 
+    /// <summary>The other end of the turning speeds.</summary>
     public float MaxSpin { get; set; } = 360f;
 
     /// <summary>Width of a piece in layout units.</summary>
     public float MinSize { get; set; } = 16f;
 
+    /// <summary>The widest piece in layout units.</summary>
     public float MaxSize { get; set; } = 32f;
 
     /// <summary>Height of a piece over its width (paper strips are flatter than sparks).</summary>
     public float HeightRatio { get; set; } = 1f;
 
+    /// <summary>The shortest life of a piece in seconds.</summary>
     public float MinLifetime { get; set; } = 1f;
 
+    /// <summary>The longest life of a piece in seconds.</summary>
     public float MaxLifetime { get; set; } = 1.5f;
 
     /// <summary>Seconds at the end of each piece's life over which it fades to nothing.</summary>
@@ -70,6 +78,7 @@ public sealed class ParticleBurst : Behaviour
     /// <summary>Pieces start this far from the centre at most, in a random direction.</summary>
     public float SpawnRadius { get; set; }
 
+    /// <summary>The sprite depth every piece draws at.</summary>
     public int Depth { get; set; }
 
     /// <summary>Runs on unscaled time, so a pause does not freeze it.</summary>
@@ -87,6 +96,7 @@ public sealed class ParticleBurst : Behaviour
     /// <summary>The spawned pieces, in spawn order.</summary>
     public IReadOnlyList<GameObject> Pieces => pieces;
 
+    /// <inheritdoc/>
     protected override void Start()
     {
         var count = Math.Max(0, Count);
@@ -127,6 +137,7 @@ public sealed class ParticleBurst : Behaviour
         }
     }
 
+    /// <inheritdoc/>
     protected override void Update()
     {
         if (IsFinished)

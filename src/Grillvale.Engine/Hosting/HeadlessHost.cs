@@ -28,19 +28,25 @@ public sealed class HeadlessHost
         World = new World(new WorldServices(Store, random ?? new SeededRandom(seed), Audio, Platform, Log));
     }
 
+    /// <summary>The world the host runs.</summary>
     public World World { get; }
 
+    /// <summary>The progress store the world writes to.</summary>
     public IKeyValueStore Store { get; }
 
+    /// <summary>Every sound the world played.</summary>
     public RecordingAudio Audio { get; } = new();
 
+    /// <summary>The addresses opened, the quit and the screen-awake requests.</summary>
     public RecordingPlatform Platform { get; }
 
+    /// <summary>Every line the world logged.</summary>
     public ListLog Log { get; } = new();
 
     /// <summary>Length of one frame of the manual clock.</summary>
     public double FrameSeconds { get; set; }
 
+    /// <summary>Runs <paramref name="frames"/> frames of the manual clock, with their fixed steps.</summary>
     public void AdvanceFrames(int frames)
     {
         for (var i = 0; i < frames; i++)
@@ -81,6 +87,7 @@ public sealed class HeadlessHost
         AdvanceFrames(1);
     }
 
+    /// <summary>Moves the pointer to the layout point (<paramref name="x"/>, <paramref name="y"/>).</summary>
     public void MovePointer(float x, float y) => MovePointer(new Vector2(x, y));
 
     /// <summary>Press and release at a layout point (two frames), as a finger tap.</summary>
@@ -94,6 +101,7 @@ public sealed class HeadlessHost
         AdvanceFrames(1);
     }
 
+    /// <summary>Taps the layout point (<paramref name="x"/>, <paramref name="y"/>), as <see cref="Tap(Vector2)"/> does.</summary>
     public void Tap(float x, float y) => Tap(new Vector2(x, y));
 
     /// <summary>Taps the centre of the named object (it must be active).</summary>
@@ -137,6 +145,7 @@ public sealed class HeadlessHost
         AdvanceFrames(1);
     }
 
+    /// <summary>Turns the mouse wheel by <paramref name="steps"/> and runs a frame.</summary>
     public void Wheel(float steps)
     {
         World.Input.QueueWheel(steps);
@@ -147,6 +156,7 @@ public sealed class HeadlessHost
     public GameObject Find(string name) =>
         World.Find(name) ?? throw new InvalidOperationException($"No active object named \"{name}\" in scene {World.Scenes.ActiveSceneName}.");
 
+    /// <summary>The active object named <paramref name="name"/>, or null.</summary>
     public GameObject? TryFind(string name) => World.Find(name);
 
     /// <summary>The text of the label on the named object.</summary>

@@ -44,6 +44,7 @@ public sealed class InputState
     /// <summary>Wheel steps this frame (positive = away from the player).</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>The back key went down this frame.</summary>
     public bool BackPressed => pressedThisFrame[(int)Key.Back];
 
     /// <summary>Some key went down this frame.</summary>
@@ -52,6 +53,7 @@ public sealed class InputState
     /// <summary>The device of the last key or pad button that went down.</summary>
     public InputDevice LastDevice { get; private set; }
 
+    /// <summary><paramref name="key"/> went down this frame and no button used it up.</summary>
     public bool WasPressed(Key key) => pressedThisFrame[(int)key];
 
     /// <summary>The host reports a key that went down; it is seen on the next frame.</summary>

@@ -9,6 +9,7 @@ public interface IPlatform
     /// <summary>Hands an http or https address to the system's opener (never a shell).</summary>
     void OpenUrl(Uri address);
 
+    /// <summary>Ends the run as the window's close does.</summary>
     void Quit();
 
     /// <summary>Keeps the screen from dimming; may do nothing where the platform has no such thing.</summary>

@@ -58,11 +58,13 @@ public sealed class DrawList
     private World? collectedFrom;
     private int collectedAt;
 
+    /// <summary>How many items the list holds.</summary>
     public int Count => count;
 
     /// <summary>Widgets left out this frame because they lay wholly outside the view.</summary>
     public int Culled { get; private set; }
 
+    /// <summary>The item at <paramref name="index"/>, back to front.</summary>
     public DrawItem this[int index]
     {
         get
@@ -153,18 +155,30 @@ public sealed class DrawList
     internal bool Put(Widget widget, in Matrix3x2 transform, float alpha, int layer)
     {
         var slot = cursor;
+
+        // The same widget in the same slot as last walk keeps its reach while its size is the same.
+        bool kept;
         if (refreshing)
         {
             if (slot >= slots || widgets[slot].Widget != widget)
             {
                 return false;
             }
+
+            kept = true;
         }
         else
         {
             if (slot == keys.Length)
             {
                 Grow();
+            }
+
+            kept = slot < slots && widgets[slot].Widget == widget;
+            if (!kept)
+            {
+                // No widget's reach is known here yet (versions count up from 0).
+                reachVersions[slot] = -1;
             }
 
             widgets[slot].Widget = widget;
@@ -175,7 +189,7 @@ public sealed class DrawList
         var final = color.WithAlpha(color.A * alpha);
         transforms[slot] = transform;
         colors[slot] = final;
-        var state = final.A <= 0.001f ? Clear : IsOutside(slot, widget, transform) ? Outside : Shown;
+        var state = final.A <= 0.001f ? Clear : IsOutside(slot, widget, transform, kept) ? Outside : Shown;
         if (states[slot] != state)
         {
             states[slot] = state;
@@ -260,14 +274,14 @@ public sealed class DrawList
     private static string Describe(DrawItem item) =>
         $"{item.Widget.GameObject.Name} at {item.Transform.Translation} in {item.Color}";
 
-    private bool IsOutside(int slot, Widget widget, in Matrix3x2 m)
+    private bool IsOutside(int slot, Widget widget, in Matrix3x2 m, bool kept)
     {
         if (!culling)
         {
             return false;
         }
 
-        if (!refreshing || reachVersions[slot] != widget.ReachVersion)
+        if (!kept || reachVersions[slot] != widget.ReachVersion)
         {
             widget.Reach(out reachCenters[slot], out reachHalves[slot]);
             reachVersions[slot] = widget.ReachVersion;

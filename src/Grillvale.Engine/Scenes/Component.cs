@@ -11,8 +11,10 @@ public abstract class Component
     /// <summary>The object this component belongs to.</summary>
     public GameObject GameObject { get; internal set; } = null!;
 
+    /// <summary>The world of the component's object.</summary>
     public World World => GameObject.World;
 
+    /// <summary>The component (or its object) was destroyed; it gets no more calls.</summary>
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>A disabled component gets no updates; enabling calls <see cref="OnEnable"/>.</summary>
@@ -107,14 +109,17 @@ public abstract class Component
     {
     }
 
+    /// <summary>Runs when the component becomes enabled on an active object.</summary>
     protected virtual void OnEnable()
     {
     }
 
+    /// <summary>Runs when the component stops being enabled or its object is hidden.</summary>
     protected virtual void OnDisable()
     {
     }
 
+    /// <summary>Runs once when the component or its object is destroyed.</summary>
     protected virtual void OnDestroy()
     {
     }

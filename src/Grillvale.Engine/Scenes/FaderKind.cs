@@ -1,5 +1,6 @@
 namespace Grillvale.Engine.Scenes;
 
+/// <summary>How the screen fader covers and uncovers the screen.</summary>
 public enum FaderKind
 {
     /// <summary>The whole screen fades to and from a colour.</summary>

@@ -10,6 +10,7 @@ namespace Grillvale.Engine.Scenes;
 /// </summary>
 public sealed class GameObject
 {
+    /// <summary>The tag of an object that was given none.</summary>
     public const string Untagged = "Untagged";
 
     // Most objects never get children: theirs is the shared empty list, read only, until one comes.
@@ -32,28 +33,37 @@ public sealed class GameObject
         Order = order;
     }
 
+    /// <summary>The world the object lives in.</summary>
     public World World { get; }
 
+    /// <summary>The name finds look for; copies of a template end in "(Clone)".</summary>
     public string Name { get; set; }
 
+    /// <summary>The group the object is found with for clean-up.</summary>
     public string Tag { get; set; } = Untagged;
 
+    /// <summary>The object this one moves with, or null for a root.</summary>
     public GameObject? Parent { get; private set; }
 
+    /// <summary>The objects under this one, in creation order.</summary>
     public IReadOnlyList<GameObject> Children => children;
 
+    /// <summary>The components on the object, in the order added.</summary>
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The object was destroyed; finds no longer see it.</summary>
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>This object's own flag; it shows only while all its parents are active too.</summary>
     public bool ActiveSelf => activeSelf;
 
+    /// <summary>The object and every parent above it are active.</summary>
     public bool ActiveInHierarchy { get; private set; } = true;
 
     /// <summary>Survives scene loads (only meaningful on a root object).</summary>
     public bool KeepAcrossLoads { get; internal set; }
 
+    /// <summary>The position under the parent, in layout units, y up.</summary>
     public Vector2 LocalPosition
     {
         get => localPosition;
@@ -67,6 +77,7 @@ public sealed class GameObject
         }
     }
 
+    /// <summary>The scale under the parent.</summary>
     public Vector2 LocalScale
     {
         get => localScale;
@@ -215,6 +226,7 @@ public sealed class GameObject
     public Vector2 InverseTransformPoint(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : world;
 
+    /// <summary>Shows or hides the object; a hidden object hides and stops its children.</summary>
     public void SetActive(bool active)
     {
         if (activeSelf == active || IsDestroyed)
@@ -263,6 +275,7 @@ public sealed class GameObject
         RefreshActive();
     }
 
+    /// <summary>Adds a new <typeparamref name="T"/>; it is set up at once, or when the build under way ends.</summary>
     public T AddComponent<T>()
         where T : Component, new()
     {
@@ -272,6 +285,7 @@ public sealed class GameObject
         return component;
     }
 
+    /// <summary>The first live component of type <typeparamref name="T"/>, or null.</summary>
     public T? GetComponent<T>()
         where T : class
     {
@@ -361,8 +375,10 @@ public sealed class GameObject
         return current;
     }
 
+    /// <summary>Destroys the object, its children and components.</summary>
     public void Destroy() => World.Destroy(this);
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 
     /// <summary>

@@ -8,6 +8,7 @@ public sealed class Prefab
 {
     private readonly Action<GameObject> build;
 
+    /// <summary>A template named <paramref name="name"/> whose copies <paramref name="build"/> fills in.</summary>
     public Prefab(string name, Action<GameObject> build)
     {
         Name = name;
@@ -15,6 +16,7 @@ public sealed class Prefab
         this.build = build;
     }
 
+    /// <summary>The template's name; its copies are named after it with "(Clone)".</summary>
     public string Name { get; }
 
     /// <summary>The name every copy gets.</summary>

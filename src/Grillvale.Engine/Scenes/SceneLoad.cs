@@ -8,6 +8,7 @@ public sealed class SceneLoad
 {
     internal SceneLoad(string sceneName) => SceneName = sceneName;
 
+    /// <summary>The scene being loaded.</summary>
     public string SceneName { get; }
 
     /// <summary>0 to 1; holds at 0.9 while activation waits.</summary>
@@ -16,5 +17,6 @@ public sealed class SceneLoad
     /// <summary>Set to let the loaded scene replace the current one.</summary>
     public bool AllowSceneActivation { get; set; }
 
+    /// <summary>The scene is built and running.</summary>
     public bool IsDone { get; internal set; }
 }

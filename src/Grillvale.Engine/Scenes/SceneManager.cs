@@ -19,6 +19,7 @@ public sealed class SceneManager
     /// <summary>How many scenes have been loaded so far; it changes just before a new scene is built.</summary>
     public int LoadCount { get; private set; }
 
+    /// <summary>Whether a builder is registered for <paramref name="name"/>.</summary>
     public bool HasScene(string name) => builders.ContainsKey(name);
 
     /// <summary>Registers the builder that lays out scene <paramref name="name"/>.</summary>

@@ -14,8 +14,10 @@ public sealed class ScreenFader
     private float elapsed;
     private bool running;
 
+    /// <summary>How the fader covers the screen.</summary>
     public FaderKind Kind { get; set; }
 
+    /// <summary>The colour the screen fades to.</summary>
     public Color4 Color { get; set; } = Color4.Black;
 
     /// <summary>Strips of the line wipe.</summary>
@@ -24,6 +26,7 @@ public sealed class ScreenFader
     /// <summary>0 = screen clear, 1 = fully covered.</summary>
     public float Coverage { get; private set; }
 
+    /// <summary>A fade is under way.</summary>
     public bool IsRunning => running;
 
     /// <summary>Covers over <paramref name="cover"/> s (0: at once), holds, then uncovers over <paramref name="reveal"/> s.</summary>

@@ -37,6 +37,7 @@ public sealed partial class World
     private readonly List<GameObject> withDestroyedComponents = new();
     private long nextOrder;
 
+    /// <summary>A world over the host's <paramref name="services"/>.</summary>
     public World(WorldServices services)
     {
         Store = services.Store;
@@ -47,14 +48,19 @@ public sealed partial class World
         Scenes = new SceneManager(this);
     }
 
+    /// <summary>The fixed-step, frame and unscaled clocks and the time scale.</summary>
     public GameClock Clock { get; } = new();
 
+    /// <summary>The pointer and the keys of this frame.</summary>
     public InputState Input { get; } = new();
 
+    /// <summary>The stored progress.</summary>
     public IKeyValueStore Store { get; }
 
+    /// <summary>The one source of random draws.</summary>
     public IRandom Random { get; }
 
+    /// <summary>Where sounds go.</summary>
     public IAudioOutput Audio { get; }
 
     /// <summary>The player's music and sound levels, applied to everything played.</summary>
@@ -63,14 +69,19 @@ public sealed partial class World
     /// <summary>Focus and fullscreen of the window the game runs in.</summary>
     public WindowState Window { get; } = new();
 
+    /// <summary>The machine: language, web addresses, quitting.</summary>
     public IPlatform Platform { get; }
 
+    /// <summary>The run's log.</summary>
     public ILog Log { get; }
 
+    /// <summary>The scenes by name, and loading them.</summary>
     public SceneManager Scenes { get; }
 
+    /// <summary>The screen-transition fader.</summary>
     public ScreenFader Fader { get; } = new();
 
+    /// <summary>The delayed calls due on game time.</summary>
     public Scheduler Scheduler { get; } = new();
 
     /// <summary>Whole-number texts kept for this run, so labels that count make nothing.</summary>
@@ -146,6 +157,7 @@ public sealed partial class World
         }
     }
 
+    /// <summary>Every active object tagged <paramref name="tag"/>, in creation order, in a new list.</summary>
     public List<GameObject> FindAllWithTag(string tag)
     {
         var found = new List<GameObject>();
@@ -223,6 +235,7 @@ public sealed partial class World
         return true;
     }
 
+    /// <summary>Asks the machine to end the run.</summary>
     public void Quit() => Platform.Quit();
 
     /// <summary>The single instance of <typeparamref name="T"/> for this run, or null.</summary>

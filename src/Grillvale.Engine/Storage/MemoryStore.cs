@@ -9,21 +9,27 @@ public sealed class MemoryStore(bool persistent = true) : IKeyValueStore
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
 
+    /// <inheritdoc/>
     public bool IsPersistent => persistent;
 
+    /// <inheritdoc/>
     public bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key);
 
+    /// <inheritdoc/>
     public int GetInt(string key) => ints.TryGetValue(key, out var v) ? v : 0;
 
+    /// <inheritdoc/>
     public void SetInt(string key, int value)
     {
         floats.Remove(key);
         ints[key] = value;
     }
 
+    /// <inheritdoc/>
     // An int under a float key reads as that number, as in the file store.
     public float GetFloat(string key) => floats.TryGetValue(key, out var v) ? v : ints.TryGetValue(key, out var i) ? i : 0f;
 
+    /// <inheritdoc/>
     public void SetFloat(string key, float value)
     {
         ints.Remove(key);

@@ -27,6 +27,7 @@ namespace Grillvale.Engine.Storage;
 /// </summary>
 public sealed class SqliteStore : IKeyValueStore, IDisposable
 {
+    /// <summary>The store's file in the data folder.</summary>
     public const string FileName = "progress.db";
 
     /// <summary>How long opening the file waits for another instance's lock (the open runs
@@ -79,6 +80,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     /// not lost, so it does not count (see <see cref="HasPendingSets"/>).</summary>
     public bool IsPersistent => !IsReadOnly;
 
+    /// <summary>Some set still waits to be written to the file.</summary>
     public bool HasPendingSets => writer?.HasPending ?? false;
 
     /// <summary>
@@ -103,6 +105,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     internal static SqliteStore? TryOpen(string folder, Action<string> log, TimeProvider time) =>
         StoreOpener.TryOpen(folder, log, time);
 
+    /// <inheritdoc/>
     public bool HasKey(string key)
     {
         if (Held(key, out _))
@@ -115,6 +118,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         return false;
     }
 
+    /// <inheritdoc/>
     public int GetInt(string key)
     {
         if (Held(key, out var held))
@@ -127,8 +131,10 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         return 0;
     }
 
+    /// <inheritdoc/>
     public void SetInt(string key, int value) => Set(key, StoreSchema.KindInt, value);
 
+    /// <inheritdoc/>
     public float GetFloat(string key)
     {
         // An int under a float key reads as that number: a volume of 1 is full, not silent.
@@ -144,6 +150,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         return 0f;
     }
 
+    /// <inheritdoc/>
     public void SetFloat(string key, float value) => Set(key, StoreSchema.KindFloat, value);
 
     /// <summary>Waits until every waiting set is in the file; false when <paramref name="timeout"/> ran out first.</summary>

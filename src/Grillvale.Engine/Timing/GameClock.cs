@@ -21,6 +21,7 @@ public sealed class GameClock
 
     private long fixedSteps;
 
+    /// <summary>The fixed step in seconds of game time.</summary>
     public float FixedDeltaTime => FixedStep;
 
     /// <summary>Fixed-step clock: fixed steps run so far times 0.02 s.</summary>
@@ -45,6 +46,7 @@ public sealed class GameClock
         set => timeScale = value < 0f ? 0f : value;
     }
 
+    /// <summary>Frames run so far.</summary>
     public long FrameCount { get; private set; }
 
     internal double FrameTimeExact { get; private set; }

@@ -13,6 +13,7 @@ public sealed class Scheduler
     private readonly List<(Entry Entry, (double Due, long Order) Key)> deferred = new();
     private long nextOrder;
 
+    /// <summary>Delayed calls not yet run.</summary>
     public int Pending => queue.Count;
 
     internal void Schedule(Behaviour owner, Action<Behaviour> call, double due)

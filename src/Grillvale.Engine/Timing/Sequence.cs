@@ -21,13 +21,16 @@ public sealed class Sequence
         current = body;
     }
 
+    /// <summary>The behaviour that started the sequence; stopping its sequences stops this one.</summary>
     public Behaviour Owner { get; }
 
+    /// <summary>The sequence ran to its end or was stopped.</summary>
     public bool IsFinished { get; private set; }
 
     /// <summary>The frame it began in: it first resumes on a later frame.</summary>
     internal long StartFrame { get; }
 
+    /// <summary>Ends the sequence before its next step.</summary>
     public void Stop() => IsFinished = true;
 
     /// <summary>Runs steps until the next wait that is not over yet.</summary>

@@ -7,12 +7,16 @@ public sealed class PlayTween : Component
 {
     private readonly List<Tween> found = new(4);
 
+    /// <summary>The object whose tweens are played (this one when null).</summary>
     public GameObject? Target { get; set; }
 
+    /// <summary>Only tweens of this group are played.</summary>
     public int Group { get; set; }
 
+    /// <summary>Tweens on the target's children play too.</summary>
     public bool IncludeChildren { get; set; } = true;
 
+    /// <summary>Plays the group forward or, when <paramref name="forward"/> is false, back.</summary>
     public void Play(bool forward)
     {
         var target = Target ?? GameObject;

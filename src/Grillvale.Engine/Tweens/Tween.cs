@@ -22,8 +22,10 @@ public abstract class Tween : Behaviour
     /// <summary>Seconds to wait each time the tween is played from its beginning.</summary>
     public float StartDelay { get; set; }
 
+    /// <summary>The curve the value follows over the duration.</summary>
     public Ease Ease { get; set; }
 
+    /// <summary>What the tween does at its ends.</summary>
     public TweenStyle Style { get; set; }
 
     /// <summary>Runs on unscaled time (pause menus).</summary>
@@ -46,10 +48,13 @@ public abstract class Tween : Behaviour
         }
     }
 
+    /// <summary>The tween plays (or last played) from its start to its end.</summary>
     public bool IsPlayingForward => forward;
 
+    /// <summary>Plays from where the tween stands to its end.</summary>
     public void PlayForward() => Play(true);
 
+    /// <summary>Plays from where the tween stands back to its start.</summary>
     public void PlayReverse() => Play(false);
 
     /// <summary>Plays towards To (forward) or From (reverse) from where the tween stands.</summary>
@@ -75,6 +80,7 @@ public abstract class Tween : Behaviour
     /// <summary>Applies the value at the current factor.</summary>
     public void Sample() => Apply(EaseCurve.Apply(Ease, factor));
 
+    /// <inheritdoc/>
     protected override void Update()
     {
         var dt = IgnoreTimeScale ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
@@ -133,6 +139,7 @@ public abstract class Tween : Behaviour
         }
     }
 
+    /// <inheritdoc/>
     protected sealed override bool SupportsReuse => true;
 
     internal override Component NoteMade()

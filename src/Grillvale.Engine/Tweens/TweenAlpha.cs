@@ -5,8 +5,10 @@ namespace Grillvale.Engine.Tweens;
 /// <summary>Fades the object and everything under it.</summary>
 public sealed class TweenAlpha : Tween
 {
+    /// <summary>The alpha at the start.</summary>
     public float From { get; set; } = 1f;
 
+    /// <summary>The alpha at the end.</summary>
     public float To { get; set; } = 1f;
 
     internal override void PutBack(Component made)
@@ -17,5 +19,6 @@ public sealed class TweenAlpha : Tween
         To = tween.To;
     }
 
+    /// <inheritdoc/>
     protected override void Apply(float t) => GameObject.Alpha = From + ((To - From) * t);
 }

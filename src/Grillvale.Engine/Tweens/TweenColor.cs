@@ -7,8 +7,10 @@ namespace Grillvale.Engine.Tweens;
 /// <summary>Changes the colour of the widget on the same object.</summary>
 public sealed class TweenColor : Tween
 {
+    /// <summary>The colour at the start.</summary>
     public Color4 From { get; set; } = Color4.White;
 
+    /// <summary>The colour at the end.</summary>
     public Color4 To { get; set; } = Color4.White;
 
     internal override void PutBack(Component made)
@@ -19,6 +21,7 @@ public sealed class TweenColor : Tween
         To = tween.To;
     }
 
+    /// <inheritdoc/>
     protected override void Apply(float t)
     {
         var widget = GameObject.GetComponent<Widget>();

@@ -6,8 +6,10 @@ namespace Grillvale.Engine.Tweens;
 /// <summary>Moves the object's local position.</summary>
 public sealed class TweenPosition : Tween
 {
+    /// <summary>The local position at the start.</summary>
     public Vector2 From { get; set; }
 
+    /// <summary>The local position at the end.</summary>
     public Vector2 To { get; set; }
 
     internal override void PutBack(Component made)
@@ -18,5 +20,6 @@ public sealed class TweenPosition : Tween
         To = tween.To;
     }
 
+    /// <inheritdoc/>
     protected override void Apply(float t) => GameObject.LocalPosition = Vector2.Lerp(From, To, t);
 }

@@ -6,8 +6,10 @@ namespace Grillvale.Engine.Tweens;
 /// <summary>Changes the volume of the audio source on the same object.</summary>
 public sealed class TweenVolume : Tween
 {
+    /// <summary>The volume at the start.</summary>
     public float From { get; set; }
 
+    /// <summary>The volume at the end.</summary>
     public float To { get; set; } = 1f;
 
     internal override void PutBack(Component made)
@@ -18,6 +20,7 @@ public sealed class TweenVolume : Tween
         To = tween.To;
     }
 
+    /// <inheritdoc/>
     protected override void Apply(float t)
     {
         var source = GameObject.GetComponent<AudioSource>();

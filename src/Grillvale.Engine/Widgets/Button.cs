@@ -68,9 +68,11 @@ public sealed class Button : Component
     /// </summary>
     public bool ClickOnPress { get; set; }
 
+    /// <summary>The size taps hit: the hit area when set, else the widget's size.</summary>
     public Vector2 EffectiveHitSize =>
         HitSize != Vector2.Zero ? HitSize : GameObject.GetComponent<Widget>()?.Size ?? Vector2.Zero;
 
+    /// <summary>The depth taps compare: the widget's on the same object, else the button's own.</summary>
     public int EffectiveDepth => GameObject.GetComponent<Widget>()?.Depth ?? Depth;
 
     /// <summary>True when the button would take a tap now.</summary>
@@ -85,6 +87,7 @@ public sealed class Button : Component
         }
     }
 
+    /// <summary>Whether the layout point lies in the button's hit area.</summary>
     public bool Contains(Vector2 layoutPoint)
     {
         var local = GameObject.InverseTransformPoint(layoutPoint);
@@ -97,6 +100,7 @@ public sealed class Button : Component
         return MathF.Abs(local.X) <= half.X && MathF.Abs(local.Y) <= half.Y;
     }
 
+    /// <inheritdoc/>
     protected override bool SupportsReuse => true;
 
     internal override Component NoteMade()
@@ -126,9 +130,11 @@ public sealed class Button : Component
         onClick.ReplaceWith(button.onClick);
     }
 
+    /// <inheritdoc/>
     protected override void Awake() => World.RegisterButton(this);
 
     // A press on a button that goes away ends with it: the same button handed out again
     // elsewhere must not take the release of a press it never had.
+    /// <inheritdoc/>
     protected override void OnDestroy() => World.ForgetPress(this);
 }

@@ -6,15 +6,19 @@ namespace Grillvale.Engine.Widgets;
 /// <summary>Lays the active children of its object out in rows, left to right, top to bottom.</summary>
 public sealed class GridLayout : Component
 {
+    /// <summary>Cells in a row.</summary>
     public int Columns { get; set; } = 1;
 
+    /// <summary>Width of a cell in layout units.</summary>
     public float CellWidth { get; set; } = 100f;
 
+    /// <summary>Height of a cell in layout units.</summary>
     public float CellHeight { get; set; } = 100f;
 
     /// <summary>Centres the whole grid on its object instead of starting at its top-left.</summary>
     public bool Centered { get; set; } = true;
 
+    /// <summary>Lays the active children out in rows of <see cref="Columns"/> cells.</summary>
     public void Reposition()
     {
         var active = 0;

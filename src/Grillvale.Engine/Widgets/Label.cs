@@ -117,8 +117,10 @@ public sealed class Label : Widget
         }
     }
 
+    /// <summary>Where the lines sit across the label.</summary>
     public TextAlign Align { get; set; }
 
+    /// <summary>Long text breaks into lines at the label's width.</summary>
     public bool Wrap { get; set; }
 
     /// <summary>An outline drawn around the letters, or none.</summary>
@@ -146,6 +148,7 @@ public sealed class Label : Widget
         Text = cachedText;
     }
 
+    /// <inheritdoc/>
     protected override bool SupportsReuse => true;
 
     internal override Component NoteMade()

@@ -6,6 +6,7 @@ namespace Grillvale.Engine.Widgets;
 /// <summary>A picture by name from the game's picture set, tinted by its colour.</summary>
 public sealed class Sprite : Widget
 {
+    /// <summary>The picture drawn.</summary>
     public string SpriteName { get; set; } = "";
 
     /// <summary>0 to 1: how much of the picture shows, cut along <see cref="Fill"/>.</summary>
@@ -15,6 +16,7 @@ public sealed class Sprite : Widget
         set => fillAmount = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>Which way a fill amount below 1 cuts the picture.</summary>
     public FillDirection Fill { get; set; }
 
     /// <summary>Draws the picture mirrored left to right.</summary>
@@ -38,8 +40,10 @@ public sealed class Sprite : Widget
         }
     }
 
+    /// <inheritdoc/>
     public override Vector2 BoxCenter => new((0.5f - Pivot.X) * Width, (0.5f - Pivot.Y) * Height);
 
+    /// <inheritdoc/>
     protected override bool SupportsReuse => true;
 
     internal override void PutBack(Component made)

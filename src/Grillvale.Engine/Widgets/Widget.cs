@@ -10,6 +10,7 @@ namespace Grillvale.Engine.Widgets;
 /// </summary>
 public abstract class Widget : Component
 {
+    /// <summary>A widget; only the engine's kinds derive from it.</summary>
     protected Widget() => AsWidget = this;
 
     private int depth;
@@ -17,6 +18,7 @@ public abstract class Widget : Component
     private float width = 100f;
     private float height = 100f;
 
+    /// <summary>Larger depths draw in front and take taps first.</summary>
     public int Depth
     {
         get => depth;
@@ -33,6 +35,7 @@ public abstract class Widget : Component
         }
     }
 
+    /// <summary>The tint, with its alpha.</summary>
     public Color4 Color
     {
         get => color;
@@ -46,6 +49,7 @@ public abstract class Widget : Component
         }
     }
 
+    /// <summary>Width in layout units.</summary>
     public float Width
     {
         get => width;
@@ -59,6 +63,7 @@ public abstract class Widget : Component
         }
     }
 
+    /// <summary>Height in layout units.</summary>
     public float Height
     {
         get => height;
@@ -72,6 +77,7 @@ public abstract class Widget : Component
         }
     }
 
+    /// <summary>Width and height together.</summary>
     public Vector2 Size
     {
         get => new(Width, Height);

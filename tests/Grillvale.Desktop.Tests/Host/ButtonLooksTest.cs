@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grillvale.Desktop.Host;
+using Grillvale.Engine.Core;
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
@@ -24,6 +25,20 @@ public class ButtonLooksTest
         Assert.Equal(ButtonLook.Normal, ButtonLooks.Of(other, button, null));
         Assert.Equal(ButtonLook.Pressed, ButtonLooks.Of(keyCap, button, button));
         Assert.Equal(ButtonLook.Normal, ButtonLooks.Of(caption, null, null));
+    }
+
+    [Theory]
+    [InlineData(ButtonLook.Normal, 1f)]
+    [InlineData(ButtonLook.Hovered, 1f)]
+    [InlineData(ButtonLook.Pressed, ButtonLooks.PressedShade)]
+    public void OnlyAPressedButtonIsDrawnDarkerAndItKeepsItsAlpha(ButtonLook look, float shade)
+    {
+        var color = new Color4(1f, 0.5f, 0.25f, 0.6f);
+
+        var drawn = ButtonLooks.Shaded(color, look);
+
+        Assert.True(ButtonLooks.PressedShade < 0.95f, "a pressed button must look pressed");
+        Assert.Equal(new Color4(shade, 0.5f * shade, 0.25f * shade, 0.6f), drawn);
     }
 
     [Fact]
