@@ -212,6 +212,9 @@ public static class GameOverPanelBuilder
         binder.NEXT_LEVEL_GAME_OVER_BURGERS_RU = RussianCaption.Twin(nextCaption, "NEXT_LEVEL_GAME_OVER_BURGERS_RU", "Следующий уровень", 31);
         controller.nextLvlBtn = next;
 
+        // After a win the keys' focus waits on the way on.
+        next.Require<Button>().FocusFirst = true;
+
         var loss = ResultButton(row, "PlayAgainBtn", 0f, 470f, 116f, Color4.FromHex(0xFF9A3C));
         var lossCaption = ButtonCaption(loss, "PLAY_AGAIN_GAME_OVER_BURGERS", "Play again", 3.38f, 66);
         binder.PLAY_AGAIN_GAME_OVER_BURGERS = lossCaption;

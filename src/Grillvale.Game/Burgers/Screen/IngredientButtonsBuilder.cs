@@ -80,6 +80,9 @@ public static class IngredientButtonsBuilder
         button.Shortcut = item.Key;
         button.PadShortcut = item.PadKey;
 
+        // In play the keys' focus starts where every burger does.
+        button.FocusFirst = item.Id == Ingredients.BreadBot.Id;
+
         // The picture is the button's first child: it carries the pulse of a new ingredient.
         // Thin fillings (sauces, cheese) are drawn a little thicker than to scale, so they read.
         var fit = MathF.Min(78f / item.Width, 38f / item.Height);
