@@ -60,10 +60,15 @@ public sealed class SpriteSource : IDisposable
     public static SpriteSource Prepare(SpritePainter painter, IEnumerable<string> names, string? cacheFolder, Action<string> log) =>
         Prepare(painter, names, cacheFolder, AtlasCache.CodeVersion(), log);
 
+    /// <summary>As above, a first start painting <paramref name="first"/> (what the first screen shows) before the rest.</summary>
+    public static SpriteSource Prepare(SpritePainter painter, IReadOnlyList<string> first, IEnumerable<string> names, string? cacheFolder, Action<string> log) =>
+        Prepare(painter, names, cacheFolder, AtlasCache.CodeVersion(), log, first);
+
     /// <summary><see cref="Prepare(SpritePainter, IEnumerable{string}, string?, Action{string})"/> for a given code version.</summary>
     public static SpriteSource Prepare(
-        SpritePainter painter, IEnumerable<string> names, string? cacheFolder, ReadOnlySpan<byte> codeVersion, Action<string> log)
+        SpritePainter painter, IEnumerable<string> names, string? cacheFolder, ReadOnlySpan<byte> codeVersion, Action<string> log, IReadOnlyList<string>? first = null)
     {
+        first ??= [];
         ArgumentNullException.ThrowIfNull(painter);
         ArgumentNullException.ThrowIfNull(log);
         var shapes = new Dictionary<string, SpriteShape>(StringComparer.Ordinal);
@@ -92,7 +97,7 @@ public sealed class SpriteSource : IDisposable
         }
 
         // Painted on other cores while the game starts; what a frame needs first is painted on the spot.
-        var painting = SpritePainting.Start(painter, painter.LargestFirst(shapes.Keys), Math.Clamp(Environment.ProcessorCount / 2, 1, MaxPainters));
+        var painting = SpritePainting.Start(painter, first, painter.LargestFirst(shapes.Keys), Math.Clamp(Environment.ProcessorCount / 2, 1, MaxPainters));
         return new SpriteSource(painter, shapes, log, null, painting, cacheFolder, key);
     }
 
