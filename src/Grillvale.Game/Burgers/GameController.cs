@@ -18,12 +18,29 @@ public sealed class GameController : Behaviour, ILinked
     private readonly Action destroyGO;
     private readonly Action createNewTray;
 
+    // The pulse-stop operation of each button a level presents as new, by button index.
+    private readonly Dictionary<int, Action> pulseStops;
+
     public GameController()
     {
         startTimeForTimeLine = StartTimeForTimeLine;
         allowTimeCounting = AllowTimeCounting;
         destroyGO = Destroy_GO;
         createNewTray = CreateNewTray;
+        pulseStops = new()
+        {
+            [2] = StopElm2Tweenscale,
+            [3] = StopElm3Tweenscale,
+            [4] = StopElm4Tweenscale,
+            [5] = StopElm5Tweenscale,
+            [6] = StopElm6Tweenscale,
+            [7] = StopElm7Tweenscale,
+            [9] = StopElm9Tweenscale,
+            [11] = StopElm11Tweenscale,
+            [12] = StopElm12Tweenscale,
+            [13] = StopElm13Tweenscale,
+            [15] = StopElm15Tweenscale,
+        };
     }
 
     public GameObject? curTray;
@@ -324,9 +341,9 @@ public sealed class GameController : Behaviour, ILinked
         {
             var pressed = burgerElementsBtnsList[button];
             PulseOf(button)?.PlayForward();
-            if (Ingredients.Canonical[button].StopPulse is { } stop)
+            if (pulseStops.TryGetValue(button, out var stop))
             {
-                pressed.GetComponent<Button>()?.OnClick.Add(stop(this));
+                pressed.GetComponent<Button>()?.OnClick.Add(stop);
             }
         }
     }
