@@ -39,6 +39,13 @@ public static class Program
             return ExitCodes.Ok;
         }
 
+        if (options.WriteIconsTo != null)
+        {
+            AppIcon.WriteAll(options.WriteIconsTo);
+            Console.Out.WriteLine("grillvale: icons written to " + Path.GetFullPath(options.WriteIconsTo));
+            return ExitCodes.Ok;
+        }
+
         if (options.ShowVersion)
         {
             Console.Out.WriteLine(GameVersion.Text);

@@ -21,6 +21,9 @@ public static class CommandLine
     /// little and stored a value.
     /// </summary>
     public const string CrashTestFlag = "--crash-test";
+
+    /// <summary>For the package build only, so it is not in the usage: paint the icon files into a folder and exit.</summary>
+    public const string WriteIconsFlag = "--write-icons";
     public const string CrashTestMain = "main";
     public const string CrashTestThread = "thread";
 
@@ -145,6 +148,9 @@ public static class CommandLine
                 case "--scene":
                     options = options with { Scene = value };
                     break;
+                case WriteIconsFlag:
+                    options = options with { WriteIconsTo = value };
+                    break;
                 case CrashTestFlag:
                     if (value is not (CrashTestMain or CrashTestThread))
                     {
@@ -209,7 +215,7 @@ public static class CommandLine
 
     private static CommandLineResult Check(HostOptions options, bool framesGiven, bool windowedGiven)
     {
-        if (options.ShowHelp || options.ShowVersion)
+        if (options.ShowHelp || options.ShowVersion || options.WriteIconsTo != null)
         {
             return CommandLineResult.Ok(options);
         }
@@ -240,7 +246,7 @@ public static class CommandLine
     }
 
     private static bool TakesValue(string flag) =>
-        flag is "--data-dir" or "--lang" or "--scene" or "--level" or "--frames" or "--screenshot" or "--windowed" or CrashTestFlag;
+        flag is "--data-dir" or "--lang" or "--scene" or "--level" or "--frames" or "--screenshot" or "--windowed" or CrashTestFlag or WriteIconsFlag;
 
     private static string LanguageCode(GameLanguage language) => language switch
     {

@@ -71,6 +71,7 @@ public sealed class DesktopHost
             return;
         }
 
+        icon = WindowIcon.Paint();
         var cacheFolder = options.CacheDir ?? AtlasCache.DefaultFolder();
         if (cacheFolder == null)
         {
@@ -255,6 +256,7 @@ public sealed class DesktopHost
             if (frames == 1)
             {
                 NoteFirstFrame(renderer, atlas);
+                ShowIcon();
 
                 // The sounds are made from here on: the start had the cores to itself.
                 audio.BeginSynthesis();
@@ -317,6 +319,24 @@ public sealed class DesktopHost
         }
 
         new Thread(() => throw new InvalidOperationException("A crash asked for with --crash-test thread")) { Name = "crash-test", IsBackground = true }.Start();
+    }
+
+    private Task<PixelImage[]>? icon;
+
+    // After the first frame, so the picture comes first; painted meanwhile on another core.
+    private void ShowIcon()
+    {
+        try
+        {
+            if (icon != null)
+            {
+                WindowIcon.Set(icon.GetAwaiter().GetResult());
+            }
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+        {
+            log.Warn("The window has no icon (" + e.Message + ")");
+        }
     }
 
     private void NoteFirstFrame(Renderer renderer, SpriteAtlas atlas)
