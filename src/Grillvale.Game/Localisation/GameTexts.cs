@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
+using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Localisation;
 
@@ -20,6 +21,10 @@ public static class GameTexts
     public const string Yes = "YES_BTN";
     public const string No = "NO_BTN";
     public const string TooSlow = "TOO_SLOW_SPEED_CAKE";
+    public const string NewIngredientTitle = "NEW_INGREDIENT_TITLE";
+    public const string NewBadge = "NEW_BADGE";
+    public const string SoundOff = "SOUND_OFF_SIGN";
+    public const string SoundOn = "SOUND_ON_SIGN";
 
     public static readonly ImmutableArray<OwnText> Entries =
     [
@@ -42,10 +47,35 @@ public static class GameTexts
         new(Yes, "Yes", "Ja", "Да"),
         new(No, "No", "Nein", "Нет"),
         new(TooSlow, "Too slow!", "Zu langsam!", "Слишком медленно!"),
+        new(NewIngredientTitle, "New ingredient!", "Neue Zutat!", "Новый ингредиент!"),
+        new(NewBadge, "NEW", "NEU", "НОВОЕ"),
+        new(SoundOff, "Sound off", "Ton aus", "Звук выключен"),
+        new(SoundOn, "Sound on", "Ton an", "Звук включён"),
+        new(Ingredient(SpriteNames.BreadBot), "Bottom bun", "Unteres Brötchen", "Нижняя булочка"),
+        new(Ingredient(SpriteNames.BreadTop), "Top bun", "Oberes Brötchen", "Верхняя булочка"),
+        new(Ingredient(SpriteNames.Cutlet), "Cutlet", "Frikadelle", "Котлета"),
+        new(Ingredient(SpriteNames.Ketchup), "Ketchup", "Ketchup", "Кетчуп"),
+        new(Ingredient(SpriteNames.Mustard), "Mustard", "Senf", "Горчица"),
+        new(Ingredient(SpriteNames.Lettuce), "Lettuce", "Salat", "Салат"),
+        new(Ingredient(SpriteNames.Tomato), "Tomato", "Tomate", "Помидор"),
+        new(Ingredient(SpriteNames.Onion), "Onion", "Zwiebel", "Лук"),
+        new(Ingredient(SpriteNames.Bacon), "Bacon", "Speck", "Бекон"),
+        new(Ingredient(SpriteNames.Cucumber), "Cucumber", "Gurke", "Огурец"),
+        new(Ingredient(SpriteNames.Cheese), "Cheese", "Käse", "Сыр"),
+        new(Ingredient(SpriteNames.Sparga), "Asparagus", "Spargel", "Спаржа"),
+        new(Ingredient(SpriteNames.Cola), "Cola", "Cola", "Кола"),
+        new(Ingredient(SpriteNames.Juice), "Juice", "Saft", "Сок"),
+        new(Ingredient(SpriteNames.Roll), "Roll", "Semmel", "Булочка"),
+        new(Ingredient(SpriteNames.Potato), "Fries", "Pommes", "Картошка фри"),
+        new(Ingredient(SpriteNames.Cake1), "Cupcake", "Cupcake", "Кекс"),
+        new(Ingredient(SpriteNames.Cake2), "Layer cake", "Schichttorte", "Торт"),
     ];
 
     private static readonly FrozenDictionary<string, OwnText> ByKey =
         Entries.ToFrozenDictionary(entry => entry.Key, StringComparer.Ordinal);
+
+    /// <summary>The key of an ingredient's name, by its id.</summary>
+    public static string Ingredient(string id) => "INGREDIENT_" + id;
 
     /// <summary>The text of <paramref name="key"/> in <paramref name="language"/> (the key itself when unknown).</summary>
     public static string Get(string key, GameLanguage language) =>
