@@ -38,7 +38,7 @@ public static class ControlsPageBuilder
     private static readonly Color4 Band = Color4.FromHex(0xE8552F);
     private static readonly Color4 RowColor = Color4.FromHex(0xF2DFBA);
     private static readonly Color4 WaitColor = Color4.FromHex(0xFFE39A);
-    private static readonly Color4 BackGreen = Color4.FromHex(0x4CAF50);
+    private static readonly Color4 BackGreen = Color4.FromHex(0x2E7D32);
 
     /// <summary>The name of the row of <paramref name="action"/>, e.g. "ControlsRow_Cutlet".</summary>
     public static string RowName(ControlAction action) => "ControlsRow_" + action;
