@@ -63,15 +63,44 @@ public sealed class SpritePainting
     /// Starts painting <paramref name="order"/> (the names the painter has a recipe for, in that
     /// order) on <paramref name="workers"/> threads of the pool.
     /// </summary>
-    public static SpritePainting Start(SpritePainter painter, IReadOnlyList<string> order, int workers)
+    public static SpritePainting Start(SpritePainter painter, IReadOnlyList<string> order, int workers) => Start(painter, [], order, workers);
+
+    /// <summary>
+    /// As <see cref="Start(SpritePainter, IReadOnlyList{string}, int)"/>, <paramref name="first"/>
+    /// (what the first frame shows) painted before the rest, each on every core.
+    /// </summary>
+    public static SpritePainting Start(SpritePainter painter, IReadOnlyList<string> first, IReadOnlyList<string> order, int workers)
     {
         ArgumentNullException.ThrowIfNull(painter);
+        ArgumentNullException.ThrowIfNull(first);
         ArgumentNullException.ThrowIfNull(order);
-        var painting = new SpritePainting(painter, order);
+        var painting = new SpritePainting(painter, [.. first, .. order]);
         if (painting.names.Length == 0)
         {
             painting.finished.TrySetResult();
             return painting;
+        }
+
+        // The workers start after the first ones, which one task paints in bands on every core.
+        var firstCount = 0;
+        foreach (var name in first)
+        {
+            if (painting.index.TryGetValue(name, out var i))
+            {
+                firstCount = Math.Max(firstCount, i + 1);
+            }
+        }
+
+        painting.next = firstCount;
+        if (firstCount > 0)
+        {
+            _ = Task.Run(() =>
+            {
+                for (var i = 0; i < firstCount; i++)
+                {
+                    painting.Get(painting.names[i]);
+                }
+            });
         }
 
         for (var w = 0; w < Math.Max(1, workers); w++)

@@ -11,9 +11,10 @@ namespace Grillvale.Desktop.Art;
 /// </summary>
 public sealed class SpriteSource : IDisposable
 {
-    // Workers painting a first start's sprites: a few, so the window's thread and the GPU
-    // driver keep cores, and so only a few pictures are held unpacked at once.
-    private const int MaxPainters = 4;
+    // Workers painting a first start's sprites: two, so the window's thread and the GPU driver
+    // keep cores and only a few pictures are held unpacked at once (four cost some 25 MB more
+    // at the peak); the rest is painted well within the loading screen's 3 seconds.
+    private const int MaxPainters = 2;
 
     private readonly SpritePainter painter;
     private readonly Dictionary<string, SpriteShape> shapes;
@@ -60,10 +61,15 @@ public sealed class SpriteSource : IDisposable
     public static SpriteSource Prepare(SpritePainter painter, IEnumerable<string> names, string? cacheFolder, Action<string> log) =>
         Prepare(painter, names, cacheFolder, AtlasCache.CodeVersion(), log);
 
+    /// <summary>As above, a first start painting <paramref name="first"/> (what the first screen shows) before the rest.</summary>
+    public static SpriteSource Prepare(SpritePainter painter, IReadOnlyList<string> first, IEnumerable<string> names, string? cacheFolder, Action<string> log) =>
+        Prepare(painter, names, cacheFolder, AtlasCache.CodeVersion(), log, first);
+
     /// <summary><see cref="Prepare(SpritePainter, IEnumerable{string}, string?, Action{string})"/> for a given code version.</summary>
     public static SpriteSource Prepare(
-        SpritePainter painter, IEnumerable<string> names, string? cacheFolder, ReadOnlySpan<byte> codeVersion, Action<string> log)
+        SpritePainter painter, IEnumerable<string> names, string? cacheFolder, ReadOnlySpan<byte> codeVersion, Action<string> log, IReadOnlyList<string>? first = null)
     {
+        first ??= [];
         ArgumentNullException.ThrowIfNull(painter);
         ArgumentNullException.ThrowIfNull(log);
         var shapes = new Dictionary<string, SpriteShape>(StringComparer.Ordinal);
@@ -92,7 +98,7 @@ public sealed class SpriteSource : IDisposable
         }
 
         // Painted on other cores while the game starts; what a frame needs first is painted on the spot.
-        var painting = SpritePainting.Start(painter, painter.LargestFirst(shapes.Keys), Math.Clamp(Environment.ProcessorCount / 2, 1, MaxPainters));
+        var painting = SpritePainting.Start(painter, first, painter.LargestFirst(shapes.Keys), Math.Clamp(Environment.ProcessorCount / 2, 1, MaxPainters));
         return new SpriteSource(painter, shapes, log, null, painting, cacheFolder, key);
     }
 

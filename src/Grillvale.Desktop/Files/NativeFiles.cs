@@ -4,13 +4,14 @@ using Microsoft.Win32.SafeHandles;
 namespace Grillvale.Desktop.Files;
 
 /// <summary>
-/// The few POSIX calls .NET does not offer: the kind of a name without following a link, and an
-/// open that neither follows a link nor waits on a FIFO. Linux and macOS only; elsewhere
+/// The few POSIX calls .NET does not offer: the kind of a name without following a link, an
+/// open that neither follows a link nor waits on a FIFO, and appending in the O_APPEND sense. Linux and macOS only; elsewhere
 /// <see cref="IsSupported"/> is false and the caller falls back on .NET's own checks.
 /// </summary>
 internal static partial class NativeFiles
 {
     private const int ENOENT = 2;
+    private const int EINTR = 4;
     private const int ENOTDIR = 20;
     private const int ELOOPLinux = 40;
     private const int ELOOPMac = 62;
@@ -117,6 +118,65 @@ internal static partial class NativeFiles
         return handle;
     }
 
+    /// <summary>Opens <paramref name="path"/> for writing at its end (O_APPEND), creating it
+    /// (rw-r--r--) when missing. Throws IOException.</summary>
+    public static SafeFileHandle OpenForAppending(string path)
+    {
+        // O_WRONLY | O_APPEND | O_CREAT | O_CLOEXEC.
+        var flags = OperatingSystem.IsMacOS() ? 0x1 | 0x8 | 0x200 | 0x1000000 : 0x1 | 0x400 | 0x40 | 0x80000;
+        var fd = Open(path, flags, Convert.ToInt32("644", 8));
+        if (fd < 0)
+        {
+            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        }
+
+        return new SafeFileHandle(fd, ownsHandle: true);
+    }
+
+    /// <summary>Writes all of <paramref name="bytes"/> at the handle's position (the end, for
+    /// an append handle): one write, unless the system takes only part of it. Throws IOException.</summary>
+    public static unsafe void WriteAll(SafeFileHandle handle, ReadOnlySpan<byte> bytes)
+    {
+        var added = false;
+        handle.DangerousAddRef(ref added);
+        try
+        {
+            var fd = (int)handle.DangerousGetHandle();
+            fixed (byte* start = bytes)
+            {
+                var done = 0;
+                while (done < bytes.Length)
+                {
+                    var wrote = Write(fd, start + done, bytes.Length - done);
+                    if (wrote < 0)
+                    {
+                        var errno = Marshal.GetLastPInvokeError();
+                        if (errno == EINTR)
+                        {
+                            continue;
+                        }
+
+                        throw new IOException(Marshal.GetPInvokeErrorMessage(errno));
+                    }
+
+                    if (wrote == 0)
+                    {
+                        throw new IOException("nothing was written");
+                    }
+
+                    done += (int)wrote;
+                }
+            }
+        }
+        finally
+        {
+            if (added)
+            {
+                handle.DangerousRelease();
+            }
+        }
+    }
+
     private static unsafe int ModeIn(byte* buffer) =>
         *(ushort*)(buffer + (OperatingSystem.IsLinux() ? StatxModeOffset : MacModeOffset));
 
@@ -144,6 +204,9 @@ internal static partial class NativeFiles
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags, int mode);
+
+    [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
+    private static unsafe partial nint Write(int fd, byte* buffer, nint count);
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int LinuxStatx(int dirFd, string path, int flags, uint mask, byte* buffer);

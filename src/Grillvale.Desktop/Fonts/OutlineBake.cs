@@ -64,6 +64,12 @@ public static class OutlineBake
         var y0 = Math.Max(0, box.Y - reach);
         var x1 = Math.Min(width, box.X + box.Width + reach);
         var y1 = Math.Min(height, box.Y + box.Height + reach);
+        if (x0 - reach - 1 >= 0 && y0 - reach - 1 >= 0 && x1 + reach + 1 < width && y1 + reach + 1 < height)
+        {
+            BakeInside(coverage, width, x0, y0, x1, y1, taps, outline);
+            return;
+        }
+
         for (var y = y0; y < y1; y++)
         {
             for (var x = x0; x < x1; x++)
@@ -80,6 +86,35 @@ public static class OutlineBake
                 }
 
                 outline[(y * width) + x] = (byte)MathF.Round((1f - clear) * 255f);
+            }
+        }
+    }
+
+    // Every read lies inside the picture (the letters' padding is wider than the reach): plain offsets.
+    private static void BakeInside(byte[] coverage, int width, int x0, int y0, int x1, int y1, Tap[] taps, byte[] outline)
+    {
+        Span<int> offsets = stackalloc int[8];
+        for (var t = 0; t < taps.Length; t++)
+        {
+            offsets[t] = (taps[t].Y * width) + taps[t].X;
+        }
+
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var p = (y * width) + x;
+                var clear = 1f;
+                for (var t = 0; t < taps.Length; t++)
+                {
+                    var q = p + offsets[t];
+                    var tap = taps[t];
+                    var top = Lerp(coverage[q], coverage[q + 1], tap.FracX);
+                    var bottom = Lerp(coverage[q + width], coverage[q + width + 1], tap.FracX);
+                    clear *= 1f - (Lerp(top, bottom, tap.FracY) / 255f);
+                }
+
+                outline[p] = (byte)MathF.Round((1f - clear) * 255f);
             }
         }
     }

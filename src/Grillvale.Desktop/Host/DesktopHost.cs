@@ -7,6 +7,7 @@ using Grillvale.Desktop.Sound;
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Storage;
+using Grillvale.Game.Menus.Loading;
 using Raylib_cs;
 
 namespace Grillvale.Desktop.Host;
@@ -78,7 +79,7 @@ public sealed class DesktopHost
 
         spritesStart = phases.Now;
         preparing = new Preparing(
-            Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), SpriteNameList.All(), cacheFolder, log.Warn))),
+            Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), LoadingSceneBuilder.Pictures, SpriteNameList.All(), cacheFolder, log.Warn))),
             Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath))),
             Task.Run(MakeWorld));
     }

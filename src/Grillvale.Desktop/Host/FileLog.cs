@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Grillvale.Engine.Core;
 
 namespace Grillvale.Desktop.Host;
@@ -8,6 +9,11 @@ namespace Grillvale.Desktop.Host;
 /// data folder and, except for the trace lines of the debug level, on stderr. The trace lines
 /// reach stderr too when the log is verbose (--verbose). Without a usable file it still
 /// writes to stderr.
+/// <para>Logging never throws into the game. Each line is appended in one write at the end of
+/// the file (two games on one folder never cut each other's lines). A line the file does not
+/// take (a full disk, an I/O error) is counted, the file is closed and one line on stderr says
+/// the log is lost until it works again; the next line opens the file again, and the first one
+/// that gets in is preceded by how many were lost.</para>
 /// </summary>
 public sealed class FileLog : ILog, IDisposable
 {
@@ -16,7 +22,10 @@ public sealed class FileLog : ILog, IDisposable
     private readonly TextWriter? consoleGiven;
     private readonly Func<DateTimeOffset> now;
     private readonly bool verbose;
-    private StreamWriter? file;
+    private readonly string? path;
+    private LogFile? file;
+    private int lostSinceTold;
+    private bool disposed;
 
     public FileLog(string? folder, TextWriter? console = null, Func<DateTimeOffset>? now = null, bool verbose = false)
     {
@@ -28,26 +37,29 @@ public sealed class FileLog : ILog, IDisposable
             return;
         }
 
-        var path = Path.Combine(folder, FileName);
+        var where = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
-            file = new StreamWriter(stream) { AutoFlush = true };
-            FilePath = path;
+            file = LogFile.Open(where);
+            path = where;
+            FilePath = where;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Write("WARN", "cannot write the log file \"" + path + "\" (" + e.Message + "); logging to stderr only", toConsole: true);
+            Write("WARN", "cannot write the log file \"" + where + "\" (" + e.Message + "); logging to stderr only", toConsole: true);
         }
     }
+
+    /// <summary>The log file, or null when only stderr is written.</summary>
+    public string? FilePath { get; }
+
+    /// <summary>Lines the file did not take this run.</summary>
+    public int FailedWrites { get; private set; }
 
     // Asked for at the first line that goes there: setting up the console takes a few
     // milliseconds of the start, and most runs print nothing.
     private TextWriter ConsoleWriter => consoleGiven ?? Console.Error;
-
-    /// <summary>The log file, or null when only stderr is written.</summary>
-    public string? FilePath { get; }
 
     /// <summary>A trace line: always in the file, on stderr only when verbose.</summary>
     public void Debug(string line) => Write("DEBUG", line, toConsole: verbose);
@@ -63,8 +75,8 @@ public sealed class FileLog : ILog, IDisposable
 
     public void Dispose()
     {
-        file?.Dispose();
-        file = null;
+        disposed = true;
+        Close();
     }
 
     private void Write(string level, string text, bool toConsole)
@@ -73,24 +85,64 @@ public sealed class FileLog : ILog, IDisposable
         var line = stamp + " " + level + " " + text.ReplaceLineEndings(toConsole ? " " : Environment.NewLine + "    ");
         if (toConsole)
         {
-            ConsoleWriter.WriteLine("grillvale: " + line);
+            ToConsole(line);
         }
 
-        if (file == null)
+        if (path == null || disposed)
         {
             return;
         }
 
         try
         {
-            file.WriteLine(line);
+            if (file == null)
+            {
+                file = LogFile.Open(path);
+                if (lostSinceTold > 0)
+                {
+                    file.Append(Bytes(stamp + " WARN the log file works again; " + lostSinceTold.ToString(CultureInfo.InvariantCulture) + " line(s) before this one were lost"));
+                }
+            }
+
+            file.Append(Bytes(line));
+            lostSinceTold = 0;
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException or NotSupportedException)
         {
-            // A full disk: say so once and carry on with stderr.
-            file.Dispose();
-            file = null;
-            ConsoleWriter.WriteLine("grillvale: " + stamp + " WARN the log file stopped working (" + e.Message + ")");
+            FailedWrites++;
+            Close();
+            if (lostSinceTold++ == 0)
+            {
+                ToConsole(stamp + " WARN the log file \"" + path + "\" stopped working (" + e.Message + "); its lines are lost until it works again");
+            }
+        }
+    }
+
+    private static byte[] Bytes(string line) => Encoding.UTF8.GetBytes(line + Environment.NewLine);
+
+    private void Close()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // Nothing is buffered; a failing close loses nothing more.
+        }
+
+        file = null;
+    }
+
+    private void ToConsole(string line)
+    {
+        try
+        {
+            ConsoleWriter.WriteLine("grillvale: " + line);
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            // A closed terminal is no reason to stop the game.
         }
     }
 }

@@ -6,6 +6,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Levels;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
+using Grillvale.Game.Tutorials;
 
 namespace Grillvale.Game.Burgers;
 
@@ -18,12 +19,29 @@ public sealed class GameController : Behaviour, ILinked
     private readonly Action destroyGO;
     private readonly Action createNewTray;
 
+    // The pulse-stop operation of each button a level presents as new, by button index.
+    private readonly Dictionary<int, Action> pulseStops;
+
     public GameController()
     {
         startTimeForTimeLine = StartTimeForTimeLine;
         allowTimeCounting = AllowTimeCounting;
         destroyGO = Destroy_GO;
         createNewTray = CreateNewTray;
+        pulseStops = new()
+        {
+            [2] = StopElm2Tweenscale,
+            [3] = StopElm3Tweenscale,
+            [4] = StopElm4Tweenscale,
+            [5] = StopElm5Tweenscale,
+            [6] = StopElm6Tweenscale,
+            [7] = StopElm7Tweenscale,
+            [9] = StopElm9Tweenscale,
+            [11] = StopElm11Tweenscale,
+            [12] = StopElm12Tweenscale,
+            [13] = StopElm13Tweenscale,
+            [15] = StopElm15Tweenscale,
+        };
     }
 
     public GameObject? curTray;
@@ -43,6 +61,10 @@ public sealed class GameController : Behaviour, ILinked
     public List<string> orderMain = new(OrderRoom.BurgerItems);
     public List<string> orderAdditional = new(OrderRoom.SideItems);
     public List<GameObject> newAddedElmTableList = new();
+
+    // The new-ingredient card of this level, until it is dismissed.
+    private GameObject? presentedTable;
+    private TutorControllerBase? tutor;
     public List<GameObject> burgerElementsBtnsList = new();
     public int curLvl;
     public int curMaxBurgerLenght;
@@ -311,6 +333,31 @@ public sealed class GameController : Behaviour, ILinked
 
     public void AllowTimeCounting() => timeController.AllowTimeCounter();
 
+    /// <summary>
+    /// One panel at a time: a tutorial open at the level's start comes first (it shows how to
+    /// play at all, the card only what is new), and the card waits hidden until it has closed.
+    /// </summary>
+    protected override void Update()
+    {
+        if (presentedTable?.Parent is not { } cards)
+        {
+            return;
+        }
+
+        if (timeController.isNewElmTableShowed)
+        {
+            presentedTable = null;
+            return;
+        }
+
+        tutor ??= TutorControllerBase.Find(World);
+        var tutorial = tutor is { IsOpen: true } or { IsClosing: true };
+        if (cards.ActiveSelf == tutorial)
+        {
+            cards.SetActive(!tutorial);
+        }
+    }
+
     private void PresentNewElement(int button)
     {
         if (button < newAddedElmTableList.Count)
@@ -318,15 +365,16 @@ public sealed class GameController : Behaviour, ILinked
             var table = newAddedElmTableList[button];
             table.Parent?.SetActive(true);
             table.SetActive(true);
+            presentedTable = table;
         }
 
         if (button < burgerElementsBtnsList.Count)
         {
             var pressed = burgerElementsBtnsList[button];
             PulseOf(button)?.PlayForward();
-            if (Ingredients.Canonical[button].StopPulse is { } stop)
+            if (pulseStops.TryGetValue(button, out var stop))
             {
-                pressed.GetComponent<Button>()?.OnClick.Add(stop(this));
+                pressed.GetComponent<Button>()?.OnClick.Add(stop);
             }
         }
     }

@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
+using Grillvale.Game.Core;
 
 namespace Grillvale.Game.Localisation;
 
@@ -28,8 +29,12 @@ public static class GameTexts
     public const string ControlsResetDone = "CONTROLS_RESET_DONE";
     public const string ControlsBack = "CONTROLS_BACK";
 
-    /// <summary>The key of the name of a bindable action on the Controls page, e.g. "ACTION_Cutlet".</summary>
+    /// <summary>The key of the name of a bindable action that is no ingredient, on the Controls page, e.g. "ACTION_Pause".</summary>
     public const string ActionPrefix = "ACTION_";
+    public const string NewIngredientTitle = "NEW_INGREDIENT_TITLE";
+    public const string NewBadge = "NEW_BADGE";
+    public const string SoundOff = "SOUND_OFF_SIGN";
+    public const string SoundOn = "SOUND_ON_SIGN";
 
     public static readonly ImmutableArray<OwnText> Entries =
     [
@@ -56,33 +61,40 @@ public static class GameTexts
         new(ControlsReset, "Reset to defaults", "Standard wiederherstellen", "Сбросить по умолчанию"),
         new(ControlsResetDone, "Every key is back on its default", "Alle Tasten sind wieder wie zu Beginn", "Все клавиши снова по умолчанию"),
         new(ControlsBack, "Back", "Zurück", "Назад"),
-        new(ActionPrefix + "BottomBun", "Bottom bun", "Unteres Brötchen", "Нижняя булка"),
-        new(ActionPrefix + "TopBun", "Top bun", "Oberes Brötchen", "Верхняя булка"),
-        new(ActionPrefix + "Cutlet", "Cutlet", "Patty", "Котлета"),
-        new(ActionPrefix + "Ketchup", "Ketchup", "Ketchup", "Кетчуп"),
-        new(ActionPrefix + "Mustard", "Mustard", "Senf", "Горчица"),
-        new(ActionPrefix + "Lettuce", "Lettuce", "Salat", "Салат"),
-        new(ActionPrefix + "Tomato", "Tomato", "Tomate", "Помидор"),
-        new(ActionPrefix + "Onion", "Onion", "Zwiebel", "Лук"),
-        new(ActionPrefix + "Bacon", "Bacon", "Speck", "Бекон"),
-        new(ActionPrefix + "Cucumber", "Cucumber", "Gurke", "Огурец"),
-        new(ActionPrefix + "Cheese", "Cheese", "Käse", "Сыр"),
-        new(ActionPrefix + "Asparagus", "Asparagus", "Spargel", "Спаржа"),
-        new(ActionPrefix + "Cola", "Cola", "Cola", "Кола"),
-        new(ActionPrefix + "Juice", "Juice", "Saft", "Сок"),
-        new(ActionPrefix + "Roll", "Roll", "Brötchen", "Булочка"),
-        new(ActionPrefix + "Fries", "Fries", "Pommes", "Картошка фри"),
-        new(ActionPrefix + "Cupcake", "Cupcake", "Muffin", "Кекс"),
-        new(ActionPrefix + "LayerCake", "Layer cake", "Torte", "Торт"),
         new(ActionPrefix + "Pause", "Pause", "Pause", "Пауза"),
         new(ActionPrefix + "Tutorial", "Tutorial", "Anleitung", "Обучение"),
         new(ActionPrefix + "Mute", "Sound off / on", "Ton aus / an", "Звук выкл. / вкл."),
         new(ActionPrefix + "Settings", "Settings", "Einstellungen", "Настройки"),
         new(ActionPrefix + "Fullscreen", "Fullscreen", "Vollbild", "Полный экран"),
+        new(NewIngredientTitle, "New ingredient!", "Neue Zutat!", "Новый ингредиент!"),
+        new(NewBadge, "NEW", "NEU", "НОВОЕ"),
+        new(SoundOff, "Sound off", "Ton aus", "Звук выключен"),
+        new(SoundOn, "Sound on", "Ton an", "Звук включён"),
+        new(Ingredient(SpriteNames.BreadBot), "Bottom bun", "Unteres Brötchen", "Нижняя булочка"),
+        new(Ingredient(SpriteNames.BreadTop), "Top bun", "Oberes Brötchen", "Верхняя булочка"),
+        new(Ingredient(SpriteNames.Cutlet), "Cutlet", "Frikadelle", "Котлета"),
+        new(Ingredient(SpriteNames.Ketchup), "Ketchup", "Ketchup", "Кетчуп"),
+        new(Ingredient(SpriteNames.Mustard), "Mustard", "Senf", "Горчица"),
+        new(Ingredient(SpriteNames.Lettuce), "Lettuce", "Salat", "Салат"),
+        new(Ingredient(SpriteNames.Tomato), "Tomato", "Tomate", "Помидор"),
+        new(Ingredient(SpriteNames.Onion), "Onion", "Zwiebel", "Лук"),
+        new(Ingredient(SpriteNames.Bacon), "Bacon", "Speck", "Бекон"),
+        new(Ingredient(SpriteNames.Cucumber), "Cucumber", "Gurke", "Огурец"),
+        new(Ingredient(SpriteNames.Cheese), "Cheese", "Käse", "Сыр"),
+        new(Ingredient(SpriteNames.Sparga), "Asparagus", "Spargel", "Спаржа"),
+        new(Ingredient(SpriteNames.Cola), "Cola", "Cola", "Кола"),
+        new(Ingredient(SpriteNames.Juice), "Juice", "Saft", "Сок"),
+        new(Ingredient(SpriteNames.Roll), "Roll", "Semmel", "Булочка"),
+        new(Ingredient(SpriteNames.Potato), "Fries", "Pommes", "Картошка фри"),
+        new(Ingredient(SpriteNames.Cake1), "Cupcake", "Cupcake", "Кекс"),
+        new(Ingredient(SpriteNames.Cake2), "Layer cake", "Schichttorte", "Торт"),
     ];
 
     private static readonly FrozenDictionary<string, OwnText> ByKey =
         Entries.ToFrozenDictionary(entry => entry.Key, StringComparer.Ordinal);
+
+    /// <summary>The key of an ingredient's name, by its id.</summary>
+    public static string Ingredient(string id) => "INGREDIENT_" + id;
 
     /// <summary>The text of <paramref name="key"/> in <paramref name="language"/> (the key itself when unknown).</summary>
     public static string Get(string key, GameLanguage language) =>

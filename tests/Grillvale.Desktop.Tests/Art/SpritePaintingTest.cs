@@ -49,6 +49,17 @@ public sealed class SpritePaintingTest
     }
 
     [Fact]
+    public async Task TheFirstPicturesArePaintedBeforeTheRestAndNoneTwice()
+    {
+        var painting = SpritePainting.Start(painter, [SpriteNames.Star, "no such sprite"], Names, 2);
+
+        await painting.Finished.WaitAsync(TimeSpan.FromSeconds(60));
+        var all = painting.All()!;
+        Assert.Equal(SpriteNames.Star, all[0].Name);
+        Assert.Equal(Names.Distinct().Count(), all.Count);
+    }
+
+    [Fact]
     public async Task NamesWithoutARecipeAreLeftOutAndNothingIsEverWaitedForThem()
     {
         var painting = SpritePainting.Start(painter, ["no such sprite"], 2);

@@ -106,4 +106,72 @@ public sealed class FileLogTest : IDisposable
         Assert.Contains("cannot write the log file", lines[0], StringComparison.Ordinal);
         Assert.EndsWith("INFO still here", lines[1], StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void ALogOnAFullDiskThrowsNothingSaysSoOnceAndWorksAgainWhenThereIsRoom()
+    {
+        // /dev/full takes the open and fails every write with "no space left", as a full disk does.
+        Directory.CreateDirectory(folder);
+        var file = Path.Combine(folder, FileLog.FileName);
+        File.CreateSymbolicLink(file, "/dev/full");
+        var console = new StringWriter();
+        using var log = new FileLog(folder, console, () => Moment);
+
+        log.Info("one");
+        log.Warn("two");
+        ((Grillvale.Engine.Core.ILog)log).Debug("three");
+
+        Assert.Equal(3, log.FailedWrites);
+        Assert.Single(Lines(console), l => l.Contains("stopped working", StringComparison.Ordinal));
+
+        // Room again: the next line opens the file anew.
+        File.Delete(file);
+        log.Info("four");
+
+        Assert.Equal(3, log.FailedWrites);
+        Assert.Equal(
+            ["2025-03-04 05:06:07.089 WARN the log file works again; 3 line(s) before this one were lost", "2025-03-04 05:06:07.089 INFO four"],
+            File.ReadAllLines(file));
+        Assert.Single(Lines(console), l => l.Contains("stopped working", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ALogThatIsClosedStillWritesToStderrAndThrowsNothing()
+    {
+        var console = new StringWriter();
+        var log = new FileLog(folder, console, () => Moment);
+        log.Dispose();
+
+        log.Info("after the end");
+        log.Dispose();
+
+        Assert.EndsWith("INFO after the end", Assert.Single(Lines(console)), StringComparison.Ordinal);
+        Assert.Empty(File.ReadAllLines(Path.Combine(folder, FileLog.FileName)));
+    }
+
+    [Fact]
+    public async Task TwoGamesOnOneFolderNeverCutOrOverwriteEachOthersLines()
+    {
+        const int each = 2000;
+        using var first = new FileLog(folder, TextWriter.Null, () => Moment);
+        using var second = new FileLog(folder, TextWriter.Null, () => Moment);
+
+        static void Fill(FileLog log, char mark)
+        {
+            for (var i = 0; i < each; i++)
+            {
+                log.Info(new string(mark, 100 + (i % 50)) + " " + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+        }
+
+        await Task.WhenAll(Task.Run(() => Fill(first, 'a')), Task.Run(() => Fill(second, 'b')));
+
+        var lines = File.ReadAllLines(Path.Combine(folder, FileLog.FileName));
+        Assert.Equal(2 * each, lines.Length);
+        Assert.All(lines, line => Assert.Matches("^2025-03-04 05:06:07\\.089 INFO (a{100,149}|b{100,149}) [0-9]+$", line));
+        Assert.Equal(each, lines.Count(l => l.Contains(" INFO a", StringComparison.Ordinal)));
+    }
+
+    private static string[] Lines(StringWriter console) =>
+        console.ToString().ReplaceLineEndings("\n").TrimEnd('\n').Split('\n', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -17,6 +17,8 @@ public class ControllerLinksTest
     [InlineData(typeof(TopMenuController), "gameController, inputController")]
     [InlineData(typeof(TimeController), "inputController, topMenuController, gameOverController, orderTimeLine, pauseBtnScript")]
     [InlineData(typeof(OrderTimeLine), "inputController, gameController, timeController")]
+    [InlineData(typeof(ElementsButtons), "inputCtrl")]
+    [InlineData(typeof(NewElmTableShow), "timeController")]
     public void AControllerBuiltWithoutItsLinksFailsTheBuildNamingEachOne(Type controller, string links)
     {
         var world = GameHost.Create().World;

@@ -9,6 +9,25 @@ namespace Grillvale.Game.Tests.ChooseDrink;
 public class ResultTest
 {
     [Theory]
+    [InlineData(int.MaxValue, true)]
+    [InlineData(ChooseDrinkMode.MaxScore + 1, true)]
+    [InlineData(-1, true)]
+    [InlineData(ChooseDrinkMode.MaxScore, false)]
+    public void AStoredBestNoGameCanScoreCountsAsNoneAndTheNextGameReplacesIt(int stored, bool newBest)
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.BestScoreChDrink, stored);
+        var game = ChooseDrinkFixture.Start(store: store);
+        game.SolveBoards(1);
+        game.RunOutTheClock();
+        Assert.True(game.Host.AdvanceUntil(() => game.Board.gameOverPanel!.ActiveSelf, 5));
+
+        Assert.Equal(12, game.Result.score);
+        Assert.Equal(newBest, game.Result.isNewBestScore);
+        Assert.Equal(newBest ? 12 : stored, store.GetInt(ProgressKeys.BestScoreChDrink));
+    }
+
+    [Theory]
     [InlineData(250, new[] { 47, 47, 23, 23, 23, 11, 11, 11, 11, 7, 7, 7, 7, 7, 2, 2, 1, 1, 1, 1 })]
     [InlineData(12, new[] { 7, 2, 1, 1, 1 })]
     public void TheCountUpTakesBigStepsFarOffAndSinglePointsAtTheEnd(int score, int[] steps)

@@ -51,6 +51,32 @@ public sealed class DamagedValuesTest : IDisposable
     };
 
     [Theory]
+    [InlineData(0, "1", 1f)]
+    [InlineData(0, "0", 0f)]
+    [InlineData(1, "0.5", 0.5f)]
+    [InlineData(0, "'loud'", 1f)]
+    public void AVolumeStoredAsAnIntegerRowIsThatNumberAndNotSilence(long kind, string value, float heard)
+    {
+        using (var store = SqliteStore.TryOpen(folder, log.Add)!)
+        {
+            store.SetInt(ProgressKeys.MaxLvlNum, 1);
+        }
+
+        using (var raw = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Db, Pooling = false }.ToString()))
+        {
+            raw.Open();
+            using var cmd = raw.CreateCommand();
+            cmd.CommandText = $"INSERT INTO progress (key, kind, value) VALUES ('{Grillvale.Game.Shared.Settings.SettingsKeys.SoundVolume}', {kind}, {value})";
+            cmd.ExecuteNonQuery();
+        }
+
+        using var reopened = SqliteStore.TryOpen(folder, log.Add)!;
+        var host = Support.GameHost.Start(Support.GameHost.At(SceneNames.MainMenu), store: reopened, frames: 2);
+
+        Assert.Equal(heard, host.World.Mix.SoundVolume);
+    }
+
+    [Theory]
     [MemberData(nameof(Cases))]
     public void TheMapStaysPlayableTheStarsShowAndTheNextWinIsKept(
         string what, string key, long kind, string value, bool readOnly, int current, int starsOnFirst)

@@ -1,6 +1,7 @@
 using Grillvale.Engine.Input;
 using Grillvale.Engine.Storage;
 using Grillvale.Game.Core;
+using Grillvale.Game.QuickTap;
 using Grillvale.Game.Shared.Effects;
 using Grillvale.Game.Shared.MiniGames;
 
@@ -8,6 +9,37 @@ namespace Grillvale.Game.Tests.QuickTap;
 
 public class ResultTest
 {
+    [Theory]
+    [InlineData(int.MaxValue, 1, true)]
+    [InlineData(QuickTapMode.MaxScore + 1, 1, true)]
+    [InlineData(-5, 1, true)]
+    [InlineData(-5, 0, false)]
+    [InlineData(QuickTapMode.MaxScore, 1, false)]
+    public void AStoredBestNoGameCanScoreCountsAsNoneAndTheNextGameReplacesIt(int stored, int boards, bool newBest)
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.BestScoreQT, stored);
+        var game = QuickTapFixture.Start(store: store);
+        if (boards > 0)
+        {
+            game.ClearBoards(boards);
+        }
+        else
+        {
+            game.FirstTouch();
+        }
+
+        game.RunOutTheClock();
+        game.WaitForResult();
+
+        var valid = stored is >= 0 and <= QuickTapMode.MaxScore;
+        var score = game.Result.score;
+        Assert.Equal(newBest, game.Result.isNewBestScore);
+        Assert.Equal(valid ? stored : score, store.GetInt(ProgressKeys.BestScoreQT));
+        Assert.Equal(valid ? stored.ToString(System.Globalization.CultureInfo.InvariantCulture) : "0", game.Result.bestScoreLbl!.Text);
+        Assert.Equal(!valid, game.Host.Log.Lines.Any(l => l.Contains("which no game can score", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AScoreEqualToTheBestIsNoNewBestAndNothingIsWritten()
     {

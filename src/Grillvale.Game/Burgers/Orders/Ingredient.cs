@@ -54,12 +54,6 @@ public sealed record Ingredient
     /// </summary>
     public string? BoardName { get; init; }
 
-    /// <summary>The click operation its button is bound to.</summary>
-    public required Func<ElementsButtons, Action> Button { get; init; }
-
-    /// <summary>The callback that stops its button's pulse, for the eleven ingredients a level presents as new.</summary>
-    public Func<GameController, Action>? StopPulse { get; init; }
-
     public string Sprite => Id;
 
     public string BoardPictureName => BoardName ?? Id;

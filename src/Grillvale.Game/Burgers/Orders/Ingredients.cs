@@ -23,96 +23,77 @@ public static class Ingredients
     public const int ButtonCount = 16;
 
     // Each row: id, kind, button index, key and key cap, tray picture size, name on the
-    // new-ingredient card, sound, the button's click operation and, for an ingredient a level
-    // presents as new, the callback that stops its button's pulse.
+    // new-ingredient card and sound. The controllers bind their own operations to a row by its id.
     // Burger items then say how far above the item below they land and how long they wait
     // before nudging it; the bottom bun starts the stack by a rule of its own.
     // On a pad the shoulders pick the buns, which every burger starts and ends with: the
     // D-pad and A are left for the fillings and sides in between.
     public static readonly Ingredient BreadBot = Row(
-        SpriteNames.BreadBot, IngredientKind.Bun, -1, Key.B, "B", 160f, 60f, "Bottom bun", SoundNames.Plate,
-        static b => b.BREAD_BOT_BTN) with
+        SpriteNames.BreadBot, IngredientKind.Bun, -1, Key.B, "B", 160f, 60f, "Bottom bun", SoundNames.Plate) with
     { PadKey = Key.PadLeftShoulder };
 
     public static readonly Ingredient BreadTop = Row(
-        SpriteNames.BreadTop, IngredientKind.Bun, -1, Key.T, "T", 160f, 60f, "Top bun", SoundNames.FoodHit,
-        static b => b.BREAD_TOP_BTN, rise: 30f, nudge: 0.18f) with
+        SpriteNames.BreadTop, IngredientKind.Bun, -1, Key.T, "T", 160f, 60f, "Top bun", SoundNames.FoodHit, rise: 30f, nudge: 0.18f) with
     { PadKey = Key.PadRightShoulder };
 
     public static readonly Ingredient Cutlet = Row(
-        SpriteNames.Cutlet, IngredientKind.Filling, 0, Key.D1, "1", 150f, 45f, "Cutlet", SoundNames.Cutlet,
-        static b => b.CUTLET_BTN, rise: 43f, nudge: 0.18f);
+        SpriteNames.Cutlet, IngredientKind.Filling, 0, Key.D1, "1", 150f, 45f, "Cutlet", SoundNames.Cutlet, rise: 43f, nudge: 0.18f);
 
     // Ketchup is the one filling that waits a little longer before nudging.
     public static readonly Ingredient Ketchup = Row(
-        SpriteNames.Ketchup, IngredientKind.Filling, 1, Key.D2, "2", 150f, 14f, "Ketchup", SoundNames.Ketchup,
-        static b => b.KETCHUP_BTN, rise: 9f, nudge: 0.2f);
+        SpriteNames.Ketchup, IngredientKind.Filling, 1, Key.D2, "2", 150f, 14f, "Ketchup", SoundNames.Ketchup, rise: 9f, nudge: 0.2f);
 
     public static readonly Ingredient Mustard = Row(
-        SpriteNames.Mustard, IngredientKind.Filling, 2, Key.D3, "3", 150f, 14f, "Mustard", SoundNames.Mustard,
-        static b => b.MUSTARD_BTN, static g => g.StopElm2Tweenscale, rise: 10f, nudge: 0.18f);
+        SpriteNames.Mustard, IngredientKind.Filling, 2, Key.D3, "3", 150f, 14f, "Mustard", SoundNames.Mustard, rise: 10f, nudge: 0.18f);
 
     public static readonly Ingredient Lettuce = Row(
-        SpriteNames.Lettuce, IngredientKind.Filling, 3, Key.D4, "4", 165f, 30f, "Lettuce", SoundNames.Lettuce,
-        static b => b.LETTUCE_BTN, static g => g.StopElm3Tweenscale, rise: 19f, nudge: 0.18f);
+        SpriteNames.Lettuce, IngredientKind.Filling, 3, Key.D4, "4", 165f, 30f, "Lettuce", SoundNames.Lettuce, rise: 19f, nudge: 0.18f);
 
     public static readonly Ingredient Tomato = Row(
-        SpriteNames.Tomato, IngredientKind.Filling, 4, Key.D5, "5", 140f, 22f, "Tomato", SoundNames.Tomato,
-        static b => b.TOMATO_BTN, static g => g.StopElm4Tweenscale, rise: 15f, nudge: 0.18f);
+        SpriteNames.Tomato, IngredientKind.Filling, 4, Key.D5, "5", 140f, 22f, "Tomato", SoundNames.Tomato, rise: 15f, nudge: 0.18f);
 
     public static readonly Ingredient Onion = Row(
-        SpriteNames.Onion, IngredientKind.Filling, 5, Key.D6, "6", 140f, 18f, "Onion", SoundNames.Onion,
-        static b => b.ONION_BTN, static g => g.StopElm5Tweenscale, rise: 12f, nudge: 0.18f);
+        SpriteNames.Onion, IngredientKind.Filling, 5, Key.D6, "6", 140f, 18f, "Onion", SoundNames.Onion, rise: 12f, nudge: 0.18f);
 
     // Bacon has no sound of its own: it sizzles like the cutlet.
     public static readonly Ingredient Bacon = Row(
-        SpriteNames.Bacon, IngredientKind.Filling, 6, Key.D7, "7", 150f, 26f, "Bacon", SoundNames.Cutlet,
-        static b => b.BACON_BTN, static g => g.StopElm6Tweenscale, rise: 21f, nudge: 0.18f);
+        SpriteNames.Bacon, IngredientKind.Filling, 6, Key.D7, "7", 150f, 26f, "Bacon", SoundNames.Cutlet, rise: 21f, nudge: 0.18f);
 
     public static readonly Ingredient Cucumber = Row(
-        SpriteNames.Cucumber, IngredientKind.Filling, 7, Key.D8, "8", 140f, 24f, "Cucumber", SoundNames.Cucumber,
-        static b => b.CUCUMBER_BTN, static g => g.StopElm7Tweenscale, rise: 23f, nudge: 0.18f);
+        SpriteNames.Cucumber, IngredientKind.Filling, 7, Key.D8, "8", 140f, 24f, "Cucumber", SoundNames.Cucumber, rise: 23f, nudge: 0.18f);
 
     public static readonly Ingredient Cheese = Row(
-        SpriteNames.Cheese, IngredientKind.Filling, 8, Key.D9, "9", 155f, 22f, "Cheese", SoundNames.Cheese,
-        static b => b.CHEESE_BTN, rise: 12f, nudge: 0.18f);
+        SpriteNames.Cheese, IngredientKind.Filling, 8, Key.D9, "9", 155f, 22f, "Cheese", SoundNames.Cheese, rise: 12f, nudge: 0.18f);
 
     public static readonly Ingredient Sparga = Row(
-        SpriteNames.Sparga, IngredientKind.Filling, 9, Key.D0, "0", 150f, 30f, "Asparagus", SoundNames.Sparga,
-        static b => b.SPARGA_BTN, static g => g.StopElm9Tweenscale, rise: 25f, nudge: 0.18f);
+        SpriteNames.Sparga, IngredientKind.Filling, 9, Key.D0, "0", 150f, 30f, "Asparagus", SoundNames.Sparga, rise: 25f, nudge: 0.18f);
 
     // Side items then give the places of the first, second and any further copy on one tray.
     public static readonly Ingredient Cola = Row(
         SpriteNames.Cola, IngredientKind.SideItem, 10, Key.C, "C", 60f, 110f, "Cola", SoundNames.Cola,
-        static b => b.COLA_BTN,
         slots: [new(new(11f, -105f), 14), new(new(93f, -144f), 15), new(new(106f, -87f), 13)], boardName: "Cola");
 
     // A refused juice tap is still heard.
     public static readonly Ingredient Juice = Row(
         SpriteNames.Juice, IngredientKind.SideItem, 11, Key.J, "J", 55f, 100f, "Juice", SoundNames.Juice,
-        static b => b.JUICE_BTN, static g => g.StopElm11Tweenscale,
         slots: [new(new(333f, -135f), 15), new(new(284f, -170f), 17), new(new(287f, -109f), 14)], soundsWhenRefused: true);
 
     // The roll has no sound of its own and crunches like the cucumber.
     public static readonly Ingredient Roll = Row(
         SpriteNames.Roll, IngredientKind.SideItem, 12, Key.R, "R", 90f, 60f, "Roll", SoundNames.Cucumber,
-        static b => b.ROLL_BTN, static g => g.StopElm12Tweenscale,
         slots: [new(new(-84f, -162f), 19), new(new(-43f, -179f), 20), new(new(-47f, -134f), 18)], boardName: "Roll");
 
     public static readonly Ingredient Potato = Row(
         SpriteNames.Potato, IngredientKind.SideItem, 13, Key.F, "F", 80f, 95f, "Fries", SoundNames.Potato,
-        static b => b.POTATO_BTN, static g => g.StopElm13Tweenscale,
         slots: [new(new(72f, -164f), 21), new(new(114f, -175f), 22), new(new(152f, -150f), 20)]);
 
     public static readonly Ingredient Cake1 = Row(
         SpriteNames.Cake1, IngredientKind.SideItem, 14, Key.K, "K", 80f, 70f, "Cupcake", SoundNames.Cake,
-        static b => b.CAKE1_BTN,
         slots: [new(new(101f, -169f), 25), new(new(148f, -185f), 26), new(new(126f, -148f), 24)], boardName: "Cake1");
 
     // The layer cake lands with the plain food thud, not the cupcake's sound.
     public static readonly Ingredient Cake2 = Row(
         SpriteNames.Cake2, IngredientKind.SideItem, 15, Key.L, "L", 80f, 75f, "Layer cake", SoundNames.FoodHit,
-        static b => b.CAKE2_BTN, static g => g.StopElm15Tweenscale,
         slots: [new(new(361f, -181f), 26), new(new(400f, -150f), 24), new(new(497f, -175f), 25)], boardName: "Cake2");
 
     /// <summary>The canonical order: index = button index.</summary>
@@ -154,7 +135,7 @@ public static class Ingredients
 
     private static Ingredient Row(
         string id, IngredientKind kind, int button, Key key, string keyCaption, float width, float height, string name, string sound,
-        Func<ElementsButtons, Action> click, Func<GameController, Action>? stopPulse = null, float rise = 0f, float nudge = 0f,
+        float rise = 0f, float nudge = 0f,
         ImmutableArray<SideSlot> slots = default, string? boardName = null, bool soundsWhenRefused = false) =>
         new()
         {
@@ -167,8 +148,6 @@ public static class Ingredients
             Height = height,
             DisplayName = name,
             Sound = sound,
-            Button = click,
-            StopPulse = stopPulse,
             Rise = rise,
             NudgeDelay = nudge,
             Slots = slots.IsDefault ? [] : slots,

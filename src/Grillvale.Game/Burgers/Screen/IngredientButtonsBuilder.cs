@@ -42,6 +42,7 @@ public static class IngredientButtonsBuilder
         var world = parts.World;
         var row = Ui.Node(world, "ElementsButtons", parts.CenterAnchor);
         var elements = row.AddComponent<ElementsButtons>();
+        elements.inputCtrl = parts.InputController;
 
         var upper = new List<Ingredient>(12) { Ingredients.BreadBot };
         var lower = new List<Ingredient>(6);

@@ -5,6 +5,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Lifecycle;
 using Grillvale.Game.Shared.Widgets;
@@ -58,9 +59,11 @@ public static class NewElmTablesBuilder
         RoundedRect.Build(table, "Card", 0f, 10f, 520f, 420f, 36f, CardDepth + 1, Ui.Cream);
         RoundedRect.Build(table, "CardBand", 0f, 180f, 520f, 80f, 36f, CardDepth + 2, Color4.FromHex(0xE8552F));
         Ui.Sprite(table, "CardBandFoot", SpriteNames.White, 0f, 156f, 520f, 32f, CardDepth + 2, Color4.FromHex(0xE8552F));
-        Ui.Label(table, "NewElmTitle", "New ingredient!", 0f, 182f, 44, TextDepth, Ui.Cream, 500f).Outline = Ui.Ink;
+        // The card is built with the screen, in the language the player reads now.
+        var language = LanguageSetting.Current(world);
+        Ui.Label(table, "NewElmTitle", GameTexts.For(GameTexts.NewIngredientTitle, language), 0f, 182f, 44, TextDepth, Ui.Cream, 500f).Outline = Ui.Ink;
         var badge = Ui.Sprite(table, "NewBadge", SpriteNames.NewBadge, 196f, 112f, 90f, 40f, TextDepth).GameObject;
-        Ui.AddLabel(badge, "NEW", 22, TextDepth + 1, Ui.Cream, 80f).Outline = Ui.Ink;
+        Ui.AddLabel(badge, GameTexts.For(GameTexts.NewBadge, language), 22, TextDepth + 1, Ui.Cream, 80f).Outline = Ui.Ink;
 
         // The picture at twice its tray size at most, breathing gently to catch the eye.
         var fit = MathF.Min(2f, MathF.Min(300f / item.Width, 150f / item.Height));
@@ -74,7 +77,7 @@ public static class NewElmTablesBuilder
         breathe.Style = TweenStyle.PingPong;
         GentlePulse.On(breathe);
 
-        Ui.Label(table, "NewElmName", item.DisplayName, 0f, -70f, 40, TextDepth, Ui.Ink, 480f);
+        Ui.Label(table, "NewElmName", GameTexts.For(GameTexts.Ingredient(id), language), 0f, -70f, 40, TextDepth, Ui.Ink, 480f);
 
         var ok = Ui.Button(table, OkButtonName(id), SpriteNames.ButtonBase, 0f, -150f, 200f, 76f, TextDepth, null, Color4.FromHex(0x63C93A));
         ok.Shortcut = Key.Enter;

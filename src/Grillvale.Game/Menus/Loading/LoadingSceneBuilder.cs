@@ -10,6 +10,10 @@ namespace Grillvale.Game.Menus.Loading;
 /// <summary>The loading screen: backdrop, logo, the progress line with its percentage, a spinning propeller.</summary>
 public static class LoadingSceneBuilder
 {
+    /// <summary>Every picture the loading screen shows: a first start paints them before the rest.</summary>
+    public static IReadOnlyList<string> Pictures { get; } =
+        [SpriteNames.MenuBackground, SpriteNames.Logo, SpriteNames.LoadingBarBack, SpriteNames.LoadingBarFill, SpriteNames.Propeller];
+
     public static void Build(World world)
     {
         var center = Ui.Node(world, "CenterAnchor", null);

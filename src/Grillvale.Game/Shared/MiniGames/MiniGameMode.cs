@@ -18,6 +18,9 @@ public sealed record MiniGameMode(
     SocialServicesController.GameType ShareGameType,
     Action<GooglePlayServicesManager> ShowLeaderboard)
 {
+    /// <summary>The most one game can score (worked out by each mode); a stored best outside 0 to this counts as none.</summary>
+    public int MaxScore { get; init; } = int.MaxValue;
+
     /// <summary>Whether leaving by home or reload also hides the banner (the modes with a pause banner).</summary>
     public bool HidesBannerOnLeave { get; init; } = true;
 

@@ -1,3 +1,4 @@
+using Grillvale.Engine.Core;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Shared.Assist;
@@ -32,6 +33,9 @@ public abstract class MiniGameResult : MiniGameResultPanel
     /// <summary>Whether this game ran at full speed, as it was when the screen started.</summary>
     public bool playedAtFullSpeed = true;
 
+    // The stored best was outside what a game can score.
+    private bool unusableBest;
+
     // Bound once: the panel adds and removes it when it opens and when the label has grown.
     private readonly Action reverseBestScoreLbl;
 
@@ -55,6 +59,11 @@ public abstract class MiniGameResult : MiniGameResultPanel
             World.Store.SetInt(Mode.BestScoreKey, score);
             isNewBestScore = true;
             bestScore = score;
+        }
+        else if (unusableBest && playedAtFullSpeed)
+        {
+            // Even a game of 0 puts a real best in the place of one no game can reach.
+            World.Store.SetInt(Mode.BestScoreKey, score);
         }
 
         scoreForCount = 0;
@@ -90,6 +99,16 @@ public abstract class MiniGameResult : MiniGameResultPanel
     {
         var store = World.Store;
         bestScore = store.HasKey(Mode.BestScoreKey) ? store.GetInt(Mode.BestScoreKey) : 0;
+
+        // A best no game can reach (edited, or from a damaged file) would never be beaten, and a
+        // negative one would make a score of 0 a new best: it counts as none.
+        if (bestScore < 0 || bestScore > Mode.MaxScore)
+        {
+            World.Log.Warn("\"" + Mode.BestScoreKey + "\" holds " + NumberText.Int(bestScore) +
+                ", which no game can score (0 to " + NumberText.Int(Mode.MaxScore) + "): counted as no best");
+            bestScore = 0;
+            unusableBest = true;
+        }
         playedAtFullSpeed = !PlaySpeed.IsAssisted(World);
 
         // Room for the callback the panel binds as it opens in play.

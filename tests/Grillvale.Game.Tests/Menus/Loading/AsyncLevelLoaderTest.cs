@@ -26,6 +26,33 @@ public class AsyncLevelLoaderTest
     }
 
     [Fact]
+    public void TheLoadingScreensPicturesAreAllListedForAFirstStartToPaintFirst()
+    {
+        var (host, _) = StartGame(1);
+        var shown = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var root in host.World.Roots)
+        {
+            Collect(root, shown);
+        }
+
+        // A picture missing from the list would hold the first frame of a first start.
+        Assert.Equal(shown, new SortedSet<string>(LoadingSceneBuilder.Pictures, StringComparer.Ordinal));
+    }
+
+    private static void Collect(Grillvale.Engine.Scenes.GameObject obj, SortedSet<string> names)
+    {
+        if (obj.GetComponent<Grillvale.Engine.Widgets.Sprite>() is { } sprite)
+        {
+            names.Add(sprite.SpriteName);
+        }
+
+        foreach (var child in obj.Children)
+        {
+            Collect(child, names);
+        }
+    }
+
+    [Fact]
     public void MainMenuReplacesTheLoadingScreenOnlyAfterTheDrawnTime()
     {
         var (host, loader) = StartGame(3);

@@ -1,4 +1,6 @@
 using Grillvale.Engine.Input;
+using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
 
 namespace Grillvale.Game.Shared.Settings.Controls;
 
@@ -13,6 +15,19 @@ public static class ControlActions
         Key.C, Key.J, Key.R, Key.F, Key.K, Key.L,
         Key.Space, Key.H, Key.M, Key.S, Key.F11,
     ];
+
+    // The ingredients' ids, in the actions' order: their names are the game's ingredient names.
+    private static readonly string[] IngredientIds =
+    [
+        SpriteNames.BreadBot, SpriteNames.BreadTop, SpriteNames.Cutlet, SpriteNames.Ketchup, SpriteNames.Mustard,
+        SpriteNames.Lettuce, SpriteNames.Tomato, SpriteNames.Onion, SpriteNames.Bacon, SpriteNames.Cucumber,
+        SpriteNames.Cheese, SpriteNames.Sparga, SpriteNames.Cola, SpriteNames.Juice, SpriteNames.Roll,
+        SpriteNames.Potato, SpriteNames.Cake1, SpriteNames.Cake2,
+    ];
+
+    /// <summary>The name of <paramref name="action"/> as the player reads it in <paramref name="language"/>.</summary>
+    public static string NameOf(ControlAction action, GameLanguage language) =>
+        GameTexts.For((int)action < IngredientIds.Length ? GameTexts.Ingredient(IngredientIds[(int)action]) : GameTexts.ActionPrefix + action, language);
 
     /// <summary>The key <paramref name="action"/> has until the player moves it.</summary>
     public static Key DefaultKey(ControlAction action) => Defaults[(int)action];

@@ -67,7 +67,7 @@ public static class ControlsPageBuilder
         for (var i = 0; i < ControlActions.Count; i++)
         {
             var action = (ControlAction)i;
-            page.actionNames[i] = GameTexts.For(GameTexts.ActionPrefix + action, language);
+            page.actionNames[i] = ControlActions.NameOf(action, language);
             Row(root, page, action, i);
         }
 
