@@ -5,8 +5,8 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Assist;
+using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;

@@ -3,10 +3,10 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Buttons;
 using Grillvale.Game.Shared.Music;
 using Grillvale.Game.Shared.Settings;
+using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;

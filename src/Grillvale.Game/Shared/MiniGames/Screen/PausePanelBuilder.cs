@@ -3,9 +3,9 @@ using Grillvale.Engine.Input;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.MiniGames.Screen;

@@ -5,10 +5,10 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.MiniGames.Screen;

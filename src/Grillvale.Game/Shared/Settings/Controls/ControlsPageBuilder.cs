@@ -4,8 +4,8 @@ using Grillvale.Engine.Input;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
-using Grillvale.Game.Shared.Buttons;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Buttons;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.Settings.Controls;
