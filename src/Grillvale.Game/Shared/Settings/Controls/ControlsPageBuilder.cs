@@ -91,7 +91,8 @@ public static class ControlsPageBuilder
         var y = TopRowY - ((index % RowsPerColumn) * RowStep);
         var node = Ui.Node(root.World, RowName(action), root, x, y);
         var button = node.AddComponent<Button>();
-        button.HitSize = new(RowWidth, RowStep - 2f);
+        // Short of the row step, so the focus ring leaves the next rows' names readable.
+        button.HitSize = new(RowWidth, RowStep - 8f);
         button.Depth = RowDepth;
         button.FocusFirst = index == 0;
         button.OnClick.Add(() => page.Choose(action));
