@@ -42,7 +42,9 @@ public sealed class AsyncLevelLoader : Behaviour
             doneLoadingScene = true;
         }
 
-        if (Clock.FrameTime > getLoadingTime && doneLoadingScene && asyncOperation != null)
+        // Left alone the screen keeps its wait; once the menu has loaded, a click or a key goes on at once.
+        var hurried = World.Input.AnyKeyPressed || World.Input.PointerPressed;
+        if ((Clock.FrameTime > getLoadingTime || hurried) && doneLoadingScene && asyncOperation != null)
         {
             asyncOperation.AllowSceneActivation = true;
         }
