@@ -1,6 +1,7 @@
 using Grillvale.Desktop.Host;
 using Grillvale.Engine.Storage;
 using Grillvale.Game;
+using Grillvale.Game.Services;
 
 namespace Grillvale.Desktop;
 
@@ -15,10 +16,11 @@ internal sealed class GameSession : IDisposable
     private readonly ShutdownSignals signals;
     private readonly StartupJit? jit;
 
-    private GameSession(FileLog file, LockedLog log, OpeningStore store, DesktopHost host, ShutdownSignals signals, StartupJit? jit)
+    private GameSession(FileLog file, LockedLog log, OpeningStore store, DesktopHost host, ShutdownSignals signals, StartupJit? jit, CrashGuard guard)
     {
         this.file = file;
         this.jit = jit;
+        Guard = guard;
         Log = log;
         Store = store;
         Host = host;
@@ -26,6 +28,9 @@ internal sealed class GameSession : IDisposable
     }
 
     public LockedLog Log { get; }
+
+    /// <summary>Reports a crash on any thread; <see cref="CrashGuard.Crashed"/> says whether one came.</summary>
+    public CrashGuard Guard { get; }
 
     public OpeningStore Store { get; }
 
@@ -40,6 +45,9 @@ internal sealed class GameSession : IDisposable
         var file = new FileLog(folder, verbose: options.Verbose);
         var log = new LockedLog(file);
         log.Debug(GameVersion.StartLine);
+        var guard = new CrashGuard(folder, file, signals);
+        guard.Install();
+        var crash = CrashReport.Unseen(folder);
         if (jit?.Problem != null)
         {
             log.Warn("start-up note: " + jit.Problem + "; a new one is written when the game closes");
@@ -54,6 +62,9 @@ internal sealed class GameSession : IDisposable
             StartScene = options.Scene,
             StartLevel = options.Level,
             LanguageOverride = options.Language,
+            PreviousCrash = crash == null ? null : new PreviousCrash(
+                CrashReport.ForPlayer(crash, Environment.GetEnvironmentVariable("HOME"), OperatingSystem.IsWindows()),
+                () => CrashReport.Seen(folder)),
         }.WithSettingsFrom(Environment.GetEnvironmentVariable, log);
         // A level or a screen named on the command line is a visit: it plays on the stored
         // progress, and what it writes stays with the run.
@@ -61,17 +72,11 @@ internal sealed class GameSession : IDisposable
         var host = new DesktopHost(options, log, played, world => GrillvaleGame.Install(world, game), signals, phases);
         host.Prepare();
         phases.Add(StartupPhases.Setup, setupStart, phases.Now);
-        return new GameSession(file, log, store, host, signals, jit);
+        return new GameSession(file, log, store, host, signals, jit, guard);
     }
 
-    /// <summary>An error that stopped the game: the whole of it in the log file, one line on stderr.</summary>
-    public void Report(Exception e)
-    {
-        file.ErrorToFile("The game stopped on an error: " + e);
-        Console.Error.WriteLine(
-            "grillvale: the game stopped on an error: " + e.GetType().Name + ": " + e.Message
-            + (file.FilePath != null ? " (details in " + file.FilePath + ")" : ""));
-    }
+    /// <summary>An error that stopped the game on the window's thread: a crash report, one line on stderr (the store closes with the session).</summary>
+    public void Report(Exception e) => Guard.Report(e, "the window's thread");
 
     /// <summary>
     /// However the run ends (window, quit, SIGTERM, Ctrl+C, an error): the store is closed, which
@@ -87,5 +92,9 @@ internal sealed class GameSession : IDisposable
         Store.Dispose();
         Log.Info(signals.StopLine());
         file.Dispose();
+
+        // A crash on another thread waits for this before it ends the process.
+        Guard.SessionClosed();
+        Guard.Dispose();
     }
 }

@@ -39,6 +39,13 @@ public static class Program
             return ExitCodes.Ok;
         }
 
+        if (options.WriteIconsTo != null)
+        {
+            AppIcon.WriteAll(options.WriteIconsTo);
+            Console.Out.WriteLine("grillvale: icons written to " + Path.GetFullPath(options.WriteIconsTo));
+            return ExitCodes.Ok;
+        }
+
         if (options.ShowVersion)
         {
             Console.Out.WriteLine(GameVersion.Text);
@@ -129,12 +136,15 @@ public static class Program
             try
             {
                 windowError?.Throw();
-                return session.Host.Run(opened);
+                var code = session.Host.Run(opened);
+
+                // Another thread's crash stopped the loop: the run ends as a crash.
+                return session.Guard.Crashed ? ExitCodes.Crash : code;
             }
             catch (Exception e)
             {
                 session.Report(e);
-                return ExitCodes.Failure;
+                return ExitCodes.Crash;
             }
         }
     }

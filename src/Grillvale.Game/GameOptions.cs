@@ -26,6 +26,9 @@ public sealed record GameOptions
     /// <summary>The advertising network's seven-digit game identifier, or "" for none.</summary>
     public string AdGameId { get; init; } = "";
 
+    /// <summary>The report of the last run's crash, when the player has not been told of it yet.</summary>
+    public PreviousCrash? PreviousCrash { get; init; }
+
     /// <summary>
     /// These options with the service addresses and the advertising identifier a build or a
     /// player has set (read through <paramref name="getEnv"/>, normally the process environment).

@@ -2,6 +2,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Services;
 using Grillvale.Game.Shared.Settings;
 
 namespace Grillvale.Game;
@@ -21,6 +22,7 @@ public static class GrillvaleGame
         GameSettings.Ensure(world);
         MultilingualController.Ensure(world);
         options.Services.InstallInto(world);
+        options.PreviousCrash?.InstallInto(world);
         AdMobController.Ensure(world, options.AdGameId);
         var first = options.StartScene ?? SceneNames.Loading;
         if (!world.Scenes.HasScene(first))

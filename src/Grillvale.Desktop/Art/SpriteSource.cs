@@ -11,9 +11,10 @@ namespace Grillvale.Desktop.Art;
 /// </summary>
 public sealed class SpriteSource : IDisposable
 {
-    // Workers painting a first start's sprites: a few, so the window's thread and the GPU
-    // driver keep cores, and so only a few pictures are held unpacked at once.
-    private const int MaxPainters = 4;
+    // Workers painting a first start's sprites: two, so the window's thread and the GPU driver
+    // keep cores and only a few pictures are held unpacked at once (four cost some 25 MB more
+    // at the peak); the rest is painted well within the loading screen's 3 seconds.
+    private const int MaxPainters = 2;
 
     private readonly SpritePainter painter;
     private readonly Dictionary<string, SpriteShape> shapes;

@@ -15,6 +15,18 @@ public static class CommandLine
     public const int MaxFrames = 100_000;
     public const int MaxLevel = LevelReader.LastLevel;
 
+    /// <summary>
+    /// For the tests of the crash report only, so it is not in the usage: a crash on the
+    /// window's thread ("main") or on a thread of its own ("thread") once the game has run a
+    /// little and stored a value.
+    /// </summary>
+    public const string CrashTestFlag = "--crash-test";
+
+    /// <summary>For the package build only, so it is not in the usage: paint the icon files into a folder and exit.</summary>
+    public const string WriteIconsFlag = "--write-icons";
+    public const string CrashTestMain = "main";
+    public const string CrashTestThread = "thread";
+
     public const string Usage =
         """
         Usage: grillvale [options]
@@ -136,6 +148,17 @@ public static class CommandLine
                 case "--scene":
                     options = options with { Scene = value };
                     break;
+                case WriteIconsFlag:
+                    options = options with { WriteIconsTo = value };
+                    break;
+                case CrashTestFlag:
+                    if (value is not (CrashTestMain or CrashTestThread))
+                    {
+                        return CommandLineResult.Fail($"{CrashTestFlag} must be {CrashTestMain} or {CrashTestThread}, not \"{value}\"");
+                    }
+
+                    options = options with { CrashTest = value };
+                    break;
                 case "--level":
                     if (!TryWhole(value, 1, MaxLevel, out var level))
                     {
@@ -192,7 +215,7 @@ public static class CommandLine
 
     private static CommandLineResult Check(HostOptions options, bool framesGiven, bool windowedGiven)
     {
-        if (options.ShowHelp || options.ShowVersion)
+        if (options.ShowHelp || options.ShowVersion || options.WriteIconsTo != null)
         {
             return CommandLineResult.Ok(options);
         }
@@ -223,7 +246,7 @@ public static class CommandLine
     }
 
     private static bool TakesValue(string flag) =>
-        flag is "--data-dir" or "--lang" or "--scene" or "--level" or "--frames" or "--screenshot" or "--windowed";
+        flag is "--data-dir" or "--lang" or "--scene" or "--level" or "--frames" or "--screenshot" or "--windowed" or CrashTestFlag or WriteIconsFlag;
 
     private static string LanguageCode(GameLanguage language) => language switch
     {

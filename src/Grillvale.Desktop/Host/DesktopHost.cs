@@ -71,6 +71,7 @@ public sealed class DesktopHost
             return;
         }
 
+        icon = WindowIcon.Paint();
         var cacheFolder = options.CacheDir ?? AtlasCache.DefaultFolder();
         if (cacheFolder == null)
         {
@@ -247,9 +248,15 @@ public sealed class DesktopHost
             var last = options.FixedFrames && frames >= options.Frames;
             var saved = Draw(world, renderer, letterbox, last ? options.ScreenshotPath : null);
             phases.CountFrame(new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.SpritePixels, renderer.TextRuns, renderer.Glyphs));
+            if (frames == CrashTestFrame && options.CrashTest != null)
+            {
+                CrashOnPurpose(options.CrashTest);
+            }
+
             if (frames == 1)
             {
                 NoteFirstFrame(renderer, atlas);
+                ShowIcon();
 
                 // The sounds are made from here on: the start had the cores to itself.
                 audio.BeginSynthesis();
@@ -294,6 +301,42 @@ public sealed class DesktopHost
         var saved = screenshot == null || SaveScreenshot(screenshot, FromTarget());
         Present(letterbox);
         return saved;
+    }
+
+    /// <summary>The frame on which --crash-test crashes: the main menu is up and playing.</summary>
+    public const int CrashTestFrame = 30;
+
+    /// <summary>The value --crash-test stores just before its crash; the tests find it kept.</summary>
+    public const string CrashTestKey = "CrashTestFrame";
+
+    private void CrashOnPurpose(string where)
+    {
+        store.SetInt(CrashTestKey, frames);
+        log.Debug("Crashing on purpose (--crash-test " + where + ")");
+        if (where == CommandLine.CrashTestMain)
+        {
+            throw new InvalidOperationException("A crash asked for with --crash-test main");
+        }
+
+        new Thread(() => throw new InvalidOperationException("A crash asked for with --crash-test thread")) { Name = "crash-test", IsBackground = true }.Start();
+    }
+
+    private Task<PixelImage[]>? icon;
+
+    // After the first frame, so the picture comes first; painted meanwhile on another core.
+    private void ShowIcon()
+    {
+        try
+        {
+            if (icon != null)
+            {
+                WindowIcon.Set(icon.GetAwaiter().GetResult());
+            }
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+        {
+            log.Warn("The window has no icon (" + e.Message + ")");
+        }
     }
 
     private void NoteFirstFrame(Renderer renderer, SpriteAtlas atlas)

@@ -10,4 +10,7 @@ public static class ExitCodes
 
     /// <summary>A command line the game does not understand.</summary>
     public const int Usage = 2;
+
+    /// <summary>The game crashed: an error nothing caught, on any thread (a crash report says more).</summary>
+    public const int Crash = 3;
 }

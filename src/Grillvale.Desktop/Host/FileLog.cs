@@ -19,9 +19,13 @@ public sealed class FileLog : ILog, IDisposable
 {
     public const string FileName = "grillvale.log";
 
+    /// <summary>How many of the last lines a crash report quotes.</summary>
+    public const int RecentCount = 60;
+
     private readonly TextWriter? consoleGiven;
     private readonly Func<DateTimeOffset> now;
     private readonly bool verbose;
+    private readonly Queue<string> recent = new();
     private readonly string? path;
     private LogFile? file;
     private int lostSinceTold;
@@ -73,6 +77,15 @@ public sealed class FileLog : ILog, IDisposable
     /// <summary>A long entry (a stack trace) for the file only; stderr gets a short line from the caller.</summary>
     public void ErrorToFile(string text) => Write("ERROR", text, toConsole: false);
 
+    /// <summary>The last lines written, oldest first (for a crash report; any thread may ask).</summary>
+    public IReadOnlyList<string> RecentLines()
+    {
+        lock (recent)
+        {
+            return [.. recent];
+        }
+    }
+
     public void Dispose()
     {
         disposed = true;
@@ -86,6 +99,16 @@ public sealed class FileLog : ILog, IDisposable
         if (toConsole)
         {
             ToConsole(line);
+        }
+
+        lock (recent)
+        {
+            if (recent.Count == RecentCount)
+            {
+                recent.Dequeue();
+            }
+
+            recent.Enqueue(line);
         }
 
         if (path == null || disposed)

@@ -48,4 +48,10 @@ public sealed record HostOptions
     public int WindowHeight { get; init; } = DefaultHeight;
 
     public bool Fullscreen { get; init; }
+
+    /// <summary>A folder to paint the icon files into, then exit (the hidden --write-icons, for the package build).</summary>
+    public string? WriteIconsTo { get; init; }
+
+    /// <summary>"main" or "thread": crash there on purpose (the hidden --crash-test, for the tests).</summary>
+    public string? CrashTest { get; init; }
 }

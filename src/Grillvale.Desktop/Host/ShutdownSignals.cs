@@ -48,6 +48,9 @@ public sealed class ShutdownSignals : IDisposable
         registrations.Clear();
     }
 
+    /// <summary>Something other than a signal asks the run to end the same way (a crash on another thread).</summary>
+    public void RequestStop(string why) => Interlocked.CompareExchange(ref signal, why, null);
+
     /// <summary>Runs on a thread of the runtime's; only the flag is touched here.</summary>
     internal void OnSignal(PosixSignalContext context)
     {

@@ -13,6 +13,8 @@ public static class GameTexts
 {
     public const string ProgressNotKeptTitle = "PROGRESS_NOT_KEPT_TITLE";
     public const string ProgressNotKeptText = "PROGRESS_NOT_KEPT_TEXT";
+    public const string CrashedTitle = "CRASHED_TITLE";
+    public const string CrashedText = "CRASHED_TEXT";
     public const string ProgressWaitingTitle = "PROGRESS_WAITING_TITLE";
     public const string ProgressWaitingText = "PROGRESS_WAITING_TEXT";
     public const string QuitQuestion = "QUIT_QUESTION";
@@ -31,6 +33,11 @@ public static class GameTexts
             "The game cannot save on this computer right now. You can play on, but what you win will not be kept when the game closes.",
             "Das Spiel kann auf diesem Computer gerade nicht speichern. Du kannst weiterspielen, aber was du gewinnst, ist nach dem Beenden verloren.",
             "Игра сейчас не может сохранять на этом компьютере. Можно играть дальше, но всё, что вы выиграете, пропадёт после закрытия игры."),
+        new(CrashedTitle, "The game closed unexpectedly", "Das Spiel wurde unerwartet beendet", "Игра неожиданно закрылась"),
+        new(CrashedText,
+            "Last time the game stopped on an error. Your progress up to then is kept. A report of what happened is here:",
+            "Beim letzten Mal wurde das Spiel durch einen Fehler beendet. Dein Fortschritt bis dahin ist gespeichert. Ein Bericht dazu liegt hier:",
+            "В прошлый раз игра закрылась из-за ошибки. Прогресс до этого момента сохранён. Отчёт о случившемся лежит здесь:"),
         new(ProgressWaitingTitle, "Progress not saved yet", "Noch nicht gespeichert", "Прогресс ещё не сохранён"),
         new(ProgressWaitingText,
             "Another program is using the save file, or the disk is full. Your progress is kept and saved as soon as the file is free.",

@@ -98,6 +98,7 @@ public static class MainMenuSceneBuilder
         controllerObject.AddComponent<DontSleepScript>();
 
         ProgressNoticeBuilder.Build(center);
+        CrashNoticeBuilder.Build(center);
 
         ServiceObjects.Create(world);
         var services = Ui.Node(world, "MainMenuServices", null);

@@ -58,6 +58,22 @@ public class CommandLineTest
         Assert.Equal("--version takes no value", CommandLine.Parse(["--version=1"]).Error);
     }
 
+    [Theory]
+    [InlineData("main")]
+    [InlineData("thread")]
+    public void TheCrashTestIsAskedForByWhereItCrashes(string where)
+    {
+        Assert.Equal(where, Ok("--crash-test", where).CrashTest);
+        Assert.Null(Ok().CrashTest);
+    }
+
+    [Fact]
+    public void TheCrashTestIsHiddenAndTakesOnlyItsTwoPlaces()
+    {
+        Assert.DoesNotContain("--crash-test", CommandLine.Usage, StringComparison.Ordinal);
+        Assert.Equal("--crash-test must be main or thread, not \"now\"", CommandLine.Parse(["--crash-test", "now"]).Error);
+    }
+
     [Fact]
     public void ALevelAloneOpensTheBurgersGame()
     {
