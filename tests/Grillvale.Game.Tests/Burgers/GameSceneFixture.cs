@@ -19,12 +19,13 @@ public sealed class GameSceneFixture
     private GameSceneFixture(HeadlessHost host)
     {
         Host = host;
-        Game = host.Find("_GameController").Require<GameController>();
-        Time = host.Find("_GameController").Require<TimeController>();
-        Input = host.Find("_InputController").Require<InputController>();
-        Board = host.Find("MenuListAnchor").Require<TopMenuController>();
-        Score = Input.scoreController!;
-        OrderTimeLine = Input.orderTimeLine!;
+        var screen = BurgersScreen.Of(host);
+        Game = screen.Game;
+        Time = screen.Time;
+        Input = screen.Input;
+        Board = screen.Board;
+        Score = screen.Score;
+        OrderTimeLine = screen.OrderTimeLine;
     }
 
     public HeadlessHost Host { get; }

@@ -38,15 +38,15 @@ internal sealed class JourneyRun : IDisposable
 
     public string Scene => Host.World.Scenes.ActiveSceneName;
 
-    public GameController Game => Host.Find(TimeController.ObjectName).Require<GameController>();
+    public GameController Game => BurgersScreen.Of(Host).Game;
 
-    public TimeController Clock => Host.Find(TimeController.ObjectName).Require<TimeController>();
+    public TimeController Clock => BurgersScreen.Of(Host).Time;
 
-    public InputController Input => Host.Find("_InputController").Require<InputController>();
+    public InputController Input => BurgersScreen.Of(Host).Input;
 
-    public ScoreController Score => Input.scoreController!;
+    public ScoreController Score => BurgersScreen.Of(Host).Score;
 
-    public GameOverController Result => Clock.gameOverController!;
+    public GameOverController Result => BurgersScreen.Of(Host).Result;
 
     /// <summary>The Burgers tutorial's panel is on screen.</summary>
     public bool TutorIsOpen => Host.TryFind("TutorPanel") != null;

@@ -20,9 +20,9 @@ internal sealed class ProgressGame
 
     public string Scene => Host.World.Scenes.ActiveSceneName;
 
-    public GameController Game => Host.Find(TimeController.ObjectName).Require<GameController>();
+    public GameController Game => BurgersScreen.Of(Host).Game;
 
-    public GameOverController Result => Host.Find(TimeController.ObjectName).Require<TimeController>().gameOverController!;
+    public GameOverController Result => BurgersScreen.Of(Host).Result;
 
     public static ProgressGame Start(IKeyValueStore store, string scene, int? level = null, int seed = 1)
     {
@@ -65,10 +65,10 @@ internal sealed class ProgressGame
     /// <summary>Ends the level with the money for three stars and plays on until the verdict.</summary>
     public void WinWithThreeStars()
     {
-        var score = Host.Find("ScoreController").Require<ScoreController>();
+        var score = BurgersScreen.Of(Host).Score;
         score.scoreBurger = score.targetScore + 10;
         score.scoreWithBonus = score.scoreBurger;
-        Host.Find(TimeController.ObjectName).Require<TimeController>()._ShowGameOverMenu();
+        BurgersScreen.Of(Host).Time._ShowGameOverMenu();
         Host.AdvanceFrames(1);
         Result.GameObject.Require<GameOverInterstitial>().ran = 1;
         Assert.True(Host.AdvanceUntil(() => !Result.startCompare, 40), "the verdict never came");

@@ -30,13 +30,13 @@ internal sealed class TutorScene
 
     public TutorController_Grillvale Tutor => Host.Find("TutorController").Require<TutorController_Grillvale>();
 
-    public TimeController Time => Host.Find(TimeController.ObjectName).Require<TimeController>();
+    public TimeController Time => BurgersScreen.Of(Host).Time;
 
-    public OrderTimeLine Line => Host.Find("OrderTimeLine").Require<OrderTimeLine>();
+    public OrderTimeLine Line => BurgersScreen.Of(Host).OrderTimeLine;
 
-    public InputController Input => Host.Find("_InputController").Require<InputController>();
+    public InputController Input => BurgersScreen.Of(Host).Input;
 
-    public GameController Game => Host.Find(TimeController.ObjectName).Require<GameController>();
+    public GameController Game => BurgersScreen.Of(Host).Game;
 
     public bool PanelOpen => Tutor.tutorPanel!.ActiveSelf;
 
