@@ -66,7 +66,10 @@ internal sealed class GameSession : IDisposable
                 CrashReport.ForPlayer(crash, Environment.GetEnvironmentVariable("HOME"), OperatingSystem.IsWindows()),
                 () => CrashReport.Seen(folder)),
         }.WithSettingsFrom(Environment.GetEnvironmentVariable, log);
-        var host = new DesktopHost(options, log, store, world => GrillvaleGame.Install(world, game), signals, phases);
+        // A level or a screen named on the command line is a visit: it plays on the stored
+        // progress, and what it writes stays with the run.
+        IKeyValueStore played = options.Scene != null || options.Level != null ? new VisitStore(store) : store;
+        var host = new DesktopHost(options, log, played, world => GrillvaleGame.Install(world, game), signals, phases);
         host.Prepare();
         phases.Add(StartupPhases.Setup, setupStart, phases.Now);
         return new GameSession(file, log, store, host, signals, jit, guard);

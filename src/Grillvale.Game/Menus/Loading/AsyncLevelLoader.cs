@@ -42,7 +42,11 @@ public sealed class AsyncLevelLoader : Behaviour
             doneLoadingScene = true;
         }
 
-        if (Clock.FrameTime > getLoadingTime && doneLoadingScene && asyncOperation != null)
+        // Left alone the screen keeps its wait; once the menu has loaded, a click or a key goes on
+        // at once. The back key is no hurry: on this screen it does nothing.
+        var input = World.Input;
+        var hurried = input.PointerPressed || (input.AnyKeyPressed && !input.BackPressed);
+        if ((Clock.FrameTime > getLoadingTime || hurried) && doneLoadingScene && asyncOperation != null)
         {
             asyncOperation.AllowSceneActivation = true;
         }

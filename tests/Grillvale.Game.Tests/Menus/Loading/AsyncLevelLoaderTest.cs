@@ -66,6 +66,40 @@ public class AsyncLevelLoaderTest
         Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnceTheMenuHasLoadedAClickOrAKeyGoesOnAtOnce(bool click)
+    {
+        var (host, loader) = StartGame(7);
+        Assert.True(host.AdvanceUntil(() => loader.doneLoadingScene, 1), "The menu did not load behind the screen.");
+        Assert.True(host.World.Clock.FrameTime < loader.getLoadingTime - 1f);
+        Assert.Equal(SceneNames.Loading, host.World.Scenes.ActiveSceneName);
+
+        if (click)
+        {
+            host.Tap(0f, 0f);
+        }
+        else
+        {
+            host.PressKey(Grillvale.Engine.Input.Key.Space);
+        }
+
+        host.AdvanceFrames(3);
+        Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void AKeyBeforeTheMenuHasLoadedWaitsForIt()
+    {
+        var (host, loader) = StartGame(7);
+        host.PressKey(Grillvale.Engine.Input.Key.Space);
+        host.AdvanceFrames(1);
+
+        Assert.Equal(SceneNames.Loading, host.World.Scenes.ActiveSceneName);
+        Assert.False(loader.IsDestroyed);
+    }
+
     [Fact]
     public void PercentAndLineFollowTheFixedClock()
     {
