@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using Grillvale.Desktop.Art;
 using Grillvale.Desktop.Files;
 using K4os.Compression.LZ4;
+using Raylib_cs;
 
 namespace Grillvale.Desktop.Fonts;
 
@@ -57,28 +58,28 @@ public static class FontCache
     /// </summary>
     public static byte[]? TryRead(string folder, byte[] key, out string? problem)
     {
-        ArgumentNullException.ThrowIfNull(key);
-        var path = Path.Combine(folder, FileName(key));
-        var file = CacheFile.ReadAll(path, HeaderBytes + LZ4Codec.MaximumOutputSize(MaxUnpackedBytes), out problem);
-        if (file == null)
+        byte[]? snapshot = null;
+        Read(folder, key, length => snapshot = new byte[length], length => snapshot, out problem);
+        return problem == null ? snapshot : null;
+    }
+
+    /// <summary>
+    /// As <see cref="TryRead"/>, but the kept letters made into the font, unpacked straight into
+    /// the memory the font keeps: a start holds no second copy of the picture.
+    /// </summary>
+    public static unsafe RasterFont? TryLoad(string folder, byte[] key, int baseSize, int[] codepoints, out string? problem)
+    {
+        byte* owned = null;
+        var length = 0;
+        if (!Read(folder, key, n => { owned = (byte*)Raylib.MemAlloc((uint)n); length = n; }, _ => new Span<byte>(owned, length), out problem))
         {
+            Raylib.MemFree(owned);
             return null;
         }
 
-        var snapshot = Unpack(file, key, out problem);
-        if (snapshot != null)
-        {
-            try
-            {
-                File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                // Then it may be the one removed when a third build comes: it is only a cache.
-            }
-        }
-
-        return snapshot;
+        var letters = RasterFont.FromSnapshot(owned, length, baseSize, codepoints);
+        problem = letters == null ? "its letters do not fit its picture" : null;
+        return letters;
     }
 
     /// <summary>
@@ -111,35 +112,65 @@ public static class FontCache
         return error;
     }
 
-    private static byte[]? Unpack(byte[] file, byte[] key, out string? problem)
+    // Reads, checks and unpacks the key's file into room that make gives for its length; false when there is none or it is bad.
+    private static bool Read(string folder, byte[] key, Action<int> make, Func<int, Span<byte>> room, out string? problem)
     {
+        ArgumentNullException.ThrowIfNull(key);
+        var path = Path.Combine(folder, FileName(key));
+        var file = CacheFile.ReadAll(path, HeaderBytes + LZ4Codec.MaximumOutputSize(MaxUnpackedBytes), out problem);
+        if (file == null)
+        {
+            return false;
+        }
+
+        var length = Check(file, key, out problem);
+        if (length == 0)
+        {
+            return false;
+        }
+
+        make(length);
+        if (!PackedSprite.TryUnpack(file.AsSpan(HeaderBytes), file.AsSpan(16 + KeyBytes, KeyBytes), room(length)))
+        {
+            problem = "its picture is damaged";
+            return false;
+        }
+
+        try
+        {
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Then it may be the one removed when a third build comes: it is only a cache.
+        }
+
+        return true;
+    }
+
+    // The unpacked length the header gives; 0 when the header is not this build's and font's.
+    private static int Check(byte[] file, byte[] key, out string? problem)
+    {
+        problem = null;
         if (file.Length < HeaderBytes || !file.AsSpan(0, 8).SequenceEqual(Magic))
         {
             problem = "it is not a font cache";
-            return null;
+            return 0;
         }
 
         if (BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(8)) != FormatVersion || !file.AsSpan(12, KeyBytes).SequenceEqual(key))
         {
             problem = "it was made by another version of the game or for another font";
-            return null;
+            return 0;
         }
 
         var length = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(12 + KeyBytes));
         if (length is < 1 or > MaxUnpackedBytes)
         {
             problem = "its size does not match its header";
-            return null;
+            return 0;
         }
 
-        var snapshot = new byte[length];
-        if (!PackedSprite.TryUnpack(file.AsSpan(HeaderBytes), file.AsSpan(16 + KeyBytes, KeyBytes), snapshot))
-        {
-            problem = "its picture is damaged";
-            return null;
-        }
-
-        problem = null;
-        return snapshot;
+        return length;
     }
 }

@@ -64,16 +64,10 @@ public static class FontLoader
 
         var codepoints = Codepoints();
         var key = FontCache.KeyFor(AtlasCache.CodeVersion(), file, BaseSize, codepoints);
-        var kept = FontCache.TryRead(cacheFolder, key, out var problem);
+        var kept = FontCache.TryLoad(cacheFolder, key, BaseSize, codepoints, out var problem);
         if (kept != null)
         {
-            var font = RasterFont.FromSnapshot(kept, BaseSize, codepoints);
-            if (font != null)
-            {
-                return font;
-            }
-
-            problem = "its letters do not fit its picture";
+            return kept;
         }
 
         if (problem != null)

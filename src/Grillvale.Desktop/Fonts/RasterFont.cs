@@ -189,12 +189,40 @@ public sealed unsafe class RasterFont : IDisposable
     /// </summary>
     public static RasterFont? FromSnapshot(ReadOnlySpan<byte> bytes, int baseSize, int[] codepoints)
     {
+        var owned = (byte*)Raylib.MemAlloc((uint)Math.Max(1, bytes.Length));
+        bytes.CopyTo(new Span<byte>(owned, bytes.Length));
+        return FromSnapshot(owned, bytes.Length, baseSize, codepoints);
+    }
+
+    /// <summary>
+    /// As <see cref="FromSnapshot(ReadOnlySpan{byte}, int, int[])"/> from a snapshot in memory from
+    /// <see cref="Raylib.MemAlloc"/>, which the font takes over (freed when null is returned): its
+    /// picture stays where it is, so no second copy of it is made.
+    /// </summary>
+    public static RasterFont? FromSnapshot(byte* owned, int length, int baseSize, int[] codepoints)
+    {
+        var letters = Parse(new ReadOnlySpan<byte>(owned, length), baseSize, codepoints, out var pixels);
+        if (letters == null)
+        {
+            Raylib.MemFree(owned);
+            return null;
+        }
+
+        // The picture moves to the front, so the memory can be the picture's own.
+        new ReadOnlySpan<byte>(owned + SnapshotHead + (letters.count * SnapshotGlyph), pixels).CopyTo(new Span<byte>(owned, pixels));
+        letters.atlas.Data = owned;
+        return letters;
+    }
+
+    // The letters of a snapshot, with no picture yet; null when they are not exactly those asked for.
+    private static RasterFont? Parse(ReadOnlySpan<byte> bytes, int baseSize, int[] codepoints, out int pixels)
+    {
         ArgumentNullException.ThrowIfNull(codepoints);
+        pixels = 0;
         if (bytes.Length < SnapshotHead)
         {
             return null;
         }
-
         var count = BinaryPrimitives.ReadInt32LittleEndian(bytes);
         var shift = BinaryPrimitives.ReadInt32LittleEndian(bytes[4..]);
         var width = BinaryPrimitives.ReadInt32LittleEndian(bytes[8..]);
@@ -207,7 +235,7 @@ public sealed unsafe class RasterFont : IDisposable
             return null;
         }
 
-        var pixels = PictureBytes(width, height, mipmaps);
+        pixels = PictureBytes(width, height, mipmaps);
         if (bytes.Length != SnapshotHead + ((long)count * SnapshotGlyph) + pixels)
         {
             return null;
@@ -215,7 +243,7 @@ public sealed unsafe class RasterFont : IDisposable
 
         var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
         var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
-        var atlas = new Image { Width = width, Height = height, Mipmaps = mipmaps, Format = PixelFormat.UncompressedGrayAlpha, Data = Raylib.MemAlloc((uint)pixels) };
+        var atlas = new Image { Width = width, Height = height, Mipmaps = mipmaps, Format = PixelFormat.UncompressedGrayAlpha, Data = null };
         var letters = new RasterFont(glyphs, recs, atlas, count, baseSize, shift);
         for (var i = 0; i < count; i++)
         {
@@ -241,7 +269,6 @@ public sealed unsafe class RasterFont : IDisposable
             }
         }
 
-        bytes.Slice(SnapshotHead + (count * SnapshotGlyph), pixels).CopyTo(new Span<byte>(atlas.Data, pixels));
         return letters;
     }
 
