@@ -7,7 +7,8 @@ namespace Grillvale.Desktop.Host;
 /// Hands the mouse, keyboard and pads of this frame to the engine: the left button is the
 /// finger (a press and release between two frames still a click), keys go through
 /// <see cref="KeyMap"/>, pad buttons through <see cref="PadMap"/> and the left stick as the
-/// D-pad; F11 / Alt+Enter are kept for the window itself.
+/// D-pad; Alt+Enter is kept for the window itself (F11 is the game's fullscreen key, which the
+/// player may move).
 /// </summary>
 public sealed class InputMapper
 {
@@ -25,7 +26,7 @@ public sealed class InputMapper
 
     public InputMapper(IInputDevices devices) => this.devices = devices;
 
-    /// <summary>F11 or Alt+Enter went down this frame.</summary>
+    /// <summary>Alt+Enter went down this frame.</summary>
     public bool FullscreenToggled { get; private set; }
 
     /// <summary>A pad that was plugged in went away this frame.</summary>
@@ -70,7 +71,7 @@ public sealed class InputMapper
         var shift = devices.IsKeyDown(KeyboardKey.LeftShift) || devices.IsKeyDown(KeyboardKey.RightShift);
         for (var key = devices.NextKeyPressed(); key != KeyboardKey.Null; key = devices.NextKeyPressed())
         {
-            if (key == KeyboardKey.F11 || (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter))
+            if (alt && key is KeyboardKey.Enter or KeyboardKey.KpEnter)
             {
                 FullscreenToggled = true;
                 continue;

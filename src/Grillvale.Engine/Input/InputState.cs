@@ -9,7 +9,7 @@ namespace Grillvale.Engine.Input;
 public sealed class InputState
 {
     /// <summary>How many keys there are, <see cref="Key.None"/> included.</summary>
-    public const int KeyCount = (int)Key.PadSelect + 1;
+    public const int KeyCount = (int)Key.F12 + 1;
 
     private readonly bool[] pressedThisFrame = new bool[KeyCount];
     private readonly bool[] queued = new bool[KeyCount];

@@ -131,4 +131,40 @@ public enum Key
 
     /// <summary>The pad's Back / Select button.</summary>
     PadSelect,
+
+    /// <summary>The function key F1.</summary>
+    F1,
+
+    /// <summary>The function key F2.</summary>
+    F2,
+
+    /// <summary>The function key F3.</summary>
+    F3,
+
+    /// <summary>The function key F4.</summary>
+    F4,
+
+    /// <summary>The function key F5.</summary>
+    F5,
+
+    /// <summary>The function key F6.</summary>
+    F6,
+
+    /// <summary>The function key F7.</summary>
+    F7,
+
+    /// <summary>The function key F8.</summary>
+    F8,
+
+    /// <summary>The function key F9.</summary>
+    F9,
+
+    /// <summary>The function key F10.</summary>
+    F10,
+
+    /// <summary>The function key F11.</summary>
+    F11,
+
+    /// <summary>The function key F12.</summary>
+    F12,
 }

@@ -21,6 +21,18 @@ public static class GameTexts
     public const string Yes = "YES_BTN";
     public const string No = "NO_BTN";
     public const string TooSlow = "TOO_SLOW_SPEED_CAKE";
+    public const string ControlsTitle = "CONTROLS_TITLE";
+    public const string ControlsHint = "CONTROLS_HINT";
+    public const string ControlsPress = "CONTROLS_PRESS";
+    public const string ControlsBound = "CONTROLS_BOUND";
+    public const string ControlsSwapped = "CONTROLS_SWAPPED";
+    public const string ControlsKeptKey = "CONTROLS_KEPT_KEY";
+    public const string ControlsReset = "CONTROLS_RESET";
+    public const string ControlsResetDone = "CONTROLS_RESET_DONE";
+    public const string ControlsBack = "CONTROLS_BACK";
+
+    /// <summary>The key of the name of a bindable action that is no ingredient, on the Controls page, e.g. "ACTION_Pause".</summary>
+    public const string ActionPrefix = "ACTION_";
     public const string NewIngredientTitle = "NEW_INGREDIENT_TITLE";
     public const string NewBadge = "NEW_BADGE";
     public const string SoundOff = "SOUND_OFF_SIGN";
@@ -47,6 +59,20 @@ public static class GameTexts
         new(Yes, "Yes", "Ja", "Да"),
         new(No, "No", "Nein", "Нет"),
         new(TooSlow, "Too slow!", "Zu langsam!", "Слишком медленно!"),
+        new(ControlsTitle, "Controls", "Steuerung", "Управление"),
+        new(ControlsHint, "Choose a row, then press its new key. Pad buttons stay fixed.", "Zeile wählen, dann die neue Taste drücken. Pad-Tasten bleiben fest.", "Выберите строку и нажмите новую клавишу. Кнопки геймпада не меняются."),
+        new(ControlsPress, "Press a key for {0} · Esc: cancel", "Taste für {0} drücken · Esc: abbrechen", "Нажмите клавишу: {0} · Esc: отмена"),
+        new(ControlsBound, "{0} is now on {1}", "{0} liegt jetzt auf {1}", "{0}: теперь {1}"),
+        new(ControlsSwapped, "{0} is now on {1}; {2} moved to {3}", "{0} liegt jetzt auf {1}; {2} auf {3}", "{0}: теперь {1}; {2}: теперь {3}"),
+        new(ControlsKeptKey, "That key moves around the screens: choose another", "Diese Taste dient zum Navigieren: wähle eine andere", "Эта клавиша нужна для навигации: выберите другую"),
+        new(ControlsReset, "Reset to defaults", "Standard wiederherstellen", "Сбросить по умолчанию"),
+        new(ControlsResetDone, "Every key is back on its default", "Alle Tasten sind wieder wie zu Beginn", "Все клавиши снова по умолчанию"),
+        new(ControlsBack, "Back", "Zurück", "Назад"),
+        new(ActionPrefix + "Pause", "Pause", "Pause", "Пауза"),
+        new(ActionPrefix + "Tutorial", "Tutorial", "Anleitung", "Обучение"),
+        new(ActionPrefix + "Mute", "Sound off / on", "Ton aus / an", "Звук выкл. / вкл."),
+        new(ActionPrefix + "Settings", "Settings", "Einstellungen", "Настройки"),
+        new(ActionPrefix + "Fullscreen", "Fullscreen", "Vollbild", "Полный экран"),
         new(NewIngredientTitle, "New ingredient!", "Neue Zutat!", "Новый ингредиент!"),
         new(NewBadge, "NEW", "NEU", "НОВОЕ"),
         new(SoundOff, "Sound off", "Ton aus", "Звук выключен"),

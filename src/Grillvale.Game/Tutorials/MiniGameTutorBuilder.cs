@@ -62,7 +62,7 @@ public static class MiniGameTutorBuilder
         tutor.smokePrefab = smoke ?? TutorSmoke.Create(SmokeTemplateName, TutorDepths.Smoke, smokeSize);
 
         // The H key on the screen's "?" (once: a screen may have dressed it already).
-        if (tutorButton != null && tutorButton.Shortcut != TutorButtonLook.Shortcut)
+        if (tutorButton != null && !TutorButtonLook.IsDressed(tutorButton))
         {
             TutorButtonLook.Dress(tutorButton, tutorButton.HitSize.X, tutorButton.EffectiveDepth + 6);
         }

@@ -36,7 +36,7 @@ public class InputMapperTest
         mapper.Read(host.World.Input, letterbox);
         host.AdvanceFrames(1);
         seen.Clear();
-        for (var k = Key.None + 1; k <= Key.PadSelect; k++)
+        for (var k = Key.None + 1; k <= Key.F12; k++)
         {
             if (host.World.Input.WasPressed(k))
             {
@@ -92,6 +92,12 @@ public class InputMapperTest
         Frame();
         Assert.False(mapper.FullscreenToggled);
         Assert.Equal([Key.Enter], seen);
+
+        // F11 is the game's fullscreen key (the player may move it), so it reaches the game.
+        devices.Pressed.Enqueue(KeyboardKey.F11);
+        Frame();
+        Assert.False(mapper.FullscreenToggled);
+        Assert.Equal([Key.F11], seen);
     }
 
     [Theory]

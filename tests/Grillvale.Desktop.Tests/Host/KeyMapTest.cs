@@ -23,7 +23,9 @@ public class KeyMapTest
     [InlineData(KeyboardKey.A, Key.A)]
     [InlineData(KeyboardKey.M, Key.M)]
     [InlineData(KeyboardKey.Z, Key.Z)]
-    [InlineData(KeyboardKey.F11, Key.None)]
+    [InlineData(KeyboardKey.F1, Key.F1)]
+    [InlineData(KeyboardKey.F11, Key.F11)]
+    [InlineData(KeyboardKey.F12, Key.F12)]
     [InlineData(KeyboardKey.LeftAlt, Key.None)]
     [InlineData(KeyboardKey.Backspace, Key.None)]
     public void KeyboardKeysBecomeTheGamesKeys(KeyboardKey key, Key expected)

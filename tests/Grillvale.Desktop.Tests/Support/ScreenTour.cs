@@ -37,6 +37,23 @@ public static class ScreenTour
             host.Advance(1.0);
             t.Look(host, "settings");
         },
+        ["MainMenuControls"] = t =>
+        {
+            var host = t.Open(SceneNames.MainMenu, frames: 90);
+            host.PressKey(Key.S);
+            host.Advance(1.0);
+            host.PressKey(Key.Up);
+            host.PressKey(Key.Enter);
+            host.Advance(0.5);
+            t.Look(host, "controls");
+
+            // The longest line the page writes: a swap between two long names.
+            host.Tap("ControlsRow_Mute");
+            host.PressKey(Key.Space);
+            t.Look(host, "controls after a swap");
+            host.Tap("ControlsRow_Fullscreen");
+            t.Look(host, "controls waiting for a key");
+        },
         ["ProgressNotice"] = t => t.Look(t.Open(SceneNames.MainMenu, frames: 90, store: new MemoryStore(persistent: false)), "progress notice"),
         ["Map"] = t =>
         {

@@ -6,6 +6,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared.Assist;
+using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;
@@ -104,6 +105,11 @@ public static class IngredientButtonsBuilder
         glyph.caption = Ui.AddLabel(cap, item.KeyCaption, KeyCap.FontSize, KeyCapDepth + 1, Ui.Cream, KeyCap.Size);
         glyph.keyboard = item.KeyCaption;
         glyph.pad = PadGlyphs.Of(item.PadKey);
+        if (ControlActions.WithDefault(item.Key) is { } action)
+        {
+            BoundShortcut.Attach(button, action, glyph);
+        }
+
         return button;
     }
 }

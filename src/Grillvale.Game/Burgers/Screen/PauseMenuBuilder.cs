@@ -6,6 +6,7 @@ using Grillvale.Game.Core;
 using Grillvale.Game.Shared.Buttons;
 using Grillvale.Game.Shared.Music;
 using Grillvale.Game.Shared.Settings;
+using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;
@@ -33,7 +34,7 @@ public static class PauseMenuBuilder
         var world = parts.World;
 
         var pauseButton = RoundButton(parts.TopRightAnchor, "PauseBtn", -58f, -56f, 84f, SpriteNames.IconPause, HudDepth);
-        pauseButton.Shortcut = Key.Space;
+        BoundShortcut.Attach(pauseButton, ControlAction.Pause);
 
         // On a desktop Esc is where players reach for pause; the way out stays on the menu's home button.
         pauseButton.AltShortcut = Key.Back;
@@ -82,7 +83,7 @@ public static class PauseMenuBuilder
         // Where the pause button was, above the backdrop: the way back into the level.
         var resume = RoundButton(menu, "ResumeBtn", Layout.Right - 58f, Layout.Top - 56f, 84f, SpriteNames.IconPlay, MenuDepth + 20);
         resume.OnClick.Add(pause.Pause_BTN);
-        resume.Shortcut = Key.Space;
+        BoundShortcut.Attach(resume, ControlAction.Pause);
         resume.AltShortcut = Key.Back;
         resume.PadShortcut = Key.Pause;
         resume.FocusFirst = true;

@@ -2,12 +2,14 @@ using Grillvale.Engine.Core;
 using Grillvale.Engine.Input;
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Settings.Controls;
 
 namespace Grillvale.Game.Shared.Settings;
 
 /// <summary>
 /// The player's settings for the whole run (kept across loads): the music and sound volumes,
-/// mute (also the M key on any screen), fullscreen, the game speed, calmer motion and the language. Read from the store when
+/// mute (also the M key on any screen), fullscreen (also F11), the game speed, calmer motion, the language and the
+/// keys (<see cref="KeyBindings"/>; M and F11 are the defaults). Read from the store when
 /// it is set up and applied at once; every change is stored when the player makes it.
 /// </summary>
 public sealed class GameSettings : Behaviour
@@ -34,6 +36,9 @@ public sealed class GameSettings : Behaviour
     public bool Muted => World.Mix.Muted;
 
     public bool Fullscreen => World.Window.Fullscreen;
+
+    /// <summary>The keys the player bound to the actions.</summary>
+    public KeyBindings Keys { get; } = new();
 
     /// <summary>How fast timed play runs (see <see cref="PlaySpeed"/>).</summary>
     public GameSpeed Speed { get; private set; } = GameSpeed.Full;
@@ -103,9 +108,20 @@ public sealed class GameSettings : Behaviour
 
     protected override void Update()
     {
-        if (World.Input.WasPressed(Key.M))
+        if (Keys.Listening)
+        {
+            return;
+        }
+
+        var input = World.Input;
+        if (input.WasPressed(Keys.KeyOf(ControlAction.Mute)))
         {
             ToggleMute();
+        }
+
+        if (input.WasPressed(Keys.KeyOf(ControlAction.Fullscreen)))
+        {
+            SetFullscreen(!Fullscreen);
         }
     }
 
@@ -116,6 +132,7 @@ public sealed class GameSettings : Behaviour
         World.Mix.SoundVolume = store.HasKey(SettingsKeys.SoundVolume) ? store.GetFloat(SettingsKeys.SoundVolume) : DefaultVolume;
         World.Mix.Muted = store.GetInt(SettingsKeys.Muted) == 1;
         CalmMotion = store.GetInt(SettingsKeys.CalmMotion) == 1;
+        Keys.Load(store, World.Log);
         Speed = GameSpeed.Full;
         if (store.HasKey(SettingsKeys.GameSpeed))
         {

@@ -24,6 +24,9 @@ public static class SettingsKeys
     /// <summary>int, 1 = calmer motion.</summary>
     public const string CalmMotion = "SettingsCalmMotion";
 
+    /// <summary>The key bindings: one int (a key) per action, under this and the action's name.</summary>
+    public const string KeyBindings = Controls.KeyBindings.StorePrefix;
+
     /// <summary>int, a <see cref="LanguageChoice"/>.</summary>
     public const string Language = LanguageSetting.StoreKey;
 }

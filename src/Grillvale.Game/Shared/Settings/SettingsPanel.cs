@@ -4,6 +4,7 @@ using Grillvale.Engine.Input;
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Settings.Controls;
 
 namespace Grillvale.Game.Shared.Settings;
 
@@ -19,7 +20,7 @@ public sealed class SettingsPanel : Behaviour
 
     private const float PopSeconds = 0.16f;
     private const float PopFrom = 0.9f;
-    private const int RowCount = (int)SettingsRow.Language + 1;
+    private const int RowCount = (int)SettingsRow.Controls + 1;
 
     public GameObject? card;
     public SettingsSlider? musicSlider;
@@ -29,10 +30,15 @@ public sealed class SettingsPanel : Behaviour
     public SettingsChoice? speedChoice;
     public SettingsToggle? calmMotionToggle;
     public SettingsChoice? languageChoice;
+    public Engine.Widgets.Button? controlsButton;
+    public ControlsPage? controlsPage;
+    public Engine.Widgets.Label? muteLabel;
+    public string muteText = "";
     public readonly List<GameObject> focusBands = new();
     public SettingsRow focusedRow;
 
     private float popLeft;
+    private int keysShown = -1;
 
     public bool IsOpen => GameObject.ActiveInHierarchy;
 
@@ -41,6 +47,7 @@ public sealed class SettingsPanel : Behaviour
     public void Open()
     {
         GameObject.SetActive(true);
+        controlsPage?.Close();
 
         // Its rows take the arrows and Enter; the screen's focus waits underneath.
         World.FocusHolder = GameObject;
@@ -58,6 +65,14 @@ public sealed class SettingsPanel : Behaviour
     }
 
     public void Close() => GameObject.SetActive(false);
+
+    /// <summary>The Controls page in place of the card; its back button brings the card again.</summary>
+    public void OpenControls()
+    {
+        Focus(SettingsRow.Controls);
+        GameObject.GetComponent<AudioSource>()?.PlayOneShot(SoundNames.Click);
+        controlsPage?.Open();
+    }
 
     /// <summary>Moves the keyboard's row highlight.</summary>
     public void Focus(SettingsRow row)
@@ -114,7 +129,18 @@ public sealed class SettingsPanel : Behaviour
             fullscreenToggle.Show(settings.Fullscreen);
         }
 
-        ReadKeys();
+        // The mute row names its key, wherever the player put it.
+        if (muteLabel != null && settings.Keys.Version != keysShown)
+        {
+            keysShown = settings.Keys.Version;
+            muteLabel.Text = muteText + " (" + KeyNames.Of(settings.Keys.KeyOf(ControlAction.Mute)) + ")";
+        }
+
+        // The Controls page reads its own keys.
+        if (controlsPage == null || !controlsPage.IsOpen)
+        {
+            ReadKeys();
+        }
     }
 
     private void ReadKeys()
@@ -188,6 +214,9 @@ public sealed class SettingsPanel : Behaviour
                 break;
             case SettingsRow.Language:
                 languageChoice?.Step(1);
+                break;
+            case SettingsRow.Controls:
+                OpenControls();
                 break;
         }
     }

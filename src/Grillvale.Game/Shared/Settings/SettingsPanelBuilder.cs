@@ -6,6 +6,7 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.Settings;
@@ -24,6 +25,7 @@ public static class SettingsPanelBuilder
     public const string FullscreenToggleName = "FullscreenToggle";
     public const string SpeedChipsName = "SpeedChips";
     public const string CalmMotionToggleName = "CalmMotionToggle";
+    public const string ControlsButtonName = "ControlsBtn";
 
     /// <summary>The layout width of a volume track.</summary>
     public const float TrackWidth = 300f;
@@ -115,7 +117,8 @@ public static class SettingsPanelBuilder
         panel.soundSlider.changed = panel.SoundChanged;
         panel.soundSlider.committed = panel.SoundCommitted;
 
-        Row(card, SettingsRow.Mute, SpriteNames.IconMute, Text(SettingsTexts.Mute, language));
+        panel.muteText = Text(SettingsTexts.Mute, language);
+        panel.muteLabel = Row(card, SettingsRow.Mute, SpriteNames.IconMute, panel.muteText);
         panel.muteToggle = Toggle(card, MuteToggleName, RowY[(int)SettingsRow.Mute], language);
         panel.muteToggle.changed = panel.MuteChanged;
 
@@ -138,7 +141,11 @@ public static class SettingsPanelBuilder
         Ui.Label(card, "LanguageNote", Text(note, language), 0f, RowY[(int)SettingsRow.Language] - 104f, 21, TextDepth, Hint, CardWidth - 60f);
 
         Ui.Sprite(card, "KeysRule", SpriteNames.White, 0f, -(CardHeight / 2f) + 52f, CardWidth - 80f, 2f, TextDepth, Ui.Ink.WithAlpha(0.18f));
-        Ui.Label(card, "KeysHint", Text(SettingsTexts.Keys, language), 0f, -(CardHeight / 2f) + 27f, 20, TextDepth, Hint, CardWidth - 60f);
+        const float footY = -(CardHeight / 2f) + 25f;
+        var hint = Ui.Label(card, "KeysHint", Text(SettingsTexts.Keys, language), -125f, footY, 20, TextDepth, Hint, 510f);
+        hint.Align = TextAlign.Left;
+        panel.controlsButton = ControlsButton(card, 250f, footY, GameTexts.For(GameTexts.ControlsTitle, language), panel);
+        panel.controlsPage = ControlsPageBuilder.Build(root, card, language);
 
         root.SetActive(false);
         return panel;
@@ -149,7 +156,7 @@ public static class SettingsPanelBuilder
     {
         ArgumentNullException.ThrowIfNull(panel);
         var button = RoundButtonFactory.Create(parent, OpenButtonName, x, y, size, SpriteNames.IconSettings, depth, face);
-        button.Shortcut = Key.S;
+        BoundShortcut.Attach(button, ControlAction.Settings);
         button.OnClick.Add(() => panel.GameObject.GetComponent<AudioSource>()?.PlayOneShot(SoundNames.Click));
         button.OnClick.Add(panel.Open);
         return button;
@@ -157,13 +164,33 @@ public static class SettingsPanelBuilder
 
     private static string Text(string key, GameLanguage language) => SettingsTexts.Get(key, language);
 
-    private static void Row(GameObject card, SettingsRow row, string icon, string caption)
+    // The way to the Controls page: the panel's last row for the keys.
+    private static Button ControlsButton(GameObject card, float x, float y, string caption, SettingsPanel panel)
+    {
+        const float width = 230f;
+        var focusBand = RoundedRect.Build(card, "FocusBand" + NumberText.Int((int)SettingsRow.Controls), x, y, width + 24f, 50f, 24f, BandDepth, Focus);
+        focusBand.SetActive(false);
+        panel.focusBands.Add(focusBand);
+
+        var node = Ui.Node(card.World, ControlsButtonName, card, x, y);
+        var button = node.AddComponent<Button>();
+        button.HitSize = new(width + 8f, 44f);
+        button.Depth = ControlDepth;
+        button.OnClick.Add(panel.OpenControls);
+        Pill.Build(node, "Edge", 0f, 0f, width + 6f, 40f, ControlDepth, Ui.Ink);
+        Pill.Build(node, "Face", 0f, 0f, width, 34f, ControlDepth + 1, RoundButtonFactory.Yellow);
+        Ui.Label(node, "Caption", caption, 0f, 1f, 22, TextDepth, Ui.Ink, width - 20f);
+        return button;
+    }
+
+    private static Label Row(GameObject card, SettingsRow row, string icon, string caption)
     {
         var y = RowY[(int)row];
         Ui.Sprite(card, row + "Icon", icon, IconX, y, 46f, 46f, TextDepth, Ui.Ink);
         const float width = 300f;
         var label = Ui.Label(card, row + "Lbl", caption, LabelLeft + (width / 2f), y, 30, TextDepth, Ui.Ink, width);
         label.Align = TextAlign.Left;
+        return label;
     }
 
     private static SettingsSlider Slider(GameObject card, string name, float y)

@@ -10,4 +10,7 @@ public enum SettingsRow
     Speed,
     CalmMotion,
     Language,
+
+    /// <summary>The button at the foot that opens the Controls page.</summary>
+    Controls,
 }

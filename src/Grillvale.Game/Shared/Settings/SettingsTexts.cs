@@ -38,7 +38,7 @@ public static class SettingsTexts
             [Title] = ("Settings", "Einstellungen", "Настройки"),
             [Music] = ("Music", "Musik", "Музыка"),
             [Sounds] = ("Sounds", "Geräusche", "Звуки"),
-            [Mute] = ("Mute (M)", "Stumm (M)", "Без звука (M)"),
+            [Mute] = ("Mute", "Stumm", "Без звука"),
             [Fullscreen] = ("Fullscreen", "Vollbild", "Весь экран"),
             [Language] = ("Language", "Sprache", "Язык"),
             [On] = ("On", "An", "Вкл."),

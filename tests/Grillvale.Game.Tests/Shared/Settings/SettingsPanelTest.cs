@@ -186,11 +186,13 @@ public class SettingsPanelTest
         s.Host.PressKey(Key.Right);
         Assert.Equal(LanguageChoice.German, LanguageSetting.StoredChoice(s.Host.Store));
 
-        // Up from the top row comes round to the bottom one.
+        // Below the language row is the Controls button; down from it and up from the top row come round.
+        s.Host.PressKey(Key.Down);
+        Assert.Equal(SettingsRow.Controls, panel.focusedRow);
         s.Host.PressKey(Key.Down);
         Assert.Equal(SettingsRow.Music, panel.focusedRow);
         s.Host.PressKey(Key.Up);
-        Assert.Equal(SettingsRow.Language, panel.focusedRow);
+        Assert.Equal(SettingsRow.Controls, panel.focusedRow);
     }
 
     [Fact]

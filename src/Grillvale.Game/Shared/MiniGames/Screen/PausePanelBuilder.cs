@@ -5,6 +5,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.MiniGames.Screen;
@@ -59,7 +60,7 @@ public static class PausePanelBuilder
 
         var paused = MiniGameLook.Ribbon(card, "Paused", 190f, 420f, depth + 6);
         var (resume, resumeCaption) = MiniGameLook.WideButton(card, "ResumeBtn", 0f, 30f, 380f, 108f, MiniGameLook.Green, SpriteNames.IconPlay, "Resume", 44, depth + 10);
-        resume.Shortcut = Key.Space;
+        BoundShortcut.Attach(resume, ControlAction.Pause);
         resume.AltShortcut = Key.Back;
         resume.PadShortcut = Key.Pause;
         resume.FocusFirst = true;

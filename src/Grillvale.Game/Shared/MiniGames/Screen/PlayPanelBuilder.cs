@@ -8,6 +8,7 @@ using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Shared.MiniGames.Screen;
@@ -104,7 +105,7 @@ public static class PlayPanelBuilder
         where TButtons : MiniGameButtons, new()
     {
         var button = CornerButton<TButtons>(panel, "PauseBtn", 0, SpriteNames.IconPause, MiniGameButtons.ButtonType.pauseOnBtn, b => b.PauseOnBtn);
-        button.Shortcut = Key.Space;
+        BoundShortcut.Attach(button, ControlAction.Pause);
 
         // Esc pauses running play too; the way out stays on the pause panel's home button.
         button.AltShortcut = Key.Back;
