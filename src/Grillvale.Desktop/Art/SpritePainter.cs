@@ -15,8 +15,7 @@ public sealed class SpritePainter
     public SpritePainter()
     {
         ShapePainter.AddTo(recipes);
-        BurgerPartPainter.AddTo(recipes);
-        SideItemPainter.AddTo(recipes);
+        IngredientPictures.AddTo(recipes);
         KitchenPainter.AddTo(recipes);
         BadgePainter.AddTo(recipes);
         ClockPainter.AddTo(recipes);

@@ -1,26 +1,40 @@
-using Grillvale.Game.Core;
+using Grillvale.Game.Burgers.Orders;
 
 namespace Grillvale.Desktop.Sound;
 
 /// <summary>The sounds of things landing on the tray: thuds, squelches, crunches and fizz.</summary>
 internal static class FoodRecipes
 {
+    /// <summary>
+    /// The landing sound of each ingredient that has one of its own, by row id; it is made under
+    /// the row's sound name. Rows that borrow another's sound (bacon, the roll, the layer cake,
+    /// the bottom bun's plate) are not here: the test of the rows checks every name resolves.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, Func<short[]>> ByIngredient = new Dictionary<string, Func<short[]>>(StringComparer.Ordinal)
+    {
+        // The top bun lands with the plain food thud.
+        [Ingredients.BreadTop.Id] = () => Thud(0.16f, 190f, 75f, 700f, 1),
+        [Ingredients.Cutlet.Id] = () => Thud(0.22f, 140f, 52f, 900f, 2),
+        [Ingredients.Cheese.Id] = () => Thud(0.18f, 320f, 170f, 1200f, 3),
+        [Ingredients.Tomato.Id] = () => Splat(0.2f, 260f, 1300f, 4),
+        [Ingredients.Ketchup.Id] = () => Squelch(0.28f, 380f, 1700f, 5),
+        [Ingredients.Mustard.Id] = () => Squelch(0.24f, 600f, 2400f, 6),
+        [Ingredients.Lettuce.Id] = () => Crunch(0.2f, 3, 3200f, 380f, 7),
+        [Ingredients.Onion.Id] = () => Crunch(0.16f, 2, 2600f, 420f, 8),
+        [Ingredients.Cucumber.Id] = () => Crunch(0.17f, 2, 1900f, 330f, 9),
+        [Ingredients.Sparga.Id] = () => Snap(10),
+        [Ingredients.Potato.Id] = () => Crunch(0.3f, 5, 2400f, 250f, 11),
+        [Ingredients.Cake1.Id] = () => Cake(12),
+        [Ingredients.Cola.Id] = () => Fizz(13),
+        [Ingredients.Juice.Id] = () => Pour(14),
+    };
+
     public static void AddTo(IDictionary<string, Func<short[]>> recipes)
     {
-        recipes[SoundNames.FoodHit] = () => Thud(0.16f, 190f, 75f, 700f, 1);
-        recipes[SoundNames.Cutlet] = () => Thud(0.22f, 140f, 52f, 900f, 2);
-        recipes[SoundNames.Cheese] = () => Thud(0.18f, 320f, 170f, 1200f, 3);
-        recipes[SoundNames.Tomato] = () => Splat(0.2f, 260f, 1300f, 4);
-        recipes[SoundNames.Ketchup] = () => Squelch(0.28f, 380f, 1700f, 5);
-        recipes[SoundNames.Mustard] = () => Squelch(0.24f, 600f, 2400f, 6);
-        recipes[SoundNames.Lettuce] = () => Crunch(0.2f, 3, 3200f, 380f, 7);
-        recipes[SoundNames.Onion] = () => Crunch(0.16f, 2, 2600f, 420f, 8);
-        recipes[SoundNames.Cucumber] = () => Crunch(0.17f, 2, 1900f, 330f, 9);
-        recipes[SoundNames.Sparga] = () => Snap(10);
-        recipes[SoundNames.Potato] = () => Crunch(0.3f, 5, 2400f, 250f, 11);
-        recipes[SoundNames.Cake] = () => Cake(12);
-        recipes[SoundNames.Cola] = () => Fizz(13);
-        recipes[SoundNames.Juice] = () => Pour(14);
+        foreach (var (id, recipe) in ByIngredient)
+        {
+            recipes[Ingredients.Of(id).Sound] = recipe;
+        }
     }
 
     /// <summary>A soft body landing: a falling low tone and a muffled noise knock.</summary>

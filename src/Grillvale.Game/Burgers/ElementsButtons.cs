@@ -7,72 +7,57 @@ namespace Grillvale.Game.Burgers;
 /// <summary>Connects the 18 ingredient buttons to the <see cref="InputController"/>.</summary>
 public sealed class ElementsButtons : Behaviour, ILinked
 {
-    // Each ingredient's button is bound to its own operation, by the ingredient's id.
-    private readonly Dictionary<string, Action> clicks;
+    // Every button tells the controller its own row; the named operations below press through it.
+    private readonly Dictionary<string, Action> clicks = new(StringComparer.Ordinal);
 
-    public ElementsButtons() =>
-        clicks = new(StringComparer.Ordinal)
+    public ElementsButtons()
+    {
+        foreach (var row in Ingredients.All)
         {
-            [Ingredients.BreadBot.Id] = BREAD_BOT_BTN,
-            [Ingredients.BreadTop.Id] = BREAD_TOP_BTN,
-            [Ingredients.Cutlet.Id] = CUTLET_BTN,
-            [Ingredients.Ketchup.Id] = KETCHUP_BTN,
-            [Ingredients.Mustard.Id] = MUSTARD_BTN,
-            [Ingredients.Lettuce.Id] = LETTUCE_BTN,
-            [Ingredients.Tomato.Id] = TOMATO_BTN,
-            [Ingredients.Onion.Id] = ONION_BTN,
-            [Ingredients.Bacon.Id] = BACON_BTN,
-            [Ingredients.Cucumber.Id] = CUCUMBER_BTN,
-            [Ingredients.Cheese.Id] = CHEESE_BTN,
-            [Ingredients.Sparga.Id] = SPARGA_BTN,
-            [Ingredients.Cola.Id] = COLA_BTN,
-            [Ingredients.Juice.Id] = JUICE_BTN,
-            [Ingredients.Roll.Id] = ROLL_BTN,
-            [Ingredients.Potato.Id] = POTATO_BTN,
-            [Ingredients.Cake1.Id] = CAKE1_BTN,
-            [Ingredients.Cake2.Id] = CAKE2_BTN,
-        };
+            clicks.Add(row.Id, () => inputCtrl.Create(row));
+        }
+    }
 
     public InputController inputCtrl = null!;
 
     /// <summary>The buttons by ingredient id.</summary>
     public readonly Dictionary<string, Button> ingredientButtons = new();
 
-    public void BREAD_BOT_BTN() => inputCtrl.CreateBreadBot();
+    public void BREAD_BOT_BTN() => ClickOf(Ingredients.BreadBot.Id)();
 
-    public void BREAD_TOP_BTN() => inputCtrl.CreateBreadTop();
+    public void BREAD_TOP_BTN() => ClickOf(Ingredients.BreadTop.Id)();
 
-    public void CUTLET_BTN() => inputCtrl.CreateCutlet();
+    public void CUTLET_BTN() => ClickOf(Ingredients.Cutlet.Id)();
 
-    public void KETCHUP_BTN() => inputCtrl.CreateKetchup();
+    public void KETCHUP_BTN() => ClickOf(Ingredients.Ketchup.Id)();
 
-    public void MUSTARD_BTN() => inputCtrl.CreateMustard();
+    public void MUSTARD_BTN() => ClickOf(Ingredients.Mustard.Id)();
 
-    public void LETTUCE_BTN() => inputCtrl.CreateLettuce();
+    public void LETTUCE_BTN() => ClickOf(Ingredients.Lettuce.Id)();
 
-    public void TOMATO_BTN() => inputCtrl.CreateTomato();
+    public void TOMATO_BTN() => ClickOf(Ingredients.Tomato.Id)();
 
-    public void ONION_BTN() => inputCtrl.CreateOnion();
+    public void ONION_BTN() => ClickOf(Ingredients.Onion.Id)();
 
-    public void BACON_BTN() => inputCtrl.CreateBacon();
+    public void BACON_BTN() => ClickOf(Ingredients.Bacon.Id)();
 
-    public void CUCUMBER_BTN() => inputCtrl.CreateCucumber();
+    public void CUCUMBER_BTN() => ClickOf(Ingredients.Cucumber.Id)();
 
-    public void CHEESE_BTN() => inputCtrl.CreateCheese();
+    public void CHEESE_BTN() => ClickOf(Ingredients.Cheese.Id)();
 
-    public void SPARGA_BTN() => inputCtrl.CreateSparga();
+    public void SPARGA_BTN() => ClickOf(Ingredients.Sparga.Id)();
 
-    public void COLA_BTN() => inputCtrl.CreateCola();
+    public void COLA_BTN() => ClickOf(Ingredients.Cola.Id)();
 
-    public void JUICE_BTN() => inputCtrl.CreateJuice();
+    public void JUICE_BTN() => ClickOf(Ingredients.Juice.Id)();
 
-    public void ROLL_BTN() => inputCtrl.CreateRoll();
+    public void ROLL_BTN() => ClickOf(Ingredients.Roll.Id)();
 
-    public void POTATO_BTN() => inputCtrl.CreatePotato();
+    public void POTATO_BTN() => ClickOf(Ingredients.Potato.Id)();
 
-    public void CAKE1_BTN() => inputCtrl.CreateCake1();
+    public void CAKE1_BTN() => ClickOf(Ingredients.Cake1.Id)();
 
-    public void CAKE2_BTN() => inputCtrl.CreateCake2();
+    public void CAKE2_BTN() => ClickOf(Ingredients.Cake2.Id)();
 
     /// <summary>The click operation bound to the button of <paramref name="id"/>.</summary>
     public Action ClickOf(string id) => clicks[Ingredients.Of(id).Id];

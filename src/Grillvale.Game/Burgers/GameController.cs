@@ -19,8 +19,9 @@ public sealed class GameController : Behaviour, ILinked
     private readonly Action destroyGO;
     private readonly Action createNewTray;
 
-    // The pulse-stop operation of each button a level presents as new, by button index.
-    private readonly Dictionary<int, Action> pulseStops;
+    // The pulse-stop operation of each button, by button index: a level presenting it as new
+    // hangs it on the button. The named StopElmNTweenscale operations read the same rule.
+    private readonly Action[] pulseStops;
 
     public GameController()
     {
@@ -28,20 +29,12 @@ public sealed class GameController : Behaviour, ILinked
         allowTimeCounting = AllowTimeCounting;
         destroyGO = Destroy_GO;
         createNewTray = CreateNewTray;
-        pulseStops = new()
+        pulseStops = new Action[Ingredients.ButtonCount];
+        for (var i = 0; i < pulseStops.Length; i++)
         {
-            [2] = StopElm2Tweenscale,
-            [3] = StopElm3Tweenscale,
-            [4] = StopElm4Tweenscale,
-            [5] = StopElm5Tweenscale,
-            [6] = StopElm6Tweenscale,
-            [7] = StopElm7Tweenscale,
-            [9] = StopElm9Tweenscale,
-            [11] = StopElm11Tweenscale,
-            [12] = StopElm12Tweenscale,
-            [13] = StopElm13Tweenscale,
-            [15] = StopElm15Tweenscale,
-        };
+            var button = i;
+            pulseStops[i] = () => StopPulse(button);
+        }
     }
 
     public GameObject? curTray;
@@ -372,10 +365,7 @@ public sealed class GameController : Behaviour, ILinked
         {
             var pressed = burgerElementsBtnsList[button];
             PulseOf(button)?.PlayForward();
-            if (pulseStops.TryGetValue(button, out var stop))
-            {
-                pressed.GetComponent<Button>()?.OnClick.Add(stop);
-            }
+            pressed.GetComponent<Button>()?.OnClick.Add(pulseStops[button]);
         }
     }
 

@@ -41,13 +41,22 @@ public sealed class InputController : Behaviour, ILinked
     public GameObject? lastCreatedBurgerElem;
     public GameObject? prevElem;
 
-    // How many of each side item are on this tray; their places are in the ingredient table.
-    public int colaInstCount;
-    public int juiceInstCount;
-    public int rollInstCount;
-    public int potatoInstCount;
-    public int cake1_InstCount;
-    public int cake2_InstCount;
+    // How many of each side item are on this tray, by button index; their places are in the
+    // ingredient table.
+    private readonly int[] sideCounts = new int[Ingredients.ButtonCount];
+
+    public int colaInstCount { get => sideCounts[Ingredients.Cola.ButtonIndex]; set => sideCounts[Ingredients.Cola.ButtonIndex] = value; }
+
+    public int juiceInstCount { get => sideCounts[Ingredients.Juice.ButtonIndex]; set => sideCounts[Ingredients.Juice.ButtonIndex] = value; }
+
+    public int rollInstCount { get => sideCounts[Ingredients.Roll.ButtonIndex]; set => sideCounts[Ingredients.Roll.ButtonIndex] = value; }
+
+    public int potatoInstCount { get => sideCounts[Ingredients.Potato.ButtonIndex]; set => sideCounts[Ingredients.Potato.ButtonIndex] = value; }
+
+    public int cake1_InstCount { get => sideCounts[Ingredients.Cake1.ButtonIndex]; set => sideCounts[Ingredients.Cake1.ButtonIndex] = value; }
+
+    public int cake2_InstCount { get => sideCounts[Ingredients.Cake2.ButtonIndex]; set => sideCounts[Ingredients.Cake2.ButtonIndex] = value; }
+
     public int elementInOrderPosition = -1;
     public bool wrongChoice;
     public string? wrongChoiceSound = SoundNames.WrongChoice;
@@ -122,53 +131,58 @@ public sealed class InputController : Behaviour, ILinked
         check.RequireAny(bigPrefs, nameof(bigPrefs));
     }
 
-    public void CreateBreadBot()
+    /// <summary>Places <paramref name="item"/> on the tray by the rule of its kind: every button's operation.</summary>
+    public void Create(Ingredient item)
     {
-        if (wrongChoice || !allowMakeChoise)
+        if (ReferenceEquals(item, Ingredients.BreadBot))
         {
-            return;
+            PlaceBottomBun();
         }
-
-        elementInOrderPosition += 1;
-        CheckTurnOfInputBurgerElement(Ingredients.BreadBot.Id);
-        Place(Ingredients.BreadBot, new Vector2(burgerXpos + 6f, -97f));
-        lastCreatedBurgerElemYpos = -97f;
-        PlayOnce(Ingredients.BreadBot.Sound);
+        else if (item.Kind == IngredientKind.SideItem)
+        {
+            PlaceSideItem(item, ref sideCounts[item.ButtonIndex]);
+        }
+        else
+        {
+            PlaceBurgerElement(item);
+        }
     }
 
-    public void CreateBreadTop() => PlaceBurgerElement(Ingredients.BreadTop);
+    public void CreateBreadBot() => Create(Ingredients.BreadBot);
 
-    public void CreateCutlet() => PlaceBurgerElement(Ingredients.Cutlet);
+    public void CreateBreadTop() => Create(Ingredients.BreadTop);
 
-    public void CreateKetchup() => PlaceBurgerElement(Ingredients.Ketchup);
+    public void CreateCutlet() => Create(Ingredients.Cutlet);
 
-    public void CreateMustard() => PlaceBurgerElement(Ingredients.Mustard);
+    public void CreateKetchup() => Create(Ingredients.Ketchup);
 
-    public void CreateLettuce() => PlaceBurgerElement(Ingredients.Lettuce);
+    public void CreateMustard() => Create(Ingredients.Mustard);
 
-    public void CreateTomato() => PlaceBurgerElement(Ingredients.Tomato);
+    public void CreateLettuce() => Create(Ingredients.Lettuce);
 
-    public void CreateOnion() => PlaceBurgerElement(Ingredients.Onion);
+    public void CreateTomato() => Create(Ingredients.Tomato);
 
-    public void CreateBacon() => PlaceBurgerElement(Ingredients.Bacon);
+    public void CreateOnion() => Create(Ingredients.Onion);
 
-    public void CreateCucumber() => PlaceBurgerElement(Ingredients.Cucumber);
+    public void CreateBacon() => Create(Ingredients.Bacon);
 
-    public void CreateCheese() => PlaceBurgerElement(Ingredients.Cheese);
+    public void CreateCucumber() => Create(Ingredients.Cucumber);
 
-    public void CreateSparga() => PlaceBurgerElement(Ingredients.Sparga);
+    public void CreateCheese() => Create(Ingredients.Cheese);
 
-    public void CreateCola() => PlaceSideItem(Ingredients.Cola, ref colaInstCount);
+    public void CreateSparga() => Create(Ingredients.Sparga);
 
-    public void CreateJuice() => PlaceSideItem(Ingredients.Juice, ref juiceInstCount);
+    public void CreateCola() => Create(Ingredients.Cola);
 
-    public void CreateRoll() => PlaceSideItem(Ingredients.Roll, ref rollInstCount);
+    public void CreateJuice() => Create(Ingredients.Juice);
 
-    public void CreatePotato() => PlaceSideItem(Ingredients.Potato, ref potatoInstCount);
+    public void CreateRoll() => Create(Ingredients.Roll);
 
-    public void CreateCake1() => PlaceSideItem(Ingredients.Cake1, ref cake1_InstCount);
+    public void CreatePotato() => Create(Ingredients.Potato);
 
-    public void CreateCake2() => PlaceSideItem(Ingredients.Cake2, ref cake2_InstCount);
+    public void CreateCake1() => Create(Ingredients.Cake1);
+
+    public void CreateCake2() => Create(Ingredients.Cake2);
 
     public void CheckTurnOfInputBurgerElement(string name)
     {
@@ -324,12 +338,7 @@ public sealed class InputController : Behaviour, ILinked
         // empty: it must not open the taps the clock has closed.
         allowMakeChoise = TrayStandsInTheMiddle() && !timeController.gameOver;
         wrongChoice = false;
-        colaInstCount = 0;
-        juiceInstCount = 0;
-        rollInstCount = 0;
-        potatoInstCount = 0;
-        cake1_InstCount = 0;
-        cake2_InstCount = 0;
+        Array.Clear(sideCounts);
         elementInOrderPosition = -1;
         curNumOfBurerElemForChoose = 0;
     }
@@ -378,6 +387,21 @@ public sealed class InputController : Behaviour, ILinked
         {
             allowMakeChoise = false;
         }
+    }
+
+    // The bottom bun starts the stack at a height of its own.
+    private void PlaceBottomBun()
+    {
+        if (wrongChoice || !allowMakeChoise)
+        {
+            return;
+        }
+
+        elementInOrderPosition += 1;
+        CheckTurnOfInputBurgerElement(Ingredients.BreadBot.Id);
+        Place(Ingredients.BreadBot, new Vector2(burgerXpos + 6f, -97f));
+        lastCreatedBurgerElemYpos = -97f;
+        PlayOnce(Ingredients.BreadBot.Sound);
     }
 
     private void PlaceBurgerElement(Ingredient item)

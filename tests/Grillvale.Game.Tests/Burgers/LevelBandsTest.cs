@@ -83,4 +83,17 @@ public class LevelBandsTest
     [InlineData(181, -1)]
     public void TheFirstLevelOfEachRowPresentsTheButtonItBringsIn(int level, int button) =>
         Assert.Equal(button, LevelTable.NewButtonAt(level));
+
+    [Theory]
+    [InlineData("xx.x", 0, true)]
+    [InlineData("xx.x", 2, false)]
+    [InlineData("xx.x", 3, true)]
+    [InlineData("xx.x", 4, false)]
+    [InlineData("xx.x", 16, false)]
+    public void AButtonPastTheEndOfABandsLettersIsHidden(string buttons, int button, bool shown)
+    {
+        // A new ingredient's row needs no letter in the bands until a band brings it in.
+        var band = new LevelBand(1, 1, buttons, 3, 1, 60, 60f, 0f);
+        Assert.Equal(shown, band.Shows(button));
+    }
 }

@@ -14,22 +14,6 @@ public static class BurgerPartPainter
     // The width of one of the lettuce's hanging lobes.
     private const float LettuceLobe = 21f;
 
-    internal static void AddTo(IDictionary<string, Recipe> recipes)
-    {
-        recipes[SpriteNames.BreadBot] = new Recipe(160, 60, Picture.Fine, BottomBun);
-        recipes[SpriteNames.BreadTop] = new Recipe(160, 60, Picture.Fine, TopBun);
-        recipes[SpriteNames.Cutlet] = new Recipe(150, 45, Picture.Fine, Cutlet);
-        recipes[SpriteNames.Ketchup] = new Recipe(150, 14, Picture.Fine, Ketchup);
-        recipes[SpriteNames.Mustard] = new Recipe(150, 14, Picture.Fine, Mustard);
-        recipes[SpriteNames.Lettuce] = new Recipe(165, 30, Picture.Fine, Lettuce);
-        recipes[SpriteNames.Tomato] = new Recipe(140, 22, Picture.Fine, Tomato);
-        recipes[SpriteNames.Onion] = new Recipe(140, 18, Picture.Fine, Onion);
-        recipes[SpriteNames.Bacon] = new Recipe(150, 26, Picture.Fine, Bacon);
-        recipes[SpriteNames.Cucumber] = new Recipe(140, 24, Picture.Fine, Cucumber);
-        recipes[SpriteNames.Cheese] = new Recipe(155, 22, Picture.Fine, Cheese);
-        recipes[SpriteNames.Sparga] = new Recipe(150, 30, Picture.Fine, Sparga);
-    }
-
     public static void BottomBun(Canvas c)
     {
         // The cut face reaches the top of the picture, so the filling stacked on it sits flush.

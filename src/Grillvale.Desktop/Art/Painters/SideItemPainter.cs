@@ -10,16 +10,6 @@ public static class SideItemPainter
 {
     private const float Line = 3f;
 
-    internal static void AddTo(IDictionary<string, Recipe> recipes)
-    {
-        recipes[SpriteNames.Cola] = new Recipe(60, 110, Picture.Fine, Cola);
-        recipes[SpriteNames.Juice] = new Recipe(55, 100, Picture.Fine, Juice);
-        recipes[SpriteNames.Roll] = new Recipe(90, 60, Picture.Fine, Roll);
-        recipes[SpriteNames.Potato] = new Recipe(80, 95, Picture.Fine, Fries);
-        recipes[SpriteNames.Cake1] = new Recipe(80, 70, Picture.Fine, Cupcake);
-        recipes[SpriteNames.Cake2] = new Recipe(80, 75, Picture.Fine, LayerCake);
-    }
-
     public static void Cola(Canvas c)
     {
         var cup = Sdf.Polygon((9, 24), (51, 24), (45.5f, 105), (14.5f, 105)).Grow(0.5f);

@@ -18,5 +18,6 @@ public sealed record LevelBand(
 {
     public bool Holds(int level) => level >= First && level <= Last;
 
-    public bool Shows(int buttonIndex) => Buttons[buttonIndex] == 'x';
+    /// <summary>A button past the end of <see cref="Buttons"/> is not shown: a new ingredient starts hidden.</summary>
+    public bool Shows(int buttonIndex) => buttonIndex < Buttons.Length && Buttons[buttonIndex] == 'x';
 }

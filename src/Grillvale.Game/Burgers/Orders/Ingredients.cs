@@ -17,10 +17,6 @@ namespace Grillvale.Game.Burgers.Orders;
 /// </summary>
 public static class Ingredients
 {
-    /// <summary>Fillings take button indexes 0 to 9; side items 10 to 15.</summary>
-    public const int FillingCount = 10;
-
-    public const int ButtonCount = 16;
 
     // Each row: id, kind, button index, key and key cap, tray picture size, name on the
     // new-ingredient card and sound. The controllers bind their own operations to a row by its id.
@@ -103,6 +99,12 @@ public static class Ingredients
         Cola, Juice, Roll, Potato, Cake1, Cake2,
     ];
 
+    /// <summary>The buttons of the canonical order: fillings take the first indexes, side items the rest.</summary>
+    public static readonly int ButtonCount = Canonical.Length;
+
+    /// <summary>How many of the canonical order are fillings (today 0 to 9; side items 10 to 15).</summary>
+    public static readonly int FillingCount = CountOf(IngredientKind.Filling);
+
     /// <summary>Everything with a button on screen: the two buns first, then the canonical order.</summary>
     public static readonly ImmutableArray<Ingredient> All = [BreadBot, BreadTop, .. Canonical];
 
@@ -131,6 +133,17 @@ public static class Ingredients
         }
 
         return false;
+    }
+
+    private static int CountOf(IngredientKind kind)
+    {
+        var n = 0;
+        foreach (var ingredient in Canonical)
+        {
+            n += ingredient.Kind == kind ? 1 : 0;
+        }
+
+        return n;
     }
 
     private static Ingredient Row(

@@ -22,11 +22,11 @@ public static class LevelTable
             return -1;
         }
 
-        var now = LevelBands.Of(level)!.Buttons;
-        var before = LevelBands.Of(level - 1)!.Buttons;
-        for (var i = 0; i < now.Length; i++)
+        var now = LevelBands.Of(level)!;
+        var before = LevelBands.Of(level - 1)!;
+        for (var i = 0; i < Ingredients.ButtonCount; i++)
         {
-            if (now[i] != before[i])
+            if (now.Shows(i) != before.Shows(i))
             {
                 return i;
             }
