@@ -121,6 +121,21 @@ public sealed class ControlsPageTest : IDisposable
     }
 
     [Fact]
+    public void APageThatGoesWhileItWaitsLeavesTheKeysWorking()
+    {
+        var s = SettingsHost.Start();
+        OpenPage(s);
+        s.Host.Tap(ControlsPageBuilder.RowName(ControlAction.Cheese));
+        Assert.True(s.Settings.Keys.Listening);
+
+        s.Host.LoadScene(SceneNames.Locations);
+        s.Host.AdvanceFrames(2);
+        Assert.False(s.Settings.Keys.Listening);
+        s.Host.PressKey(Key.M);
+        Assert.True(s.Host.World.Mix.Muted);
+    }
+
+    [Fact]
     public void ResetPutsEveryKeyBackAndStoresIt()
     {
         var s = SettingsHost.Start();

@@ -93,6 +93,16 @@ public sealed class ControlsPage : Behaviour
         GameObject.GetComponent<AudioSource>()?.PlayOneShot(SoundNames.Click);
     }
 
+    // A page that goes while it waits (its screen unloaded) must not leave the keys held still.
+    protected override void OnDisable()
+    {
+        if (Waiting != null)
+        {
+            Waiting = null;
+            Keys.Listening = false;
+        }
+    }
+
     protected override void Update()
     {
         if (Waiting is { } action && !chosenThisFrame)
