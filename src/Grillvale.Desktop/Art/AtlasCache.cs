@@ -29,9 +29,6 @@ public sealed class AtlasCache : IDisposable
     private const int MaxTableBytes = 1 << 20;
     private const int MaxSide = 16384;
 
-    // A temporary file this old belongs to no run that is still writing it.
-    private static readonly TimeSpan AbandonedAfter = TimeSpan.FromMinutes(10);
-
     private readonly SafeFileHandle file;
     private readonly Dictionary<string, Entry> entries;
     private readonly Lock reading = new();
@@ -172,7 +169,7 @@ public sealed class AtlasCache : IDisposable
             return error;
         }
 
-        RemoveOthers(folder, final);
+        CacheFile.RemoveOthers(folder, FilePrefix, FileSuffix, final);
         return null;
     }
 
@@ -381,51 +378,6 @@ public sealed class AtlasCache : IDisposable
         }
 
         return true;
-    }
-
-    // Keeps the new file and the other version's used last; abandoned temporary files go too.
-    private static void RemoveOthers(string folder, string keep)
-    {
-        try
-        {
-            string? previous = null;
-            var previousTime = DateTime.MinValue;
-            var others = new List<string>();
-            foreach (var path in Directory.EnumerateFiles(folder, FilePrefix + "*"))
-            {
-                if (string.Equals(path, keep, StringComparison.Ordinal))
-                {
-                    continue;
-                }
-
-                if (path.EndsWith(FileSuffix, StringComparison.Ordinal))
-                {
-                    others.Add(path);
-                    var time = File.GetLastWriteTimeUtc(path);
-                    if (previous == null || time > previousTime)
-                    {
-                        previous = path;
-                        previousTime = time;
-                    }
-                }
-                else if (path.EndsWith(CacheFile.TempSuffix, StringComparison.Ordinal) && DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > AbandonedAfter)
-                {
-                    TryDelete(path);
-                }
-            }
-
-            foreach (var path in others)
-            {
-                if (!string.Equals(path, previous, StringComparison.Ordinal))
-                {
-                    TryDelete(path);
-                }
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Old files stay until a later start manages to remove them.
-        }
     }
 
     private static void TryDelete(string path)

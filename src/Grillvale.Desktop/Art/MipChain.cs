@@ -24,12 +24,15 @@ internal static class MipChain
     }
 
     /// <summary>RGBA bytes of the first <paramref name="levels"/> levels together.</summary>
-    public static long Bytes(int width, int height, int levels)
+    public static long Bytes(int width, int height, int levels) => Bytes(width, height, levels, 4);
+
+    /// <summary>Bytes of the first <paramref name="levels"/> levels together, at <paramref name="pixelBytes"/> a pixel.</summary>
+    public static long Bytes(int width, int height, int levels, int pixelBytes)
     {
         long total = 0;
         for (var i = 0; i < levels; i++)
         {
-            total += (long)width * height * 4;
+            total += (long)width * height * pixelBytes;
             width = Math.Max(1, width / 2);
             height = Math.Max(1, height / 2);
         }

@@ -15,6 +15,9 @@ public static class CacheFile
     /// <summary>The end of the names files are written under before they are renamed into place.</summary>
     public const string TempSuffix = ".tmp";
 
+    // A temporary file this old belongs to no run that is still writing it.
+    private static readonly TimeSpan AbandonedAfter = TimeSpan.FromMinutes(10);
+
     /// <summary>The kind of <paramref name="path"/> itself; a link is not followed.</summary>
     public static CacheEntryKind KindOf(string path)
     {
@@ -218,6 +221,55 @@ public static class CacheFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Removes the files <paramref name="prefix"/>*<paramref name="suffix"/> in <paramref name="folder"/>
+    /// but <paramref name="keep"/> and the other one written or used last, so two versions used in
+    /// turn both find theirs; abandoned temporary files of that prefix go too.
+    /// </summary>
+    public static void RemoveOthers(string folder, string prefix, string suffix, string keep)
+    {
+        try
+        {
+            string? previous = null;
+            var previousTime = DateTime.MinValue;
+            var others = new List<string>();
+            foreach (var path in Directory.EnumerateFiles(folder, prefix + "*"))
+            {
+                if (string.Equals(path, keep, StringComparison.Ordinal))
+                {
+                    continue;
+                }
+
+                if (path.EndsWith(suffix, StringComparison.Ordinal))
+                {
+                    others.Add(path);
+                    var time = File.GetLastWriteTimeUtc(path);
+                    if (previous == null || time > previousTime)
+                    {
+                        previous = path;
+                        previousTime = time;
+                    }
+                }
+                else if (path.EndsWith(TempSuffix, StringComparison.Ordinal) && DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > AbandonedAfter)
+                {
+                    TryRemove(path);
+                }
+            }
+
+            foreach (var path in others)
+            {
+                if (!string.Equals(path, previous, StringComparison.Ordinal))
+                {
+                    TryRemove(path);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Old files stay until a later start manages to remove them.
         }
     }
 

@@ -1,3 +1,4 @@
+using Grillvale.Desktop.Art;
 using Grillvale.Desktop.Host;
 using Raylib_cs;
 
@@ -38,7 +39,63 @@ public static class FontLoader
     public static RasterFont? Prepare(string path) => RasterFont.TryRasterize(path, BaseSize, Codepoints());
 
     /// <summary>
-    /// The font from <see cref="Prepare"/>'s letters, with their baked outlines, on the window's
+    /// As <see cref="Prepare(string)"/>, but the finished picture is read back from
+    /// <paramref name="cacheFolder"/> when this build kept it for this font, else baked and kept
+    /// there for the next start. A damaged or stale file is logged and baked again.
+    /// </summary>
+    public static RasterFont? Prepare(string path, string? cacheFolder, Action<string> log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        if (cacheFolder == null)
+        {
+            return Prepare(path);
+        }
+
+        byte[] file;
+        try
+        {
+            file = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            // Finish says the font is missing.
+            return null;
+        }
+
+        var codepoints = Codepoints();
+        var key = FontCache.KeyFor(AtlasCache.CodeVersion(), file, BaseSize, codepoints);
+        var kept = FontCache.TryRead(cacheFolder, key, out var problem);
+        if (kept != null)
+        {
+            var font = RasterFont.FromSnapshot(kept, BaseSize, codepoints);
+            if (font != null)
+            {
+                return font;
+            }
+
+            problem = "its letters do not fit its picture";
+        }
+
+        if (problem != null)
+        {
+            log($"The kept font picture {Path.Combine(cacheFolder, FontCache.FileName(key))} is not used, {problem}: it is baked again.");
+        }
+
+        var letters = RasterFont.TryRasterize(file, BaseSize, codepoints);
+        if (letters != null)
+        {
+            var error = FontCache.Write(cacheFolder, key, letters.Snapshot());
+            if (error != null)
+            {
+                log($"The font picture could not be kept in {cacheFolder} ({error}): it is baked at each start.");
+            }
+        }
+
+        return letters;
+    }
+
+    /// <summary>
+    /// The font from <see cref="Prepare(string)"/>'s letters, with their baked outlines, on the window's
     /// thread; raylib's built-in font without them (its outlines drawn as copies).
     /// </summary>
     public static GameFont Finish(RasterFont? letters, string path, Action<string> log)

@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Grillvale.Desktop.Art;
 using Raylib_cs;
 
 namespace Grillvale.Desktop.Fonts;
@@ -15,6 +17,10 @@ public sealed unsafe class RasterFont : IDisposable
 
     // Room around each letter in the picture: its outline and the smaller copies' filtering.
     private const int AtlasPadding = 14;
+
+    private const int SnapshotHead = 24;
+    private const int SnapshotGlyph = 32;
+    private const int MaxSide = 8192;
 
     private GlyphInfo* glyphs;
     private Rectangle* recs;
@@ -55,6 +61,14 @@ public sealed unsafe class RasterFont : IDisposable
             return null;
         }
 
+        return TryRasterize(file, baseSize, codepoints);
+    }
+
+    /// <summary>The letters of <paramref name="codepoints"/> from a font file's bytes; null when they are not a font.</summary>
+    public static RasterFont? TryRasterize(byte[] file, int baseSize, int[] codepoints)
+    {
+        ArgumentNullException.ThrowIfNull(file);
+        ArgumentNullException.ThrowIfNull(codepoints);
         GlyphInfo* glyphs;
         fixed (byte* data = file)
         fixed (int* points = codepoints)
@@ -133,6 +147,106 @@ public sealed unsafe class RasterFont : IDisposable
 
         return both;
     }
+
+    /// <summary>
+    /// Everything <see cref="Upload"/> needs, as bytes: the layout, each letter's facts and box,
+    /// and the finished picture with its baked outlines and smaller copies. The letters' own
+    /// small pictures are left out: drawing never reads them.
+    /// </summary>
+    public byte[] Snapshot()
+    {
+        ObjectDisposedException.ThrowIf(glyphs == null, this);
+        var pixels = PictureBytes(atlas.Width, atlas.Height, atlas.Mipmaps);
+        var bytes = new byte[SnapshotHead + (count * SnapshotGlyph) + pixels];
+        var span = bytes.AsSpan();
+        foreach (var (at, value) in (ReadOnlySpan<(int, int)>)[(0, count), (4, OutlineShift), (8, atlas.Width), (12, atlas.Height), (16, atlas.Mipmaps), (20, (int)atlas.Format)])
+        {
+            BinaryPrimitives.WriteInt32LittleEndian(span[at..], value);
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var into = span[(SnapshotHead + (i * SnapshotGlyph))..];
+            var info = glyphs[i];
+            var rec = recs[i];
+            BinaryPrimitives.WriteInt32LittleEndian(into, info.Value);
+            BinaryPrimitives.WriteInt32LittleEndian(into[4..], info.OffsetX);
+            BinaryPrimitives.WriteInt32LittleEndian(into[8..], info.OffsetY);
+            BinaryPrimitives.WriteInt32LittleEndian(into[12..], info.AdvanceX);
+            BinaryPrimitives.WriteSingleLittleEndian(into[16..], rec.X);
+            BinaryPrimitives.WriteSingleLittleEndian(into[20..], rec.Y);
+            BinaryPrimitives.WriteSingleLittleEndian(into[24..], rec.Width);
+            BinaryPrimitives.WriteSingleLittleEndian(into[28..], rec.Height);
+        }
+
+        new ReadOnlySpan<byte>(atlas.Data, pixels).CopyTo(span[(SnapshotHead + (count * SnapshotGlyph))..]);
+        return bytes;
+    }
+
+    /// <summary>
+    /// The font from a <see cref="Snapshot"/> of the letters of <paramref name="codepoints"/> at
+    /// <paramref name="baseSize"/>; null when the bytes are not one of exactly those letters.
+    /// </summary>
+    public static RasterFont? FromSnapshot(ReadOnlySpan<byte> bytes, int baseSize, int[] codepoints)
+    {
+        ArgumentNullException.ThrowIfNull(codepoints);
+        if (bytes.Length < SnapshotHead)
+        {
+            return null;
+        }
+
+        var count = BinaryPrimitives.ReadInt32LittleEndian(bytes);
+        var shift = BinaryPrimitives.ReadInt32LittleEndian(bytes[4..]);
+        var width = BinaryPrimitives.ReadInt32LittleEndian(bytes[8..]);
+        var height = BinaryPrimitives.ReadInt32LittleEndian(bytes[12..]);
+        var mipmaps = BinaryPrimitives.ReadInt32LittleEndian(bytes[16..]);
+        var format = BinaryPrimitives.ReadInt32LittleEndian(bytes[20..]);
+        if (count != codepoints.Length || width is < 1 or > MaxSide || height is < 2 or > MaxSide || mipmaps < 1 || mipmaps > MipChain.FullCount(width, height)
+            || format != (int)PixelFormat.UncompressedGrayAlpha || shift != height / 2)
+        {
+            return null;
+        }
+
+        var pixels = PictureBytes(width, height, mipmaps);
+        if (bytes.Length != SnapshotHead + ((long)count * SnapshotGlyph) + pixels)
+        {
+            return null;
+        }
+
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
+        var atlas = new Image { Width = width, Height = height, Mipmaps = mipmaps, Format = PixelFormat.UncompressedGrayAlpha, Data = Raylib.MemAlloc((uint)pixels) };
+        var letters = new RasterFont(glyphs, recs, atlas, count, baseSize, shift);
+        for (var i = 0; i < count; i++)
+        {
+            var from = bytes[(SnapshotHead + (i * SnapshotGlyph))..];
+            var rec = new Rectangle(
+                BinaryPrimitives.ReadSingleLittleEndian(from[16..]), BinaryPrimitives.ReadSingleLittleEndian(from[20..]),
+                BinaryPrimitives.ReadSingleLittleEndian(from[24..]), BinaryPrimitives.ReadSingleLittleEndian(from[28..]));
+            glyphs[i] = new GlyphInfo
+            {
+                Value = BinaryPrimitives.ReadInt32LittleEndian(from),
+                OffsetX = BinaryPrimitives.ReadInt32LittleEndian(from[4..]),
+                OffsetY = BinaryPrimitives.ReadInt32LittleEndian(from[8..]),
+                AdvanceX = BinaryPrimitives.ReadInt32LittleEndian(from[12..]),
+            };
+            recs[i] = rec;
+
+            // A box outside the letters' half of the picture would draw from the outlines or past the edge.
+            if (glyphs[i].Value != codepoints[i] || !(rec.X >= 0 && rec.Y >= 0 && rec.Width >= 0 && rec.Height >= 0
+                && rec.X + rec.Width <= width && rec.Y + rec.Height <= shift))
+            {
+                letters.Dispose();
+                return null;
+            }
+        }
+
+        bytes.Slice(SnapshotHead + (count * SnapshotGlyph), pixels).CopyTo(new Span<byte>(atlas.Data, pixels));
+        return letters;
+    }
+
+    // Grey and alpha: two bytes a pixel.
+    private static int PictureBytes(int width, int height, int mipmaps) => (int)Math.Min(MipChain.Bytes(width, height, mipmaps, 2), int.MaxValue);
 
     /// <summary>The font, its picture on the GPU; needs an open window. The font then owns the glyph data.</summary>
     public Font Upload()

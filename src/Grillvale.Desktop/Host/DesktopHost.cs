@@ -81,7 +81,7 @@ public sealed class DesktopHost
         spritesStart = phases.Now;
         preparing = new Preparing(
             Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), LoadingSceneBuilder.Pictures, SpriteNameList.All(), cacheFolder, log.Warn))),
-            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath))),
+            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn))),
             Task.Run(MakeWorld));
     }
 
