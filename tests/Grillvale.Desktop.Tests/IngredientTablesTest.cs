@@ -19,6 +19,7 @@ public class IngredientTablesTest
     {
         var row = Ingredients.Of(id);
         Assert.True(IngredientPictures.Painters.ContainsKey(id), id + " has no painter");
+        Assert.Contains(row.Sprite, SpriteNameList.All());
 
         Assert.True(new SpritePainter().TryPaint(row.Sprite, out var picture), id + "'s sprite is not painted");
         var size = new Recipe(row.Width, row.Height, Picture.Fine, _ => { });

@@ -11,19 +11,19 @@ namespace Grillvale.Game.Burgers;
 /// in; the menu's tweens ignore the time scale, so they play at full speed. Resuming returns to
 /// the chosen game speed (a speed chosen in the pause menu's settings holds from there).
 /// </summary>
-public sealed class PauseBtn : Behaviour
+public sealed class PauseBtn : Behaviour, ILinked
 {
     public const float PausedTimeScale = 0.005f;
 
-    public GameObject? pauseMenuGO;
-    public TweenColor? pauseMenuBG_TC;
-    public TweenPosition? homeMenuBtn_TP;
-    public TweenPosition? lvlsMenuBtn_TP;
-    public TweenPosition? reloadBtn_TP;
+    public GameObject pauseMenuGO = null!;
+    public TweenColor pauseMenuBG_TC = null!;
+    public TweenPosition homeMenuBtn_TP = null!;
+    public TweenPosition lvlsMenuBtn_TP = null!;
+    public TweenPosition reloadBtn_TP = null!;
 
     /// <summary>The settings button's slide, the fourth of the menu row.</summary>
-    public TweenPosition? settingsBtn_TP;
-    public Button? tutorBtn;
+    public TweenPosition settingsBtn_TP = null!;
+    public Button tutorBtn = null!;
     public bool isPauseOn;
 
     private readonly List<Button> menuButtons = new();
@@ -44,7 +44,7 @@ public sealed class PauseBtn : Behaviour
     public void PauseOn()
     {
         AdMobController.Instance(World)?.ShowBanner();
-        if (pauseMenuGO != null && !pauseMenuGO.ActiveSelf)
+        if (!pauseMenuGO.ActiveSelf)
         {
             pauseMenuGO.SetActive(true);
         }
@@ -52,10 +52,7 @@ public sealed class PauseBtn : Behaviour
         Clock.TimeScale = PausedTimeScale;
         MenuTakesTaps(true);
         PlayTweens(true);
-        if (tutorBtn != null)
-        {
-            tutorBtn.IsEnabled = false;
-        }
+        tutorBtn.IsEnabled = false;
     }
 
     public void PauseOff()
@@ -67,16 +64,13 @@ public sealed class PauseBtn : Behaviour
         // backdrop and buttons no longer take the taps and keys meant for the game.
         MenuTakesTaps(false);
         PlayTweens(false);
-        if (tutorBtn != null)
-        {
-            tutorBtn.IsEnabled = true;
-        }
+        tutorBtn.IsEnabled = true;
     }
 
     /// <summary>Called when the level ends: the menu goes, the time scale and the flag stay as they are.</summary>
     public void ClosePauseMenu()
     {
-        if (pauseMenuGO != null && pauseMenuGO.ActiveSelf)
+        if (pauseMenuGO.ActiveSelf)
         {
             pauseMenuGO.SetActive(false);
         }
@@ -88,19 +82,26 @@ public sealed class PauseBtn : Behaviour
     /// </summary>
     public void HidePauseMenuWhenClosed()
     {
-        if (!isPauseOn && pauseMenuBG_TC != null && !pauseMenuBG_TC.IsPlayingForward)
+        if (!isPauseOn && !pauseMenuBG_TC.IsPlayingForward)
         {
             ClosePauseMenu();
         }
     }
 
+    /// <summary>The menu, its backdrop and slides, and the tutorial button it locks while paused.</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        check.Require(pauseMenuGO, nameof(pauseMenuGO));
+        check.Require(pauseMenuBG_TC, nameof(pauseMenuBG_TC));
+        check.Require(homeMenuBtn_TP, nameof(homeMenuBtn_TP));
+        check.Require(lvlsMenuBtn_TP, nameof(lvlsMenuBtn_TP));
+        check.Require(reloadBtn_TP, nameof(reloadBtn_TP));
+        check.Require(settingsBtn_TP, nameof(settingsBtn_TP));
+        check.Require(tutorBtn, nameof(tutorBtn));
+    }
+
     private void MenuTakesTaps(bool takes)
     {
-        if (pauseMenuGO == null)
-        {
-            return;
-        }
-
         if (menuButtons.Count == 0)
         {
             pauseMenuGO.GetComponentsInChildren(menuButtons);
@@ -114,10 +115,10 @@ public sealed class PauseBtn : Behaviour
 
     private void PlayTweens(bool forward)
     {
-        pauseMenuBG_TC?.Play(forward);
-        homeMenuBtn_TP?.Play(forward);
-        lvlsMenuBtn_TP?.Play(forward);
-        reloadBtn_TP?.Play(forward);
-        settingsBtn_TP?.Play(forward);
+        pauseMenuBG_TC.Play(forward);
+        homeMenuBtn_TP.Play(forward);
+        lvlsMenuBtn_TP.Play(forward);
+        reloadBtn_TP.Play(forward);
+        settingsBtn_TP.Play(forward);
     }
 }

@@ -6,23 +6,23 @@ using Grillvale.Game.Core;
 namespace Grillvale.Game.Burgers;
 
 /// <summary>The money of the level: burger items, side items, speed bonus, their total, and the target.</summary>
-public sealed class ScoreController : Behaviour
+public sealed class ScoreController : Behaviour, ILinked
 {
-    public Label? targetScoreLbl;
+    public Label targetScoreLbl = null!;
     public int targetScore;
     public int curLvl;
     public int scoreBurger;
     public int scoreAdditFood;
     public int bonus;
     public int scoreWithBonus;
-    public Label? scoreLbl;
+    public Label scoreLbl = null!;
     public float delay = 0.2f;
     public float nextIterationTime;
 
     public void SetScoreTarget()
     {
         targetScore = LevelBands.Of(curLvl)?.ScoreTarget ?? targetScore;
-        targetScoreLbl?.SetNumber(targetScore);
+        targetScoreLbl.SetNumber(targetScore);
     }
 
     public void AddScoreBurger(int score)
@@ -55,6 +55,13 @@ public sealed class ScoreController : Behaviour
 
     public int GetTargetScore() => targetScore;
 
+    /// <summary>The two figures it keeps up to date.</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        check.Require(scoreLbl, nameof(scoreLbl));
+        check.Require(targetScoreLbl, nameof(targetScoreLbl));
+    }
+
     protected override void Start()
     {
         curLvl = LevelReader.ClampToTable(LevelReader.ReadOrCreate(World.Store));
@@ -66,7 +73,7 @@ public sealed class ScoreController : Behaviour
         var now = Clock.FixedTime;
         if (now > nextIterationTime)
         {
-            scoreLbl?.SetNumber(scoreWithBonus);
+            scoreLbl.SetNumber(scoreWithBonus);
             nextIterationTime = now + delay;
         }
     }

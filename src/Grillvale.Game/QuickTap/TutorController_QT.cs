@@ -151,7 +151,7 @@ public sealed class TutorController_QT : MiniGameTutorController
 
     private void CaptionIn(PlayTween? caption)
     {
-        caption?.Play(true);
+        TutorCaptionCard.ShowAlone(caption);
         PlaySound(popupSound);
     }
 

@@ -62,4 +62,37 @@ public static class TutorCaptionCard
         play.IncludeChildren = false;
         return new TutorCaption(card, play, label, twin);
     }
+
+    /// <summary>
+    /// Brings <paramref name="coming"/> in alone: a caption beside it still showing or fading out
+    /// goes at once, so two texts never show through each other's see-through cards.
+    /// </summary>
+    public static void ShowAlone(PlayTween? coming)
+    {
+        if (coming?.Target is not { Parent: { } parent } card)
+        {
+            return;
+        }
+
+        foreach (var other in parent.Children)
+        {
+            if (ReferenceEquals(other, card) || other.FindChild("CaptionBody") == null
+                || other.GetComponent<TweenAlpha>() is not { } fade || other.GetComponent<TweenScale>() is not { } spring)
+            {
+                continue;
+            }
+
+            if (fade.Enabled || fade.Factor > 0f)
+            {
+                fade.Play(false);
+                fade.Factor = 0f;
+                fade.Enabled = false;
+                spring.Play(false);
+                spring.Factor = 0f;
+                spring.Enabled = false;
+            }
+        }
+
+        coming.Play(true);
+    }
 }

@@ -19,6 +19,8 @@ public class ControllerLinksTest
     [InlineData(typeof(OrderTimeLine), "inputController, gameController, timeController")]
     [InlineData(typeof(ElementsButtons), "inputCtrl")]
     [InlineData(typeof(NewElmTableShow), "timeController")]
+    [InlineData(typeof(ScoreController), "scoreLbl, targetScoreLbl")]
+    [InlineData(typeof(PauseBtn), "pauseMenuGO, pauseMenuBG_TC, homeMenuBtn_TP, lvlsMenuBtn_TP, reloadBtn_TP, settingsBtn_TP, tutorBtn")]
     public void AControllerBuiltWithoutItsLinksFailsTheBuildNamingEachOne(Type controller, string links)
     {
         var world = GameHost.Create().World;

@@ -27,7 +27,12 @@ public class WholeGamesAllocationTest
     {
         var host = GameHost.Start(GameHost.At(SceneNames.SpeedTest), seed: 7);
         var drawList = new DrawList();
+        // The first games take every path once, a failed one included: what is made on first use
+        // (the failed time's text) is not steady play.
         Play(host, drawList, reactionFrames: 40);
+        host.LoadScene(SceneNames.SpeedTest);
+        host.AdvanceFrames(1);
+        Play(host, drawList, reactionFrames: null);
 
         // Three games beat the best, two do not, and one is not tapped at all.
         int?[] reactions = [30, 20, null, 25, 12, 14];

@@ -162,11 +162,6 @@ public static class BurgersTutorBuilder
     private static void TutorButton(PauseBtn pause)
     {
         var button = pause.tutorBtn;
-        if (button == null)
-        {
-            return;
-        }
-
         var replay = button.GameObject.AddComponent<TutorialButton>();
         button.OnClick.Add(replay.ShowTutorFromGame);
         TutorButtonLook.Dress(button, button.HitSize.X, PauseMenuBuilder.HudDepth + 6);

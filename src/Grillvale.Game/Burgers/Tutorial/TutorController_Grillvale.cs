@@ -208,7 +208,7 @@ public sealed class TutorController_Grillvale : TutorControllerBase
     /// <summary>A caption comes in with its pop-up sound.</summary>
     private void CaptionIn(PlayTween? caption)
     {
-        caption?.Play(true);
+        TutorCaptionCard.ShowAlone(caption);
         PlaySound(popupSound_1);
     }
 
