@@ -35,12 +35,18 @@ public sealed partial class World
     /// <summary>The focus is held by an open panel that reads the keys itself.</summary>
     public bool FocusIsHeld => FocusHolder is { IsDestroyed: false, ActiveInHierarchy: true };
 
+    // The focus was put where it is by the player (a key that moved it, or a screen on the
+    // player's behalf), not picked because nothing was focused: a screen's main button that
+    // comes later (a result's slid-in Play, the cake) may then take it over.
+    private bool focusChosen;
+
     /// <summary>Puts the focus on <paramref name="button"/> and shows it.</summary>
     public void Focus(Button button)
     {
         ArgumentNullException.ThrowIfNull(button);
         FocusedButton = button;
         ShowsFocus = true;
+        focusChosen = true;
     }
 
     /// <summary>Whether the focus could land on <paramref name="button"/> now: it would take a tap on its centre.</summary>
@@ -129,6 +135,7 @@ public sealed partial class World
             if (FocusedButton == null || !CanFocus(FocusedButton))
             {
                 FocusedButton = FirstFocus();
+                focusChosen = false;
             }
 
             return;
@@ -138,11 +145,17 @@ public sealed partial class World
         {
             // The focused button went away (a new screen, a panel over it): the new one's first.
             FocusedButton = FirstFocus();
+            focusChosen = false;
             return;
         }
 
         if (!moved)
         {
+            if (!focusChosen && !FocusedButton.FocusFirst && FirstFocus() is { FocusFirst: true } main)
+            {
+                FocusedButton = main;
+            }
+
             return;
         }
 
@@ -150,6 +163,7 @@ public sealed partial class World
         if (next != null)
         {
             FocusedButton = next;
+            focusChosen = true;
         }
     }
 

@@ -151,6 +151,29 @@ public class KeyboardFocusTest
         Assert.Equal("a", Focused);
     }
 
+    [Theory]
+    [InlineData(false, "late")]
+    [InlineData(true, "b")]
+    public void AMainButtonThatComesLaterTakesTheFocusOnlyIfThePlayerHasNotMovedIt(bool playerMoved, string expected)
+    {
+        var late = Make(host.World, "late", 0, -300);
+        late.FocusFirst = true;
+        late.GameObject.SetActive(false);
+        host.PressKey(Key.Tab);
+        Assert.Equal("a", Focused);
+        if (playerMoved)
+        {
+            host.PressKey(Key.Right);
+        }
+
+        late.GameObject.SetActive(true);
+        host.AdvanceFrames(1);
+        Assert.Equal(expected, Focused);
+
+        host.PressKey(Key.Enter);
+        Assert.Equal([expected], clicks);
+    }
+
     [Fact]
     public void APanelHoldingTheFocusReadsTheKeysItself()
     {

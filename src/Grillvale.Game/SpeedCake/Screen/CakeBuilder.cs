@@ -57,6 +57,9 @@ public static class CakeBuilder
         // presses the cake, or a key held down before the light would win every game.
         cake.ClickOnPress = true;
 
+        // Keys: the cake takes the focus as it lands, unless the player moved it elsewhere.
+        cake.FocusFirst = true;
+
         // The cake lands on the stand with a little bounce, so the eye catches it at once.
         var land = cake.GameObject.AddComponent<TweenScale>();
         land.From = new Vector2(0.55f, 0.55f);

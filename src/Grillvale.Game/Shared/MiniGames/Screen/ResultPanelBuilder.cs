@@ -207,6 +207,7 @@ public static class ResultPanelBuilder
         result.mainMenuBtnTP = SlideUp(home.GameObject, -200f);
         var (play, playCaption) = MiniGameLook.WideButton(panel, "PlayAgainBtn", 200f, ButtonHiddenY, 350f, 100f, MiniGameLook.Green, SpriteNames.IconPlay, "Play", 46, Depth + 20);
         play.Shortcut = Key.Enter;
+        play.FocusFirst = true;
         result.playAgainBtnTP = SlideUp(play.GameObject, 200f);
         return (
             new Caption(Named(homeCaption, "GO_TO_MAIN_MENU_GAME_OVER"), RussianCaption.Twin(homeCaption, "GO_TO_MAIN_MENU_GAME_OVER_RU", RussianTexts.MainMenu, 33)),
