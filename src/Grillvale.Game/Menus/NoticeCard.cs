@@ -62,11 +62,26 @@ internal sealed class NoticeCard
     public static NoticeCard Build<TTexts>(GameObject parent, string prefix, int messageLines, float messageY = 10f)
         where TTexts : LocalizationNoticeCard, new()
     {
-        var world = parent.World;
-        var root = Ui.Node(world, prefix, parent);
+        var root = Ui.Node(parent.World, prefix, parent);
         root.DrawLayer = DrawLayers.Cards;
         var texts = root.AddComponent<TTexts>();
         var audio = root.AddComponent<AudioSource>();
+        var notice = BuildIn(root, audio, prefix, texts.TitleEntry, texts.TextEntry, messageLines, messageY);
+        texts.title = notice.Title;
+        texts.titleRussian = notice.TitleRussian;
+        texts.message = notice.Message;
+        texts.messageRussian = notice.MessageRussian;
+        return notice;
+    }
+
+    /// <summary>
+    /// One card under <paramref name="root"/>, a notice's own object that may hold several: a dimmed
+    /// backdrop, the card with its red band, title, message and OK (its click played on
+    /// <paramref name="audio"/>); hidden.
+    /// </summary>
+    public static NoticeCard BuildIn(GameObject root, AudioSource audio, string prefix, string titleEntry, string textEntry, int messageLines, float messageY = 10f)
+    {
+        var world = root.World;
         var panel = Ui.Node(world, prefix + "Panel", root);
         var pop = panel.AddComponent<TweenScale>();
         pop.Duration = 0.3f;
@@ -83,23 +98,19 @@ internal sealed class NoticeCard
         Ui.Sprite(card, "CardBandFoot", SpriteNames.White, 0f, bandY - 24f, CardWidth, 32f, CardDepth + 2, Band);
         Ui.Sprite(card, "Attention", SpriteNames.AttentionSign, (-CardWidth / 2f) + 52f, bandY, 52f, 52f, TextDepth);
 
-        var title = Ui.Label(card, prefix + "Title", GameTexts.Get(texts.TitleEntry, GameLanguage.English), 24f, bandY + 2f, 34, TextDepth, Ui.Cream, CardWidth - 150f);
+        var title = Ui.Label(card, prefix + "Title", GameTexts.Get(titleEntry, GameLanguage.English), 24f, bandY + 2f, 34, TextDepth, Ui.Cream, CardWidth - 150f);
         title.Outline = Ui.Ink;
-        var titleTwin = RussianCaption.Twin(title, title.GameObject.Name + "_RU", GameTexts.For(texts.TitleEntry, GameLanguage.Russian));
+        var titleTwin = RussianCaption.Twin(title, title.GameObject.Name + "_RU", GameTexts.For(titleEntry, GameLanguage.Russian));
 
-        var message = Ui.Label(card, prefix + "Text", GameTexts.Get(texts.TextEntry, GameLanguage.English), 0f, messageY, 28, TextDepth, Ui.Ink, CardWidth - 90f);
+        var message = Ui.Label(card, prefix + "Text", GameTexts.Get(textEntry, GameLanguage.English), 0f, messageY, 28, TextDepth, Ui.Ink, CardWidth - 90f);
         message.Wrap = true;
         message.Height = 28f * messageLines;
-        var messageTwin = RussianCaption.Twin(message, message.GameObject.Name + "_RU", GameTexts.For(texts.TextEntry, GameLanguage.Russian));
+        var messageTwin = RussianCaption.Twin(message, message.GameObject.Name + "_RU", GameTexts.For(textEntry, GameLanguage.Russian));
 
         var ok = Ui.Button(card, prefix + "Ok", SpriteNames.ButtonBase, 0f, (-CardHeight / 2f) + 62f, 200f, 76f, TextDepth, null, OkGreen);
         ok.Shortcut = Key.Enter;
         ok.OnClick.Add(() => audio.PlayOneShot(SoundNames.Click));
         Ui.Label(ok.GameObject, "OkLbl", "OK", 0f, 2f, 40, TextDepth + 1, Ui.Cream, 180f).Outline = Ui.Ink;
-        texts.title = title;
-        texts.titleRussian = titleTwin;
-        texts.message = message;
-        texts.messageRussian = messageTwin;
 
         panel.SetActive(false);
         return new NoticeCard(root, panel, card, title, titleTwin, message, messageTwin, ok);

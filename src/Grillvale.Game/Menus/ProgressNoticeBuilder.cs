@@ -21,15 +21,6 @@ public static class ProgressNoticeBuilder
     public const string PanelName = "ProgressNoticePanel";
     public const string OkButtonName = "ProgressNoticeOk";
 
-    private const int BackdropDepth = 400;
-    private const int CardDepth = 410;
-    private const int TextDepth = 420;
-    private const float CardWidth = 700f;
-    private const float CardHeight = 380f;
-
-    private static readonly Color4 Band = Color4.FromHex(0xD8402B);
-    private static readonly Color4 OkGreen = Color4.FromHex(0x63C93A);
-
     public const string WaitingPanelName = "ProgressWaitingPanel";
     public const string WaitingOkButtonName = "ProgressWaitingOk";
 
@@ -61,41 +52,8 @@ public static class ProgressNoticeBuilder
     // One card: a dimmed backdrop, the card with its red band, title, message and OK; hidden.
     private static NoticeCard Card(GameObject root, AudioSource audio, Action dismiss, string prefix, string titleEntry, string messageEntry)
     {
-        var world = root.World;
-        var panel = Ui.Node(world, prefix + "Panel", root);
-        var pop = panel.AddComponent<TweenScale>();
-        pop.Duration = 0.3f;
-        pop.Ease = Ease.BackOut;
-        pop.Enabled = false;
-        Ui.Blocker(panel, prefix + "Backdrop", BackdropDepth, new Color4(0.08f, 0.04f, 0.02f, 0.6f));
-
-        var card = Ui.Node(world, prefix + "Card", panel, 0f, 10f);
-        RoundedRect.Build(card, "CardShadow", 6f, -10f, CardWidth + 8f, CardHeight + 8f, 40f, CardDepth - 1, Color4.FromHex(0x7A3A12));
-        RoundedRect.Build(card, "CardEdge", 0f, 0f, CardWidth + 8f, CardHeight + 8f, 40f, CardDepth, Ui.Ink);
-        RoundedRect.Build(card, "Card", 0f, 0f, CardWidth, CardHeight, 36f, CardDepth + 1, Ui.Cream);
-        const float bandY = (CardHeight / 2f) - 40f;
-        RoundedRect.Build(card, "CardBand", 0f, bandY, CardWidth, 80f, 36f, CardDepth + 2, Band);
-        Ui.Sprite(card, "CardBandFoot", SpriteNames.White, 0f, bandY - 24f, CardWidth, 32f, CardDepth + 2, Band);
-        Ui.Sprite(card, "Attention", SpriteNames.AttentionSign, (-CardWidth / 2f) + 52f, bandY, 52f, 52f, TextDepth);
-
-        var title = Ui.Label(card, prefix + "Title", GameTexts.Get(titleEntry, GameLanguage.English), 24f, bandY + 2f, 34, TextDepth, Ui.Cream, CardWidth - 150f);
-        title.Outline = Ui.Ink;
-        var titleTwin = RussianCaption.Twin(title, title.GameObject.Name + "_RU", GameTexts.For(titleEntry, GameLanguage.Russian));
-
-        var message = Ui.Label(card, prefix + "Text", GameTexts.Get(messageEntry, GameLanguage.English), 0f, 10f, 28, TextDepth, Ui.Ink, CardWidth - 90f);
-        message.Wrap = true;
-        message.Height = 28f * 5f;
-        var messageTwin = RussianCaption.Twin(message, message.GameObject.Name + "_RU", GameTexts.For(messageEntry, GameLanguage.Russian));
-
-        var ok = Ui.Button(card, prefix + "Ok", SpriteNames.ButtonBase, 0f, (-CardHeight / 2f) + 62f, 200f, 76f, TextDepth, null, OkGreen);
-        ok.Shortcut = Key.Enter;
-        ok.OnClick.Add(() => audio.PlayOneShot(SoundNames.Click));
-        ok.OnClick.Add(dismiss);
-        Ui.Label(ok.GameObject, "OkLbl", "OK", 0f, 2f, 40, TextDepth + 1, Ui.Cream, 180f).Outline = Ui.Ink;
-
-        panel.SetActive(false);
-        return new NoticeCard(panel, title, titleTwin, message, messageTwin);
+        var card = NoticeCard.BuildIn(root, audio, prefix, titleEntry, messageEntry, messageLines: 5);
+        card.Ok.OnClick.Add(dismiss);
+        return card;
     }
-
-    private readonly record struct NoticeCard(GameObject Panel, Label Title, GameObject TitleRussian, Label Message, GameObject MessageRussian);
 }
