@@ -11,8 +11,9 @@ namespace Grillvale.Desktop.Sound;
 /// </summary>
 internal sealed unsafe class MusicPlayer : IDisposable
 {
-    // About 0.1 s a buffer, two buffers: a slow frame, such as a scene load, leaves no gap.
-    private const int BufferFrames = 4096;
+    // About 0.19 s a buffer, two buffers: a frame held up that long, by a scene load or a machine
+    // busy with other work, still leaves no gap; a background tune needs no low latency.
+    private const int BufferFrames = 8192;
     private const int KeptTunes = 2;
 
     // The render is let get this far ahead before the tune starts (a few hundredths of a second

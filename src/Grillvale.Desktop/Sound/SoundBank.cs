@@ -16,7 +16,6 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
     private const int LoadsPerFrame = 6;
 
     private readonly Dictionary<string, Voices> sounds = new(StringComparer.Ordinal);
-    private readonly SoundLibrary library = new();
     private readonly bool ownsDevice;
     private readonly Action<string> log;
     private MusicPlayer? music;
@@ -75,6 +74,7 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
         }
 
         synthesisBegun = true;
+        var library = new SoundLibrary();
         arriving = new SoundTrickle(Task.Run(() => Synthesize(library)), LoadsPerFrame, Load, log);
 
         // A tune is rendered when it is first played.
