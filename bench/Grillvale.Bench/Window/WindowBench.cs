@@ -18,7 +18,8 @@ internal static class WindowBench
     private const double TimeBudget = 1.3;
 
     /// <param name="scenesOnly">Only the scenes' CPU per frame (its cache filled first).</param>
-    public static void Run(bool scenesOnly = false)
+    /// <param name="startsOnly">Only the starts, without the scenes' CPU per frame.</param>
+    public static void Run(bool scenesOnly = false, bool startsOnly = false)
     {
         var noDisplay = DisplayCheck.Problem();
         if (noDisplay != null)
@@ -39,7 +40,7 @@ internal static class WindowBench
             }
             else
             {
-                Measure(work.FullName);
+                Measure(work.FullName, withScenes: !startsOnly);
             }
         }
         finally
@@ -48,7 +49,7 @@ internal static class WindowBench
         }
     }
 
-    private static void Measure(string work)
+    private static void Measure(string work, bool withScenes)
     {
         var warmCache = Path.Combine(work, "cache");
         var n = 0;
@@ -111,7 +112,10 @@ internal static class WindowBench
             "",
             "the same");
         Console.WriteLine(steps);
-        Console.WriteLine(SceneFrames(warmCache, Fresh));
+        if (withScenes)
+        {
+            Console.WriteLine(SceneFrames(warmCache, Fresh));
+        }
     }
 
     /// <summary>
