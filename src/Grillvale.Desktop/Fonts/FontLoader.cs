@@ -76,14 +76,16 @@ public static class FontLoader
         }
 
         var letters = RasterFont.TryRasterize(file, BaseSize, codepoints);
-        if (letters != null)
+
+        // Kept on another core from the picture itself: the first frame does not wait for the write.
+        letters?.KeepPicture((head, picture, length) =>
         {
-            var error = FontCache.Write(cacheFolder, key, letters.Snapshot());
+            var error = FontCache.Write(cacheFolder, key, head, Picture(picture, length));
             if (error != null)
             {
                 log($"The font picture could not be kept in {cacheFolder} ({error}): it is baked at each start.");
             }
-        }
+        });
 
         return letters;
     }
@@ -112,6 +114,8 @@ public static class FontLoader
         log($"The game font {path} is missing or damaged: using raylib's built-in font.");
         return new GameFont(Raylib.GetFontDefault());
     }
+
+    private static unsafe ReadOnlySpan<byte> Picture(nint at, int length) => new((void*)at, length);
 
     private static void AddRange(List<int> list, int first, int last)
     {

@@ -112,6 +112,9 @@ public sealed class FontCacheTest : IClassFixture<FontCacheTest.Baked>, IDisposa
     {
         using var letters = FontLoader.Prepare(FontLoader.DefaultPath, folder.Path, logged.Add);
         Assert.NotNull(letters);
+
+        // A baked picture is kept on another core; the checks look at the file it leaves.
+        letters.Kept.GetAwaiter().GetResult();
         return letters.Snapshot();
     }
 
