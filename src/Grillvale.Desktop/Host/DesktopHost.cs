@@ -123,7 +123,9 @@ public sealed class DesktopHost
         if (!windowOpened)
         {
             sprites.GetAwaiter().GetResult().Dispose();
-            letters.GetAwaiter().GetResult()?.Dispose();
+            var unused = letters.GetAwaiter().GetResult();
+            unused?.Dispose();
+            unused?.Kept.GetAwaiter().GetResult();
             game.GetAwaiter().GetResult().Audio.Dispose();
             Console.Error.WriteLine(NoWindowMessage);
             return ExitCodes.Failure;
@@ -168,11 +170,12 @@ public sealed class DesktopHost
             }
 
             var renderer = new Renderer(atlas.Get, font, grey, light);
-            var exit = Loop(world, platform, renderer, atlas, audio);
+            var exit = Loop(world, platform, renderer, atlas, audio, source);
             window.Save();
 
             // A first start painted on other cores while it ran: the next start reads the cache.
             source.WaitUntilSaved();
+            letters.GetAwaiter().GetResult()?.Kept.GetAwaiter().GetResult();
             if (source.PaintTime > TimeSpan.Zero)
             {
                 var painted = spritesStart + source.PaintTime.TotalMilliseconds;
@@ -215,7 +218,7 @@ public sealed class DesktopHost
         }
     }
 
-    private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas, SoundBank audio)
+    private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas, SoundBank audio, SpriteSource sprites)
     {
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && signals?.Requested != true)
         {
@@ -258,8 +261,10 @@ public sealed class DesktopHost
                 NoteFirstFrame(renderer, atlas);
                 ShowIcon();
 
-                // The sounds are made from here on: the start had the cores to itself.
+                // The sounds and the sprites no screen has asked for yet are made from here on:
+                // the start had the cores to itself.
                 audio.BeginSynthesis();
+                sprites.PaintTheRest();
             }
 
             if (last)
