@@ -41,9 +41,10 @@ public static class FontLoader
     /// <summary>
     /// As <see cref="Prepare(string)"/>, but the finished picture is read back from
     /// <paramref name="cacheFolder"/> when this build kept it for this font, else baked and kept
-    /// there for the next start. A damaged or stale file is logged and baked again.
+    /// there for the next start, on another core once <paramref name="keepAfter"/> is done (at
+    /// once without it). A damaged or stale file is logged and baked again.
     /// </summary>
-    public static RasterFont? Prepare(string path, string? cacheFolder, Action<string> log)
+    public static RasterFont? Prepare(string path, string? cacheFolder, Action<string> log, Task? keepAfter = null)
     {
         ArgumentNullException.ThrowIfNull(log);
         if (cacheFolder == null)
@@ -85,7 +86,7 @@ public static class FontLoader
             {
                 log($"The font picture could not be kept in {cacheFolder} ({error}): it is baked at each start.");
             }
-        });
+        }, keepAfter ?? Task.CompletedTask);
 
         return letters;
     }

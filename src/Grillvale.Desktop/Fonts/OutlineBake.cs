@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+
 namespace Grillvale.Desktop.Fonts;
 
 /// <summary>
@@ -110,7 +114,9 @@ public static class OutlineBake
         }
     }
 
-    // Every read lies inside the picture (the letters' padding is wider than the reach): plain offsets.
+    // Every read lies inside the picture (the letters' padding is wider than the reach): plain
+    // offsets. Compiled optimized at once: a start's bake is over before tiering would step in.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe void BakeInside(Pixels picture, int x0, int y0, int x1, int y1, Tap[] taps)
     {
         var (width, step) = (picture.Width, picture.Step);
@@ -123,9 +129,19 @@ public static class OutlineBake
             offsets[t] = ((taps[t].Y * width) + taps[t].X) * step;
         }
 
+        var eightAtOnce = Avx2.IsSupported && step is 1 or 2;
         for (var y = y0; y < y1; y++)
         {
-            for (var x = x0; x < x1; x++)
+            var x = x0;
+            if (eightAtOnce)
+            {
+                for (; x + 8 <= x1; x += 8)
+                {
+                    BakeEight(coverage, outline, ((y * width) + x) * step, step, below, offsets, taps);
+                }
+            }
+
+            for (; x < x1; x++)
             {
                 var p = ((y * width) + x) * step;
                 var clear = 1f;
@@ -142,6 +158,44 @@ public static class OutlineBake
             }
         }
     }
+
+    // Eight pixels side by side, each lane doing exactly the one-pixel sums in the same order,
+    // so the outline is the same to the bit.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static unsafe void BakeEight(byte* coverage, byte* outline, int p, int step, int below, ReadOnlySpan<int> offsets, Tap[] taps)
+    {
+        var one = Vector256.Create(1f);
+        var full = Vector256.Create(255f);
+        var clear = one;
+        for (var t = 0; t < taps.Length; t++)
+        {
+            var q = coverage + p + offsets[t];
+            var tap = taps[t];
+            var fx = Vector256.Create(tap.FracX);
+            var fy = Vector256.Create(tap.FracY);
+            var top = Lerp(Eight(q, step), Eight(q + step, step), fx);
+            var bottom = Lerp(Eight(q + below, step), Eight(q + below + step, step), fx);
+            clear *= one - (Lerp(top, bottom, fy) / full);
+        }
+
+        var values = Avx.ConvertToVector256Int32(Avx.RoundToNearestInteger((one - clear) * full));
+        for (var k = 0; k < 8; k++)
+        {
+            outline[p + (k * step)] = (byte)values.GetElement(k);
+        }
+    }
+
+    // The coverage of eight pixels from the first one's, as floats.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static unsafe Vector256<float> Eight(byte* at, int step)
+    {
+        var values = step == 1
+            ? Avx2.ConvertToVector256Int32(Vector128.CreateScalar(*(ulong*)at).AsByte())
+            : Avx2.ConvertToVector256Int32(Sse2.ShiftRightLogical(Vector128.Load((ushort*)(at - 1)), 8));
+        return Avx.ConvertToVector256Single(values);
+    }
+
+    private static Vector256<float> Lerp(Vector256<float> a, Vector256<float> b, Vector256<float> t) => a + ((b - a) * t);
 
     private static unsafe float At(Pixels picture, int x, int y) =>
         (uint)x >= (uint)picture.Width || (uint)y >= (uint)picture.Height ? 0f : ((byte*)picture.Coverage)[((y * picture.Width) + x) * picture.Step];

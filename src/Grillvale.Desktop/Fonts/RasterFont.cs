@@ -189,12 +189,14 @@ public sealed unsafe class RasterFont : IDisposable
     public Task Kept => keeping ?? Task.CompletedTask;
 
     /// <summary>
-    /// Runs <paramref name="keep"/> on another core with <see cref="SnapshotHead"/> and the
-    /// picture where it lies (the rest of the snapshot), so the start does not wait for it. The
-    /// picture stays until it is done, even when the font is uploaded or disposed meanwhile.
+    /// Runs <paramref name="keep"/> on another core, once <paramref name="after"/> is done, with
+    /// <see cref="SnapshotHead"/> and the picture where it lies (the rest of the snapshot), so the
+    /// start does not wait for it. The picture stays until it is done, even when the font is
+    /// uploaded or disposed meanwhile.
     /// </summary>
-    public void KeepPicture(Action<byte[], nint, int> keep)
+    public void KeepPicture(Action<byte[], nint, int> keep, Task after)
     {
+        ArgumentNullException.ThrowIfNull(after);
         ArgumentNullException.ThrowIfNull(keep);
         ObjectDisposedException.ThrowIf(glyphs == null, this);
         if (keeping != null)
@@ -205,7 +207,7 @@ public sealed unsafe class RasterFont : IDisposable
         var head = SnapshotHead();
         var picture = (nint)atlas.Data;
         var length = PictureBytes(atlas.Width, atlas.Height, atlas.Mipmaps);
-        keeping = Task.Run(() => keep(head, picture, length));
+        keeping = after.ContinueWith(_ => keep(head, picture, length), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
     }
 
     private ReadOnlySpan<byte> Picture()

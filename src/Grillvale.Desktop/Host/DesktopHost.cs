@@ -46,6 +46,10 @@ public sealed class DesktopHost
     private double spritesStart;
     private Preparing? preparing;
 
+    // Done once the first frame is on screen (or there is no window): work the start can do
+    // without, such as keeping a first start's font picture, waits for it.
+    private readonly TaskCompletionSource firstFrame = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     /// <param name="install">Puts the game into the new world (registers and opens its scenes).</param>
     /// <param name="signals">SIGTERM and SIGINT end the loop as closing the window does.</param>
     /// <param name="phases">Where the start's steps are timed (the benchmark reads it).</param>
@@ -81,7 +85,7 @@ public sealed class DesktopHost
         spritesStart = phases.Now;
         preparing = new Preparing(
             Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), LoadingSceneBuilder.Pictures, SpriteNameList.All(), cacheFolder, log.Warn))),
-            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn))),
+            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn, firstFrame.Task))),
             Task.Run(MakeWorld));
     }
 
@@ -122,6 +126,7 @@ public sealed class DesktopHost
         var (sprites, letters, game) = preparing!;
         if (!windowOpened)
         {
+            firstFrame.TrySetResult();
             sprites.GetAwaiter().GetResult().Dispose();
             var unused = letters.GetAwaiter().GetResult();
             unused?.Dispose();
@@ -137,6 +142,7 @@ public sealed class DesktopHost
         }
         finally
         {
+            firstFrame.TrySetResult();
             if (targetScale != 0)
             {
                 Raylib.UnloadRenderTexture(target);
@@ -175,6 +181,7 @@ public sealed class DesktopHost
 
             // A first start painted on other cores while it ran: the next start reads the cache.
             source.WaitUntilSaved();
+            firstFrame.TrySetResult();
             letters.GetAwaiter().GetResult()?.Kept.GetAwaiter().GetResult();
             if (source.PaintTime > TimeSpan.Zero)
             {
@@ -265,6 +272,7 @@ public sealed class DesktopHost
                 // the start had the cores to itself.
                 audio.BeginSynthesis();
                 sprites.PaintTheRest();
+                firstFrame.TrySetResult();
             }
 
             if (last)
