@@ -79,6 +79,7 @@ internal static class WindowBench
         var table = new Table($"window, median of {Starts} starts", "game", "game, first start", "bare Raylib-cs", "game / bare");
         Row(table, "process start to first frame (ms)", warm, cold, bare, r => r.FirstFrameMs, "0", TimeBudget);
         table.Add("  first start over bare", "", Program.Number(Median(cold, r => r.FirstFrameMs) / Median(bare, r => r.FirstFrameMs), "0.00"), "", "target " + Program.Number(ColdBudget, "0.0"));
+        Row(table, "  CPU until the first frame, all threads (ms)", warm, cold, bare, r => r["first-frame-cpu-ms"], "0", null);
         Row(table, "whole start, 1 frame: wall (ms)", warm, cold, bare, r => r.WallMs, "0", null);
         Row(table, "whole start, 1 frame: CPU (ms)", warm, cold, bare, r => r["cpu-ms"], "0", null);
         var peak = Row(table, "peak resident memory (MiB)", warm, cold, bare, r => r["peak-kib"] / 1024, "0", null);
