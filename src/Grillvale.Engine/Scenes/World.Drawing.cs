@@ -15,8 +15,10 @@ public sealed partial class World
     // Walk numbers of the fresh walks, which keep nothing on the objects; kept walks count from 1.
     private const int Fresh = 0;
     private const int FreshOfEveryWidget = -1;
+    private const int MovedAhead = 1024;
 
-    private readonly List<GameObject> moved = new();
+    // Room for more objects than any screen moves in one frame: growing in play allocates.
+    private readonly List<GameObject> moved = new(MovedAhead);
     private bool drawingReshaped = true;
     private int drawCollections;
     private int drawWalks;
