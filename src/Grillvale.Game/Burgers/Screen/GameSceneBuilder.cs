@@ -25,7 +25,8 @@ public static class GameSceneBuilder
         KitchenGearsBuilder.Build(parts);
         var score = ScoreHudBuilder.Build(parts);
         var orderTimeLine = ClockHudBuilder.Build(parts);
-        PlaySpeedMark.Build(parts.TopLeftAnchor, 150f, -152f, 88);
+        LevelHudBuilder.Build(parts);
+        PlaySpeedMark.Build(parts.TopLeftAnchor, LevelHudBuilder.X, LevelHudBuilder.Y - 56f, 88);
         var result = GameOverPanelBuilder.Build(parts, score.Controller);
         var pause = PauseMenuBuilder.Build(parts);
         var tray = TrayBuilder.Build(parts);
