@@ -26,7 +26,7 @@ public static class GameSceneBuilder
         var score = ScoreHudBuilder.Build(parts);
         var orderTimeLine = ClockHudBuilder.Build(parts);
         PlaySpeedMark.Build(parts.TopLeftAnchor, 150f, -152f, 88);
-        var result = GameOverPanelBuilder.Build(parts, score.Controller);
+        var result = GameOverPanelBuilder.Build(parts.CenterAnchor, score.Controller);
         var pause = PauseMenuBuilder.Build(parts);
         var tray = TrayBuilder.Build(parts);
         var buttons = IngredientButtonsBuilder.Build(parts);
