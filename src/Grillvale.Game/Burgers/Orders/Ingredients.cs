@@ -64,8 +64,9 @@ public static class Ingredients
     public static readonly Ingredient Sparga = Row(
         SpriteNames.Sparga, IngredientKind.Filling, 9, Key.D0, "0", 150f, 30f, "Asparagus", SoundNames.Sparga, rise: 25f, nudge: 0.18f);
 
-    // Side items then give the places of the first, second and any further copy on one tray,
-    // and the name and kind of their board picture where the board sizes them by a rule of their own.
+    // Side items then give the places of the first, second and any further copy on one tray;
+    // the cola, the roll and the cakes also the name of their board picture and the kind the
+    // board sizes them by.
     public static readonly Ingredient Cola = Row(
         SpriteNames.Cola, IngredientKind.SideItem, 10, Key.C, "C", 60f, 110f, "Cola", SoundNames.Cola,
         slots: [new(new(11f, -105f), 14), new(new(93f, -144f), 15), new(new(106f, -87f), 13)], boardName: "Cola", boardKind: SideKind.Cola);
