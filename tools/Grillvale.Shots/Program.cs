@@ -80,6 +80,7 @@ foreach (var language in languages)
     {
         var number = allStops.IndexOf(stop) + 1;
         var last = "";
+        var shot = 0;
         ScreenTour.Visit(stop, language, (host, moment) =>
         {
             var texts = shown.Of(host.World);
@@ -89,7 +90,8 @@ foreach (var language in languages)
             }
 
             last = texts;
-            var name = number.ToString("00", CultureInfo.InvariantCulture) + "-" + Slug(moment) + ".png";
+            shot++;
+            var name = number.ToString("00", CultureInfo.InvariantCulture) + "-" + shot.ToString("00", CultureInfo.InvariantCulture) + "-" + Slug(moment) + ".png";
             if (window.Save(host.World, Path.Combine(folder, name)))
             {
                 index.Append(name).Append('\t').Append(stop).Append('\t').Append(moment).Append('\n');
