@@ -66,6 +66,19 @@ public class PauseSettingsTest
     [Theory]
     [InlineData(SceneNames.QuickTap)]
     [InlineData(SceneNames.ChooseDrink)]
+    public void TheArrowsOfAKeyboardOrAPadGoFromResumeDownToTheGear(string scene)
+    {
+        var p = Pause(scene);
+        p.Host.PressKey(Key.Down);
+        p.Host.PressKey(Key.Right);
+        p.Host.PressKey(Key.Right);
+
+        Assert.Equal(SettingsPanelBuilder.OpenButtonName, p.Host.World.FocusedButton?.GameObject.Name);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.QuickTap)]
+    [InlineData(SceneNames.ChooseDrink)]
     public void TheKeysReachTheGearAndSOpensItToo(string scene)
     {
         var p = Pause(scene);
