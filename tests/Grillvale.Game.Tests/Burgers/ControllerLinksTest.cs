@@ -24,6 +24,7 @@ public class ControllerLinksTest
     [InlineData(typeof(ScoreController), "scoreLbl, targetScoreLbl")]
     [InlineData(typeof(GameOverController), "gameOverMenu, gameOverBorders, scoreController, movingBG, patternPrefab, burgerScoreLbl, additFoodScoreLbl, bonusLbl, targetScoreLbl, totalScoreLbl, okSprite, crossSprite, questionSignSprite, nextLvlBtn, playAgainBtn_Win, playAgainBtn, tvBgSound, star1, star2, star3, starBG, confettiPanel, twitterBtnGameOver, facebookBtnGameOver, shareBtnGameOver, winParticles1, winParticles2, youWinBG, youWinLbl, mapBtn, skipCatcher")]
     [InlineData(typeof(LevelFocusPause), "pauseBtn, timeController")]
+    [InlineData(typeof(LevelNumberHud), "gameController, levelLbl")]
     [InlineData(typeof(ResultLevelNumber), "levelLbl")]
     [InlineData(typeof(TutorController_Grillvale), "timeController, orderTimeLine, arrow, bread_Bot_Tutor, cheese_1_Tutor, cutlet_Tutor, cheese_2_Tutor, bread_Top_Tutor, cake_Tutor, descriptionLbl_1_PT, descriptionLbl_2_PT, descriptionLbl_3_PT, descriptionLbl_4_PT, descriptionLbl_5_PT, descriptionLbl_6_PT, descriptionLbl_7_PT, descriptionLbl_8_PT")]
     [InlineData(typeof(PauseBtn), "pauseMenuGO, pauseMenuBG_TC, homeMenuBtn_TP, lvlsMenuBtn_TP, reloadBtn_TP, settingsBtn_TP, tutorBtn")]

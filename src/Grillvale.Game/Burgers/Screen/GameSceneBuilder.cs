@@ -27,7 +27,8 @@ public static class GameSceneBuilder
         KitchenGearsBuilder.Build(parts);
         var score = ScoreHudBuilder.Build(parts);
         var orderTimeLine = ClockHudBuilder.Build(parts);
-        PlaySpeedMark.Build(parts.TopLeftAnchor, 150f, -152f, 88);
+        LevelHudBuilder.Build(parts);
+        PlaySpeedMark.Build(parts.TopLeftAnchor, LevelHudBuilder.X, LevelHudBuilder.Y - 56f, 88);
         var texts = ScreenTexts(parts.CenterAnchor);
         var result = GameOverPanelBuilder.Build(parts.CenterAnchor, score.Controller, texts);
         var pause = PauseMenuBuilder.Build(parts);
