@@ -1,6 +1,4 @@
-using System.Numerics;
 using Grillvale.Engine.Scenes;
-using Grillvale.Engine.Tweens;
 
 namespace Grillvale.Game.Menus;
 
@@ -97,7 +95,7 @@ public sealed class ProgressNotice : Behaviour
             return;
         }
 
-        Pop(waitingPanel);
+        NoticeCard.Show(waitingPanel);
         World.Log.Debug("Told the player that progress waits to be saved");
     }
 
@@ -116,7 +114,7 @@ public sealed class ProgressNotice : Behaviour
 
         World.KeepAcrossLoads(World.CreateObject(ShownMarker));
         waitingPanel?.SetActive(false);
-        Pop(panel);
+        NoticeCard.Show(panel);
         World.Log.Debug("Told the player that progress cannot be kept");
     }
 
@@ -133,16 +131,4 @@ public sealed class ProgressNotice : Behaviour
     }
 
     private bool JustAfterCrashNotice() => Clock.UnscaledTime - crashNoticeSeenAt < OkWaitAfterCrashNotice;
-
-    private static void Pop(GameObject card)
-    {
-        card.SetActive(true);
-        if (card.GetComponent<TweenScale>() is { } pop)
-        {
-            pop.From = new Vector2(0.85f, 0.85f);
-            pop.To = Vector2.One;
-            pop.ResetToBeginning();
-            pop.PlayForward();
-        }
-    }
 }
