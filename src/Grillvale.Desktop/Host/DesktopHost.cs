@@ -25,12 +25,6 @@ public sealed class DesktopHost
     public const int ScreenshotSeed = 1;
     public const string NoWindowMessage = "grillvale: cannot open a window (no display, or no OpenGL 3.3 driver)";
 
-    // Separate alpha blending keeps the render texture opaque under see-through sprites.
-    private const int GlOne = 1;
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlFuncAdd = 0x8006;
-
     private readonly HostOptions options;
     private readonly ILog log;
     private readonly IKeyValueStore store;
@@ -38,6 +32,7 @@ public sealed class DesktopHost
     private readonly ShutdownSignals? signals;
     private readonly InputMapper input = new(new RaylibInputDevices());
     private readonly PointerCursor cursor = new();
+    private readonly RaylibDrawState drawState = new();
     private readonly WindowKeeper window;
     private readonly StartupPhases phases;
     private RenderTexture2D target;
@@ -45,6 +40,10 @@ public sealed class DesktopHost
     private int frames;
     private double spritesStart;
     private Preparing? preparing;
+
+    // Done once the first frame is on screen (or there is no window): work the start can do
+    // without, such as keeping a first start's font picture, waits for it.
+    private readonly TaskCompletionSource firstFrame = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     /// <param name="install">Puts the game into the new world (registers and opens its scenes).</param>
     /// <param name="signals">SIGTERM and SIGINT end the loop as closing the window does.</param>
@@ -81,7 +80,7 @@ public sealed class DesktopHost
         spritesStart = phases.Now;
         preparing = new Preparing(
             Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), LoadingSceneBuilder.Pictures, SpriteNameList.All(), cacheFolder, log.Warn))),
-            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn))),
+            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn, firstFrame.Task))),
             Task.Run(MakeWorld));
     }
 
@@ -122,8 +121,11 @@ public sealed class DesktopHost
         var (sprites, letters, game) = preparing!;
         if (!windowOpened)
         {
+            firstFrame.TrySetResult();
             sprites.GetAwaiter().GetResult().Dispose();
-            letters.GetAwaiter().GetResult()?.Dispose();
+            var unused = letters.GetAwaiter().GetResult();
+            unused?.Dispose();
+            unused?.Kept.GetAwaiter().GetResult();
             game.GetAwaiter().GetResult().Audio.Dispose();
             Console.Error.WriteLine(NoWindowMessage);
             return ExitCodes.Failure;
@@ -135,6 +137,7 @@ public sealed class DesktopHost
         }
         finally
         {
+            firstFrame.TrySetResult();
             if (targetScale != 0)
             {
                 Raylib.UnloadRenderTexture(target);
@@ -168,11 +171,13 @@ public sealed class DesktopHost
             }
 
             var renderer = new Renderer(atlas.Get, font, grey, light);
-            var exit = Loop(world, platform, renderer, atlas, audio);
+            var exit = Loop(world, platform, renderer, atlas, audio, source);
             window.Save();
 
             // A first start painted on other cores while it ran: the next start reads the cache.
             source.WaitUntilSaved();
+            firstFrame.TrySetResult();
+            letters.GetAwaiter().GetResult()?.Kept.GetAwaiter().GetResult();
             if (source.PaintTime > TimeSpan.Zero)
             {
                 var painted = spritesStart + source.PaintTime.TotalMilliseconds;
@@ -215,7 +220,7 @@ public sealed class DesktopHost
         }
     }
 
-    private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas, SoundBank audio)
+    private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas, SoundBank audio, SpriteSource sprites)
     {
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && signals?.Requested != true)
         {
@@ -258,8 +263,11 @@ public sealed class DesktopHost
                 NoteFirstFrame(renderer, atlas);
                 ShowIcon();
 
-                // The sounds are made from here on: the start had the cores to itself.
+                // The sounds and the sprites no screen has asked for yet are made from here on:
+                // the start had the cores to itself.
                 audio.BeginSynthesis();
+                sprites.PaintTheRest();
+                firstFrame.TrySetResult();
             }
 
             if (last)
@@ -351,17 +359,11 @@ public sealed class DesktopHost
         log.Debug("First frame on screen " + ((long)sinceStart.TotalMilliseconds).ToString(CultureInfo.InvariantCulture) + " ms after the process started");
     }
 
-    private static void DrawWidgets(World world, Renderer renderer, int scale, Vector2 origin, bool clear)
+    private void DrawWidgets(World world, Renderer renderer, int scale, Vector2 origin, bool clear)
     {
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-
-        // Mirrored objects (negative scale) turn their quads round; nothing here has a back side.
-        Rlgl.DisableBackfaceCulling();
+        WidgetPass.Begin(drawState);
         renderer.Draw(world, scale, origin, clear);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-        Raylib.EndBlendMode();
+        WidgetPass.End(drawState);
     }
 
     private void DrawLayout(World world, Renderer renderer, Letterbox letterbox)

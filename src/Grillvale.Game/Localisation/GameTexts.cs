@@ -21,6 +21,9 @@ public static class GameTexts
     public const string Yes = "YES_BTN";
     public const string No = "NO_BTN";
     public const string TooSlow = "TOO_SLOW_SPEED_CAKE";
+
+    /// <summary>The unit after a time in seconds, e.g. the limit a failed Speed Cake try passed.</summary>
+    public const string SecondsUnit = "SECONDS_UNIT";
     public const string ControlsTitle = "CONTROLS_TITLE";
     public const string ControlsHint = "CONTROLS_HINT";
     public const string ControlsPress = "CONTROLS_PRESS";
@@ -37,6 +40,7 @@ public static class GameTexts
     public const string NewBadge = "NEW_BADGE";
     public const string SoundOff = "SOUND_OFF_SIGN";
     public const string SoundOn = "SOUND_ON_SIGN";
+    public const string HudLevel = "HUD_LEVEL";
 
     public static readonly ImmutableArray<OwnText> Entries =
     [
@@ -59,6 +63,7 @@ public static class GameTexts
         new(Yes, "Yes", "Ja", "Да"),
         new(No, "No", "Nein", "Нет"),
         new(TooSlow, "Too slow!", "Zu langsam!", "Слишком медленно!"),
+        new(SecondsUnit, "s", "s", "с"),
         new(ControlsTitle, "Controls", "Steuerung", "Управление"),
         new(ControlsHint, "Choose a row, then press its new key. Pad buttons stay fixed.", "Zeile wählen, dann die neue Taste drücken. Pad-Tasten bleiben fest.", "Выберите строку и нажмите новую клавишу. Кнопки геймпада не меняются."),
         new(ControlsPress, "Press a key for {0} · Esc: cancel", "Taste für {0} drücken · Esc: abbrechen", "Нажмите клавишу: {0} · Esc: отмена"),
@@ -77,6 +82,7 @@ public static class GameTexts
         new(NewBadge, "NEW", "NEU", "НОВОЕ"),
         new(SoundOff, "Sound off", "Ton aus", "Звук выключен"),
         new(SoundOn, "Sound on", "Ton an", "Звук включён"),
+        new(HudLevel, "Level {0}", "Level {0}", "Уровень {0}"),
         new(Ingredient(SpriteNames.BreadBot), "Bottom bun", "Unteres Brötchen", "Нижняя булочка"),
         new(Ingredient(SpriteNames.BreadTop), "Top bun", "Oberes Brötchen", "Верхняя булочка"),
         new(Ingredient(SpriteNames.Cutlet), "Cutlet", "Frikadelle", "Котлета"),

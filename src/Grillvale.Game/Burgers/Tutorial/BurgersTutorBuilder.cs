@@ -39,13 +39,14 @@ public static class BurgersTutorBuilder
     private static readonly Color4 CongratsGold = Color4.FromHex(0xFFB21E);
 
     /// <summary>Built last: the sample copies the finished screen's parts, wired as they play.</summary>
-    public static void Build(GameSceneParts parts, OrderTimeLine orderTimeLine, PauseBtn pause, ScoreController score)
+    public static void Build(GameSceneParts parts, OrderTimeLine orderTimeLine, PauseBtn pause, ScoreController score, Localization_BURGERS binder)
     {
         ArgumentNullException.ThrowIfNull(parts);
         var world = parts.World;
         var holder = Ui.Node(world, TutorControllerBase.ObjectName, null);
         holder.AddComponent<AudioSource>();
         var tutor = holder.AddComponent<TutorController_Grillvale>();
+        parts.GameController.tutorController = tutor;
         tutor.timeController = parts.TimeController;
         tutor.orderTimeLine = orderTimeLine;
         tutor.fingerTap = SoundNames.TutorTap;
@@ -56,12 +57,11 @@ public static class BurgersTutorBuilder
         var exitAt = new Vector2(Layout.Right - 58f, Layout.Top - 56f);
         var dontShowAt = new Vector2(-471f, -333f);
         var panel = TutorPanelBuilder.Build(parts.CenterAnchor, exitAt, dontShowAt, nameof(Localization_BURGERS.DONT_SHOW_AGAIN_BURGERS_TUTOR), "Больше не показывать");
-        tutor.tutorPanel = panel.Root;
-        tutor.centerAnchor = panel.CenterAnchor;
-        tutor.exitTutorBtn = panel.ExitButton;
-        tutor.dontShowAgainBtn = panel.DontShowButton;
-        tutor.dontShowAgain_OK_Sprite = panel.DontShowTick;
-        tutor.dontShowAgain_Lbl = panel.DontShowLabel;
+        TutorPanelBuilder.Link(
+            tutor,
+            panel,
+            TutorFingerTemplate.Create(FingerTemplateName, TutorController_Grillvale.FingerTagName, TutorDepths.Finger),
+            TutorSmoke.Create(SmokeTemplateName, TutorDepths.Smoke));
 
         var items = BurgersTutorSample.Build(panel.Root, parts, score, out var layout);
         tutor.layout = layout;
@@ -73,10 +73,7 @@ public static class BurgersTutorBuilder
         tutor.cake_Tutor = items[5];
 
         tutor.arrow = Arrow(panel.Root);
-        tutor.fingerPrefab = TutorFingerTemplate.Create(FingerTemplateName, TutorController_Grillvale.FingerTagName, TutorDepths.Finger);
-        tutor.smokePrefab = TutorSmoke.Create(SmokeTemplateName, TutorDepths.Smoke);
 
-        var binder = parts.CenterAnchor.FindChild("Localization_BURGERS")?.GetComponent<Localization_BURGERS>();
         Captions(panel, tutor, binder);
         TutorButton(pause);
     }
@@ -95,7 +92,7 @@ public static class BurgersTutorBuilder
         return arrow;
     }
 
-    private static void Captions(TutorPanel panel, TutorController_Grillvale tutor, Localization_BURGERS? binder)
+    private static void Captions(TutorPanel panel, TutorController_Grillvale tutor, Localization_BURGERS binder)
     {
         var root = panel.Root;
         var c1 = TutorCaptionCard.Build(root, "DescriptionLbl_1", nameof(Localization_BURGERS.DISCRIPT_LBL_1_BURGERS_TUTOR), "Это заказ вашего клиента", LeftCard, SideCardSize, SideCardFont);
@@ -124,11 +121,6 @@ public static class BurgersTutorBuilder
         tutor.descriptionLbl_6_PT = c6.Play;
         tutor.descriptionLbl_7_PT = c7.Play;
         tutor.descriptionLbl_8_PT = c8.Play;
-
-        if (binder == null)
-        {
-            return;
-        }
 
         binder.DONT_SHOW_AGAIN_BURGERS_TUTOR = panel.DontShowCaption;
         binder.DONT_SHOW_AGAIN_BURGERS_TUTOR_RU = panel.DontShowCaptionRussian;
