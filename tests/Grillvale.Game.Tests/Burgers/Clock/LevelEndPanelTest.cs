@@ -9,7 +9,7 @@ public class LevelEndPanelTest
     [Fact]
     public void TheResultPanelSlidesInTwoSecondsAfterTheTimeIsUpLabelHasGrown()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         var over = scene.Time.gameOverController;
         Assert.NotNull(over);
         var (panel, borders, slideIn) = over.gameOverMenu?.GetComponent<TweenPosition>() is { } real && over.gameOverBorders != null
@@ -38,7 +38,7 @@ public class LevelEndPanelTest
     [Fact]
     public void WithoutAResultPanelTheLevelEndsOnTheLabelAndSaysSoOnce()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         var over = scene.Time.gameOverController;
         Assert.NotNull(over);
         over.gameOverMenu = null;
@@ -48,11 +48,11 @@ public class LevelEndPanelTest
         scene.Host.Advance(4);
 
         Assert.Single(scene.Host.Log.Lines, l => l.Contains("result panel", StringComparison.Ordinal));
-        Assert.Equal(1, scene.CountObjects("TimeIsUpLbl(Clone)"));
+        Assert.Equal(1, scene.CountNamed("TimeIsUpLbl(Clone)"));
     }
 
     /// <summary>A plain inactive panel with a slide-in, standing in for the result panel.</summary>
-    private static (GameObject Panel, GameObject Borders, TweenPosition SlideIn) StandInPanel(ClockScene scene)
+    private static (GameObject Panel, GameObject Borders, TweenPosition SlideIn) StandInPanel(GameSceneFixture scene)
     {
         var world = scene.Host.World;
         var panel = world.CreateObject("StandInPanel", scene.Host.Find("CenterAnchor"));
