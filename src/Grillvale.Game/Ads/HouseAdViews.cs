@@ -132,9 +132,12 @@ public static class HouseAdViews
     /// <summary>Places the banner's root for a screen position.</summary>
     public static void Place(HouseAdView banner, BannerPosition position)
     {
-        var y = position == BannerPosition.TopCenter
-            ? Layout.Top - (BannerHeight / 2f) - 6f
-            : Layout.Bottom + (BannerHeight / 2f) + 6f;
+        var y = position switch
+        {
+            BannerPosition.TopCenter => Layout.Top - (BannerHeight / 2f) - 6f,
+            BannerPosition.LowerMiddle => Layout.Bottom / 2f,
+            _ => Layout.Bottom + (BannerHeight / 2f) + 6f,
+        };
         banner.Root.LocalPosition = new(0f, y);
     }
 }

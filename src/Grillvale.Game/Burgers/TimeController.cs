@@ -238,20 +238,9 @@ public sealed class TimeController : Behaviour, ILinked
         PlaySpeed.EndOfPlay(World);
         pauseBtnScript.ClosePauseMenu();
         var panel = gameOverController.gameOverMenu;
-        if (panel == null)
-        {
-            World.Log.Debug("No result panel on this screen; the level ends on the time-is-up label.");
-            return;
-        }
-
         panel.SetActive(true);
-        gameOverController.gameOverBorders?.SetActive(true);
-        var slideIn = panel.GetComponent<TweenPosition>();
-        if (slideIn == null)
-        {
-            return;
-        }
-
+        gameOverController.gameOverBorders.SetActive(true);
+        var slideIn = panel.Require<TweenPosition>();
         slideIn.OnFinished.Add(allowPatternMoving);
         slideIn.OnFinished.Add(allowCountBurgerScore);
         slideIn.PlayForward();

@@ -180,7 +180,7 @@ public sealed class TopMenuController : Behaviour, ILinked
             var picture = Draw(items[j], BoardLayout.SidePosition(k, j, besideBurger), Vector2.One, 60 + j);
             if (picture != null)
             {
-                picture.LocalScale = BoardLayout.SideScale(k, j, BoardLayout.KindOf(picture.Name), besideBurger);
+                picture.LocalScale = BoardLayout.SideScale(k, j, Ingredients.Of(items[j]).BoardKind, besideBurger);
             }
         }
     }

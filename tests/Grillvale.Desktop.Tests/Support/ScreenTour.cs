@@ -81,6 +81,29 @@ public static class ScreenTour
             host.Advance(8);
             t.Look(host, "level play");
         },
+        ["LastLevel"] = t =>
+        {
+            // Three digits in the HUD's level number, and all 18 buttons on the counter.
+            var host = t.Open(SceneNames.Game, level: 180, tutorsOff: true);
+            host.Advance(8);
+            t.Look(host, "level 180 play");
+        },
+        ["SoundSign"] = t =>
+        {
+            var host = t.Open(SceneNames.MainMenu, frames: 90);
+            host.PressKey(Key.M);
+            host.Advance(0.3);
+            t.Look(host, "sound off sign");
+            host.PressKey(Key.M);
+            host.Advance(0.3);
+            t.Look(host, "sound on sign");
+
+            var level = t.Open(SceneNames.Game, level: 180, tutorsOff: true);
+            level.Advance(4);
+            level.PressKey(Key.M);
+            level.Advance(0.3);
+            t.Look(level, "sound off sign over a level");
+        },
         ["NewIngredientCard"] = t => t.Look(t.OpenAfter(t.Open(SceneNames.Game, level: 31, tutorsOff: true), 1.5), "new-ingredient card"),
         ["Pause"] = t =>
         {
@@ -92,6 +115,15 @@ public static class ScreenTour
             host.PressKey(Key.S);
             host.Advance(1);
             t.Look(host, "pause settings");
+        },
+        ["PauseAllButtons"] = t =>
+        {
+            // The banner comes up over the pause once its advert has loaded.
+            var host = t.Open(SceneNames.Game, level: 180, tutorsOff: true);
+            host.Advance(4);
+            host.PressKey(Key.Space);
+            host.Advance(HouseAdService.LoadSeconds + 1);
+            t.Look(host, "pause at the last level, with the banner");
         },
         ["ResultWon"] = t => t.BurgersResult(won: true),
         ["ResultLost"] = t => t.BurgersResult(won: false),
@@ -207,6 +239,11 @@ public static class ScreenTour
                 host.PressKey(Key.Space);
                 host.Advance(1);
                 look(host, scene + " pause");
+                host.PressKey(Key.S);
+                host.Advance(1);
+                look(host, scene + " pause settings");
+                host.PressKey(Key.Back);
+                host.Advance(0.5);
                 host.PressKey(Key.Space);
             }
 

@@ -6,6 +6,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Shared.Effects;
 using Grillvale.Game.Shared.MiniGames;
+using Grillvale.Game.Shared.Settings;
 using Grillvale.Game.Tutorials;
 
 namespace Grillvale.Desktop.Tests.Support;
@@ -15,7 +16,9 @@ namespace Grillvale.Desktop.Tests.Support;
 /// fit: letters that leave the plate behind them (or the screen), two texts whose letters meet,
 /// a text that runs into or touches a picture beside it or is cut by one in front of it, and a
 /// picture that covers part of a button's own pictures. A picture as large as the screen starts
-/// a new layer (a backdrop, a dimmed modal): what lies in front of it is looked at apart.
+/// a new layer (a backdrop, a dimmed modal): what lies in front of it is looked at apart. So is a
+/// short sign over any screen (the sound sign): its own text must fit it, and it stands over the
+/// screen for a moment without taking its place.
 /// </summary>
 public sealed class TextFit
 {
@@ -111,12 +114,20 @@ public sealed class TextFit
     {
         drawn.Clear();
         var layer = 0;
+        var inSign = false;
         for (var i = 0; i < list.Count; i++)
         {
             var item = list[i];
             if (item.Color.A < Faint || IsPassing(item.Widget.GameObject))
             {
                 continue;
+            }
+
+            // Signs are drawn last, over everything.
+            if (!inSign && IsSign(item.Widget.GameObject))
+            {
+                inSign = true;
+                layer++;
             }
 
             Drawn d;
@@ -450,6 +461,19 @@ public sealed class TextFit
         for (var up = obj; up != null; up = up.Parent)
         {
             if (up.GetComponent<ConfettiScript>() != null || up.GetComponent<TutorFinger>() != null || up.GetComponent<SmokePuff>() != null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsSign(GameObject obj)
+    {
+        for (var up = obj; up != null; up = up.Parent)
+        {
+            if (up.GetComponent<SoundSign>() != null)
             {
                 return true;
             }

@@ -20,6 +20,7 @@ public class ControllerLinksTest
     [InlineData(typeof(ElementsButtons), "inputCtrl")]
     [InlineData(typeof(NewElmTableShow), "timeController")]
     [InlineData(typeof(ScoreController), "scoreLbl, targetScoreLbl")]
+    [InlineData(typeof(GameOverController), "gameOverMenu, gameOverBorders, scoreController, movingBG, patternPrefab, burgerScoreLbl, additFoodScoreLbl, bonusLbl, targetScoreLbl, totalScoreLbl, okSprite, crossSprite, questionSignSprite, nextLvlBtn, playAgainBtn_Win, playAgainBtn, tvBgSound, star1, star2, star3, starBG, confettiPanel, twitterBtnGameOver, facebookBtnGameOver, shareBtnGameOver, winParticles1, winParticles2, youWinBG, youWinLbl, mapBtn, skipCatcher")]
     [InlineData(typeof(PauseBtn), "pauseMenuGO, pauseMenuBG_TC, homeMenuBtn_TP, lvlsMenuBtn_TP, reloadBtn_TP, settingsBtn_TP, tutorBtn")]
     public void AControllerBuiltWithoutItsLinksFailsTheBuildNamingEachOne(Type controller, string links)
     {

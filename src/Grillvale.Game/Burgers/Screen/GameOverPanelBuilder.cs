@@ -47,10 +47,9 @@ public static class GameOverPanelBuilder
     private static readonly Color4 Ribbon = Color4.FromHex(0xD9482B);
 
     /// <summary>Builds the hidden panel over the level's money; returns its controller.</summary>
-    public static GameOverController Build(GameSceneParts parts, ScoreController score)
+    public static GameOverController Build(GameObject center, ScoreController score)
     {
-        var world = parts.World;
-        var center = parts.CenterAnchor;
+        var world = center.World;
         var binder = Ui.Node(world, "Localization_BURGERS", center).AddComponent<Localization_BURGERS>();
 
         var borders = BuildBorders(center);
