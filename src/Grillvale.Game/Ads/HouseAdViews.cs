@@ -37,7 +37,7 @@ public static class HouseAdViews
             RoundedBox(root, "Stripe", 0f, 190f, 760f, 100f, 36f, 553, Tomato);
             Ui.Label(root, "Tag", "AD", -330f, 200f, 26, 554, Ui.Cream, 80f).Outline = Ui.Ink;
             Ui.Label(root, "Title", "GRILLVALE", 0f, 192f, 48, 554, Ui.Cream, 600f).Outline = Ui.Ink;
-            var picture = Ui.Node(world, "Picture", root, 0f, 20f);
+            var picture = Ui.Node(world, "Picture", root, 0f, 12f);
             var headline = Ui.Label(root, "Headline", "", 0f, -165f, 44, 580, Ui.Ink, 700f);
             headline.Wrap = true;
 

@@ -192,7 +192,7 @@ public sealed class TextFit
         var ground = plate >= 0 ? plate : GroundUnder(text);
         foreach (var letter in text.Letters!)
         {
-            var fits = plate >= 0 ? OnPlate(letter, text)
+            var fits = plate >= 0 ? OnPlate(letter, text, plate)
                 : Box.Screen.Holds(letter, Slack) && (ground < 0 || OnGround(letter.Grow(-Slack), drawn[ground]));
             if (!fits)
             {
@@ -275,10 +275,13 @@ public sealed class TextFit
     private bool IsPlatePiece(Drawn candidate, Drawn text) =>
         !candidate.IsText && !candidate.IsBackdrop && IsNeighbour(candidate.Widget.GameObject, text.Widget.GameObject);
 
-    // The letter's corners lie on some plate piece behind the text, and so do the middles of its
-    // sides pushed out by the margin: on a round plate too, a letter keeps its distance from the rim.
-    private bool OnPlate(Box letter, Drawn text)
+    // The letter's corners lie on the text's plate behind it, and so do the middles of its sides
+    // pushed out by the margin: on a round plate too, a letter keeps its distance from the rim.
+    // The plate is the piece under the text's middle with the other pieces of its group and what
+    // lies on it; a bigger plate further back does not hold letters that leave a badge on it.
+    private bool OnPlate(Box letter, Drawn text, int plate)
     {
+        var group = drawn[plate].Widget.GameObject.Parent;
         var inner = letter.Grow(-Slack);
         var c = letter.Center;
         Span<Vector2> points =
@@ -291,7 +294,7 @@ public sealed class TextFit
             var held = false;
             for (var j = text.Index - 1; j >= 0 && drawn[j].Layer == text.Layer && !held; j--)
             {
-                held = IsPlatePiece(drawn[j], text) && IsSolid(drawn[j], point);
+                held = IsPlatePiece(drawn[j], text) && (j >= plate || ReferenceEquals(drawn[j].Widget.GameObject.Parent, group)) && IsSolid(drawn[j], point);
             }
 
             if (!held)

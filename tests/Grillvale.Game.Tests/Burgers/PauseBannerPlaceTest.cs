@@ -1,9 +1,5 @@
-using System.Numerics;
 using Grillvale.Engine.Input;
-using Grillvale.Engine.Scenes;
-using Grillvale.Engine.Widgets;
-using Grillvale.Game.Ads;
-using Grillvale.Game.Shared.Widgets;
+using Grillvale.Game.Tests.Ads;
 
 namespace Grillvale.Game.Tests.Burgers;
 
@@ -20,47 +16,9 @@ public class PauseBannerPlaceTest
         f.Host.PressKey(Key.Enter);
         f.Host.Advance(0.5);
         f.Host.PressKey(Key.Space);
-        var service = (HouseAdService)AdMobController.Instance(f.World)!.service!;
-        Assert.True(f.Host.AdvanceUntil(() => service.IsBannerShowing, 5), "no banner in the pause");
-        f.Host.Advance(1);
+        Assert.True(BannerCover.WaitForBanner(f.Host), "no banner in the pause");
 
-        var centre = f.Host.Find(HouseAdViews.BannerName).Position;
-        var half = new Vector2(HouseAdViews.BannerWidth, HouseAdViews.BannerHeight) / 2f;
-        var buttons = new List<Button>();
-        foreach (var root in f.World.Roots)
-        {
-            ShownButtons(root, buttons);
-        }
-
-        Assert.Contains(buttons, b => b.GameObject.Name == "potatoBtn" || b.GameObject.Name == "breadBotBtn");
-        foreach (var button in buttons)
-        {
-            for (var y = -half.Y; y <= half.Y; y += 4f)
-            {
-                for (var x = -half.X; x <= half.X; x += 4f)
-                {
-                    Assert.False(button.Contains(centre + new Vector2(x, y)), $"the banner covers {button.GameObject.Name}");
-                }
-            }
-        }
-    }
-
-    // Every button on show but the screen-wide backdrops that only keep taps off what is under them.
-    private static void ShownButtons(GameObject obj, List<Button> into)
-    {
-        if (!obj.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        if (obj.GetComponent<Button>() is { } button && button.EffectiveHitSize.X < Layout.Width)
-        {
-            into.Add(button);
-        }
-
-        foreach (var child in obj.Children)
-        {
-            ShownButtons(child, into);
-        }
+        Assert.Contains(BannerCover.Buttons(f.Host), b => b.GameObject.Name == "breadBotBtn");
+        Assert.Empty(BannerCover.ButtonsUnder(f.Host));
     }
 }
