@@ -5,6 +5,7 @@ using Grillvale.Game;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.Settings;
 
 namespace Grillvale.Desktop.Tests.Support;
 
@@ -87,6 +88,11 @@ public static class ScreenTour
             var host = t.Open(SceneNames.Game, level: 180, tutorsOff: true);
             host.Advance(8);
             t.Look(host, "level 180 play");
+
+            // The speed tag stands under the level number.
+            var slow = t.Open(SceneNames.Game, level: 180, tutorsOff: true, store: t.Store(s => s.SetInt(SettingsKeys.GameSpeed, (int)GameSpeed.Half)));
+            slow.Advance(8);
+            t.Look(slow, "level 180 play at half speed");
         },
         ["SoundSign"] = t =>
         {
