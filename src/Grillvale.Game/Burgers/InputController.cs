@@ -156,9 +156,9 @@ public sealed class InputController : Behaviour, ILinked
     public void CheckTurnOfInputBurgerElement(string name)
     {
         var orderMain = gameController.orderMain;
-        var n = orderMain?.Count ?? 0;
+        var n = orderMain.Count;
         var p = elementInOrderPosition;
-        if (orderMain != null && p < n - 1)
+        if (p < n - 1)
         {
             if (name == orderMain[p])
             {
@@ -170,7 +170,7 @@ public sealed class InputController : Behaviour, ILinked
                 MakeWrongChoice();
             }
         }
-        else if (orderMain != null && p == n - 1)
+        else if (p == n - 1)
         {
             if (name == orderMain[p])
             {
@@ -202,7 +202,7 @@ public sealed class InputController : Behaviour, ILinked
     public void CheckTurnOfInputAdditElement(string name)
     {
         var orderAdditional = gameController.orderAdditional;
-        if (orderAdditional != null && orderAdditional.Remove(name))
+        if (orderAdditional.Remove(name))
         {
             if (orderAdditional.Count == 0)
             {

@@ -83,7 +83,7 @@ internal sealed class ResultFixture
         score.scoreLbl = Ui.Label(money, "ScoreLbl", "0", 0f, 0f, 30, 90);
         score.targetScoreLbl = Ui.Label(money, "TargetScoreLbl", "0", 0f, -40f, 30, 90);
 
-        var panel = GameOverPanelBuilder.Build(center, score).gameOverMenu;
+        var panel = GameOverPanelBuilder.Build(center, score, GameSceneBuilder.ScreenTexts(center)).gameOverMenu;
         panel.LocalPosition = Vector2.Zero;
         panel.SetActive(true);
     }

@@ -1,7 +1,9 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Burgers.Tutorial;
+using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.Assist;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;
 
@@ -27,7 +29,8 @@ public static class GameSceneBuilder
         var orderTimeLine = ClockHudBuilder.Build(parts);
         LevelHudBuilder.Build(parts);
         PlaySpeedMark.Build(parts.TopLeftAnchor, LevelHudBuilder.X, LevelHudBuilder.Y - 56f, 88);
-        var result = GameOverPanelBuilder.Build(parts.CenterAnchor, score.Controller);
+        var texts = ScreenTexts(parts.CenterAnchor);
+        var result = GameOverPanelBuilder.Build(parts.CenterAnchor, score.Controller, texts);
         var pause = PauseMenuBuilder.Build(parts);
         var tray = TrayBuilder.Build(parts);
         var buttons = IngredientButtonsBuilder.Build(parts);
@@ -43,11 +46,15 @@ public static class GameSceneBuilder
         board.Connect(game, input);
         time.Connect(input, board, result, orderTimeLine, pause);
         orderTimeLine.Connect(input, game, time);
-        BurgersTutorBuilder.Build(parts, orderTimeLine, pause, score.Controller);
+        BurgersTutorBuilder.Build(parts, orderTimeLine, pause, score.Controller, texts);
 
         // Trays, "WRONG!" and "Time is up!" come and go under the centre.
         parts.CenterAnchor.ReserveChildren(parts.CenterAnchor.Children.Count + OrderRoom.BoardObjects);
     }
+
+    /// <summary>The screen's text binder: the result and the tutorial put their captions on it.</summary>
+    public static Localization_BURGERS ScreenTexts(GameObject center) =>
+        Ui.Node(center.World, "Localization_BURGERS", center).AddComponent<Localization_BURGERS>();
 
     /// <summary>
     /// The input controller's links, by where they come from: the tray's panel, message and

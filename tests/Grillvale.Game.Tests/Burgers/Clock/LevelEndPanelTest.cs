@@ -36,6 +36,21 @@ public class LevelEndPanelTest
     }
 
     [Fact]
+    public void ATimeIsUpLabelThatDoesNotGrowStillBringsTheResult()
+    {
+        var scene = ClockScene.Start(1);
+        scene.Time.timeIsUpLbl = new Prefab("PlainTimeIsUp", _ => { });
+        var panel = scene.Time.gameOverController.gameOverMenu;
+        scene.UntilCounting();
+        Assert.True(scene.Host.AdvanceUntil(() => scene.Time.gameOver, 70));
+
+        scene.Host.Advance(1.9);
+        Assert.False(panel.ActiveSelf);
+        scene.Host.Advance(0.2);
+        Assert.True(panel.ActiveSelf);
+    }
+
+    [Fact]
     public void AResultPanelBuiltWithoutItsPanelFailsTheBuildInsteadOfEndingTheLevelOnTheLabel()
     {
         var world = GameHost.Create().World;
@@ -47,7 +62,7 @@ public class LevelEndPanelTest
             var score = money.AddComponent<ScoreController>();
             score.scoreLbl = money.AddComponent<Label>();
             score.targetScoreLbl = score.scoreLbl;
-            GameOverPanelBuilder.Build(center, score).gameOverMenu = null!;
+            GameOverPanelBuilder.Build(center, score, GameSceneBuilder.ScreenTexts(center)).gameOverMenu = null!;
         }));
 
         Assert.Contains("GameOverController on \"GameOverMenu\" was built without gameOverMenu:", error.Message, StringComparison.Ordinal);
