@@ -38,7 +38,7 @@ public class LevelEndPanelTest
     [Fact]
     public void ATimeIsUpLabelThatDoesNotGrowStillBringsTheResult()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         scene.Time.timeIsUpLbl = new Prefab("PlainTimeIsUp", _ => { });
         var panel = scene.Time.gameOverController.gameOverMenu;
         scene.UntilCounting();
