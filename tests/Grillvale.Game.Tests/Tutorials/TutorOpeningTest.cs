@@ -232,6 +232,7 @@ public class TutorOpeningTest
     public void ChooseDrinkRunsNothingBehindThePanelAndTheExitHandsTheScreenOver()
     {
         var scene = ChooseDrinkTutorScene.FromMenu();
+        Assert.Equal(MiniGameObjects.TutorController, scene.Tutor.GameObject.Name);
 
         // Taps anywhere (the board's first two places among them) start no clock and lay out no board.
         scene.Host.AdvanceFrames(1);
