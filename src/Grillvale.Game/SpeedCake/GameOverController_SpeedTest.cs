@@ -1,6 +1,6 @@
-using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Storage;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;

@@ -1,5 +1,5 @@
-using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Shared.Assist;
