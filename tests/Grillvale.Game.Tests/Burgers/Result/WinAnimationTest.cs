@@ -47,13 +47,13 @@ public class WinAnimationTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.MaxLvlNum, level);
-        var scene = ResultScene.Start(level, store);
+        var scene = GameSceneFixture.Settled(level, store);
         scene.PlayToVerdict(burgers, 40, 25);
         scene.Host.Advance(0.3);
 
         var list = new DrawList();
         scene.Host.World.CollectDrawListAfresh(list);
-        var panel = scene.Over.gameOverMenu!;
+        var panel = scene.Result.gameOverMenu!;
         var lastOfPanel = -1;
         var firstParticle = -1;
         for (var i = 0; i < list.Count; i++)
