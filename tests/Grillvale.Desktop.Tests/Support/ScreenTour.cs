@@ -228,16 +228,17 @@ public static class ScreenTour
         public void BurgersResult(bool won)
         {
             var host = Open(SceneNames.Game, level: 7, tutorsOff: true);
-            var time = host.Find(TimeController.ObjectName).Require<TimeController>();
-            var score = host.Find("ScoreController").Require<ScoreController>();
-            score.scoreBurger = won ? 95 : 40;
-            score.scoreAdditFood = won ? 12 : 10;
-            score.bonus = won ? 8 : 3;
-            score.scoreWithBonus = score.scoreBurger + score.scoreAdditFood + score.bonus;
+            // The level's controllers through its links, and its money earned the way served orders add it.
+            var game = host.Find(TimeController.ObjectName).Require<GameController>();
+            var time = game.timeController;
+            var score = game.inputController.scoreController;
+            score.AddScoreBurger(won ? 95 : 40);
+            score.AddScoreAditFood(won ? 12 : 10);
+            score.AddBonus(won ? 8 : 3);
             time._ShowGameOverMenu();
             host.Advance(3);
             look(host, won ? "result won, counting" : "result lost, counting");
-            host.AdvanceUntil(() => !time.gameOverController!.startCompare, 40);
+            host.AdvanceUntil(() => !time.gameOverController.startCompare, 40);
             host.Advance(3);
             look(host, won ? "result won" : "result lost");
         }
