@@ -17,9 +17,6 @@ internal static class Program
     // The runtime compiles hot code again, better, once it has run a while: plays shorter than
     // that would measure code the player never runs for long.
     internal static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
-    private const int IdleFrames = 60 * 60;
-    private const int LevelFrames = 60 * 200;
-    private const int CakeGames = 6;
 
     private static int Main(string[] args)
     {
@@ -59,17 +56,7 @@ internal static class Program
 
     private static void Scenes()
     {
-        SceneRun[] runs =
-        [
-            new("main menu, idle 60 s", new GameOptions { StartScene = SceneNames.MainMenu }, _ => new IdleBot(), IdleFrames),
-            new("map, at rest 60 s", new GameOptions { StartScene = SceneNames.Locations }, _ => new IdleBot(), IdleFrames),
-            new("map, dragged for 60 s", new GameOptions { StartScene = SceneNames.Locations }, h => new MapBot(h), IdleFrames),
-            new("level 1, bot to the counted result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 1 }, h => new BurgerBot(h), LevelFrames),
-            new("level 166, bot to the counted result", new GameOptions { StartScene = SceneNames.Game, StartLevel = 166 }, h => new BurgerBot(h), LevelFrames),
-            new("Quick Tap, bot for 60 s", new GameOptions { StartScene = SceneNames.QuickTap }, h => new BoardBot(h, matchKinds: false), IdleFrames),
-            new("Choose Drink, bot for 60 s", new GameOptions { StartScene = SceneNames.ChooseDrink }, h => new BoardBot(h, matchKinds: true), IdleFrames),
-            new($"Speed Cake, bot for {CakeGames} games", new GameOptions { StartScene = SceneNames.SpeedTest }, h => new CakeBot(h), IdleFrames, CakeGames),
-        ];
+        var runs = PlayedScene.All.Select(scene => new SceneRun(scene)).ToArray();
 
         var fastest = new Dictionary<string, SceneResult>(StringComparer.Ordinal);
         var table = new Table($"headless, 60 frames/s, fastest of {MeasuredPlays} plays", "frames", "x real time", "advance us", "draw list us", "bytes/frame", "bytes", "gen0", "drawn", "culled", "orders");
@@ -121,19 +108,19 @@ internal static class Program
         var moving = Frame(fastest["map, dragged for 60 s"]) / Frame(fastest["map, at rest 60 s"]);
         Console.WriteLine("map dragged over map at rest, per frame: " + Number(moving, "0.00") + "x (target 2.00x)");
         Console.WriteLine();
-        Console.WriteLine(FirstVisits(runs));
+        Console.WriteLine(FirstVisits());
     }
 
     /// <summary>Each scene's first visit in a fresh run: the bytes its frames allocate after its load (target 0).</summary>
-    private static Table FirstVisits(SceneRun[] runs)
+    private static Table FirstVisits()
     {
         var table = new Table("headless, first visit of each scene in a fresh run", "frames", "bytes/frame", "bytes", "worst frame: bytes (frame)", "target");
-        foreach (var run in runs)
+        foreach (var scene in PlayedScene.All)
         {
             // The code is warm from the plays above: only the scene's own first-time work is left.
-            var r = run.PlayFirstVisit();
+            var r = scene.PlayFirstVisit();
             table.Add(
-                run.Title,
+                scene.Title,
                 Number(r.Frames, "0"),
                 Number(r.BytesPerFrame, "0.0"),
                 Number(r.Bytes, "#,0"),

@@ -12,9 +12,7 @@ internal sealed record SceneResult(
     int DrawItems,
     int Culled,
     bool Finished,
-    int Orders,
-    long WorstFrameBytes = 0,
-    int WorstFrame = 0)
+    int Orders)
 {
     /// <summary>Game time over the wall time of the frames (advance and draw list).</summary>
     public double TimesRealTime => GameSeconds / (Advance + DrawList).TotalSeconds;
@@ -38,7 +36,5 @@ internal sealed record SceneResult(
         Culled = next.Culled,
         Finished = Finished && next.Finished,
         Orders = Orders + next.Orders,
-        WorstFrameBytes = Math.Max(WorstFrameBytes, next.WorstFrameBytes),
-        WorstFrame = next.WorstFrameBytes > WorstFrameBytes ? Frames + next.WorstFrame : WorstFrame,
     };
 }

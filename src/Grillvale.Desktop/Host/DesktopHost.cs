@@ -25,12 +25,6 @@ public sealed class DesktopHost
     public const int ScreenshotSeed = 1;
     public const string NoWindowMessage = "grillvale: cannot open a window (no display, or no OpenGL 3.3 driver)";
 
-    // Separate alpha blending keeps the render texture opaque under see-through sprites.
-    private const int GlOne = 1;
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlFuncAdd = 0x8006;
-
     private readonly HostOptions options;
     private readonly ILog log;
     private readonly IKeyValueStore store;
@@ -38,6 +32,7 @@ public sealed class DesktopHost
     private readonly ShutdownSignals? signals;
     private readonly InputMapper input = new(new RaylibInputDevices());
     private readonly PointerCursor cursor = new();
+    private readonly RaylibDrawState drawState = new();
     private readonly WindowKeeper window;
     private readonly StartupPhases phases;
     private RenderTexture2D target;
@@ -351,17 +346,11 @@ public sealed class DesktopHost
         log.Debug("First frame on screen " + ((long)sinceStart.TotalMilliseconds).ToString(CultureInfo.InvariantCulture) + " ms after the process started");
     }
 
-    private static void DrawWidgets(World world, Renderer renderer, int scale, Vector2 origin, bool clear)
+    private void DrawWidgets(World world, Renderer renderer, int scale, Vector2 origin, bool clear)
     {
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-
-        // Mirrored objects (negative scale) turn their quads round; nothing here has a back side.
-        Rlgl.DisableBackfaceCulling();
+        WidgetPass.Begin(drawState);
         renderer.Draw(world, scale, origin, clear);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-        Raylib.EndBlendMode();
+        WidgetPass.End(drawState);
     }
 
     private void DrawLayout(World world, Renderer renderer, Letterbox letterbox)

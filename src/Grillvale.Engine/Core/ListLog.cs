@@ -6,13 +6,14 @@ namespace Grillvale.Engine.Core;
 /// </summary>
 public sealed class ListLog : ILog
 {
-    // Room for the lines of a few scenes, so a run that logs now and then does not grow the list.
-    private const int LinesAhead = 64;
+    // Room for the lines of a few scenes (a Burgers level logs a few every order), so a run that
+    // logs now and then does not grow the list.
+    private const int LinesAhead = 1024;
 
     private readonly List<string> lines = new(LinesAhead);
 
     // Number lines not written out yet: where each stands among the lines, and its number.
-    private readonly List<(int Index, int Number)> numbers = new();
+    private readonly List<(int Index, int Number)> numbers = new(LinesAhead);
 
     /// <summary>Every line so far, warnings and errors marked by their prefix.</summary>
     public IReadOnlyList<string> Lines

@@ -12,13 +12,17 @@ namespace Grillvale.Engine.Rendering;
 /// </summary>
 public sealed class DrawList
 {
-    // Room for the biggest screen (the map has over 600 widgets) from the start: growing in
-    // play would allocate in the frame a screen first shows more widgets than ever before.
-    internal const int InitialSlots = 2048;
+    // Room for the biggest screen (the map has over 2,100 widgets, most of them on screens out
+    // of the view, whose slots are kept) from the start: growing in play would allocate in the
+    // frame a screen first shows more widgets than ever before.
+    internal const int InitialSlots = 4096;
 
     private const byte Shown = 0;
     private const byte Clear = 1;
     private const byte Outside = 2;
+
+    // In a group left out whole: its slot is kept for when the group comes into the view.
+    private const byte LeftOut = 3;
 
     // One slot per enabled widget of the last full walk, in walk order, shown or not. Kept
     // apart: copying plain numbers is cheaper than copying structs that hold a reference.
@@ -43,6 +47,12 @@ public sealed class DrawList
     private long[] lastKeys = new long[InitialSlots * 2];
     private int[] sorted = new int[InitialSlots];
     private int lastSlots = -1;
+
+    // The slots not in a group left out, in drawing order: while a group stays out, listing
+    // what is shown passes over its slots without looking at them.
+    private int[] inGroupsShown = new int[InitialSlots];
+    private int inGroupsShownCount;
+    private bool groupsChanged = true;
 
     // The slots shown, in drawing order.
     private int[] order = new int[InitialSlots];
@@ -189,14 +199,62 @@ public sealed class DrawList
         var final = color.WithAlpha(color.A * alpha);
         transforms[slot] = transform;
         colors[slot] = final;
-        var state = final.A <= 0.001f ? Clear : IsOutside(slot, widget, transform, kept) ? Outside : Shown;
-        if (states[slot] != state)
+        SetState(slot, final.A <= 0.001f ? Clear : IsOutside(slot, widget, transform, kept) ? Outside : Shown);
+        cursor++;
+        return true;
+    }
+
+    private void SetState(int slot, byte state)
+    {
+        var was = states[slot];
+        if (was != state)
         {
+            groupsChanged |= was == LeftOut || state == LeftOut;
             states[slot] = state;
             statesChanged = true;
         }
+    }
 
+    /// <summary>Keeps the next slot for a widget of a group left out whole (full walks only).</summary>
+    internal void Hold(Widget widget, int layer)
+    {
+        var slot = cursor;
+        if (slot == keys.Length)
+        {
+            Grow();
+        }
+
+        if (slot >= slots || widgets[slot].Widget != widget)
+        {
+            reachVersions[slot] = -1;
+        }
+
+        widgets[slot].Widget = widget;
+        keys[slot] = SortKey(layer, widget.Depth, slot);
+        SetState(slot, LeftOut);
         cursor++;
+    }
+
+    /// <summary>
+    /// A refresh passes over the slots of a group left out whole, up to <paramref name="endSlot"/>
+    /// (<paramref name="stillOut"/>: it was out already); false when they are not this walk's.
+    /// </summary>
+    internal bool LeaveOut(int endSlot, bool stillOut)
+    {
+        if (endSlot < cursor || endSlot > slots)
+        {
+            return false;
+        }
+
+        if (!stillOut)
+        {
+            for (var slot = cursor; slot < endSlot; slot++)
+            {
+                SetState(slot, LeftOut);
+            }
+        }
+
+        cursor = endSlot;
         return true;
     }
 
@@ -246,16 +304,34 @@ public sealed class DrawList
         {
             sorted[i] = (int)(into[i] & 0xFFFFFFFF);
         }
+
+        groupsChanged = true;
     }
 
     private void ListShown()
     {
         statesChanged = false;
+        if (groupsChanged)
+        {
+            groupsChanged = false;
+            var n = 0;
+            for (var i = 0; i < slots; i++)
+            {
+                var slot = sorted[i];
+                if (states[slot] != LeftOut)
+                {
+                    inGroupsShown[n++] = slot;
+                }
+            }
+
+            inGroupsShownCount = n;
+        }
+
         var shown = 0;
         var outside = 0;
-        for (var i = 0; i < slots; i++)
+        for (var i = 0; i < inGroupsShownCount; i++)
         {
-            var slot = sorted[i];
+            var slot = inGroupsShown[i];
             var state = states[slot];
             if (state == Shown)
             {
@@ -318,6 +394,7 @@ public sealed class DrawList
         Array.Resize(ref keys, size);
         lastKeys = new long[size * 2];
         sorted = new int[size];
+        inGroupsShown = new int[size];
         order = new int[size];
         lastSlots = -1;
     }

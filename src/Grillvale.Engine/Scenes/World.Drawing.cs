@@ -7,15 +7,18 @@ namespace Grillvale.Engine.Scenes;
 /// What to draw. A change of shape (an object or widget made, destroyed, shown, hidden, moved to
 /// another parent, given another layer or depth) walks the whole hierarchy again; a frame in
 /// which only positions, scales, turns, alphas, colours, sizes or texts changed redoes the objects
-/// that moved, and what lies under them.
+/// that moved, and what lies under them. A group coming into the view or leaving it is no change
+/// of shape: its widgets keep their slots while it is out.
 /// </summary>
 public sealed partial class World
 {
     // Walk numbers of the fresh walks, which keep nothing on the objects; kept walks count from 1.
     private const int Fresh = 0;
     private const int FreshOfEveryWidget = -1;
+    private const int MovedAhead = 1024;
 
-    private readonly List<GameObject> moved = new();
+    // Room for more objects than any screen moves in one frame: growing in play allocates.
+    private readonly List<GameObject> moved = new(MovedAhead);
     private bool drawingReshaped = true;
     private int drawCollections;
     private int drawWalks;
@@ -101,9 +104,9 @@ public sealed partial class World
         {
             var obj = moved[i];
 
-            // Objects the walk did not reach (hidden, or in a group left out) draw nothing; showing
-            // one, or a group coming into the view, is a change of shape.
-            if (obj.Drawn.Walk != drawWalks || obj.IsDestroyed || !obj.ActiveInHierarchy)
+            // Objects the walk did not reach (hidden) draw nothing, and those in a group left out
+            // draw nothing until the group comes into the view; showing one is a change of shape.
+            if (obj.Drawn.Walk != drawWalks || obj.IsDestroyed || !obj.ActiveInHierarchy || InGroupLeftOut(obj))
             {
                 continue;
             }
@@ -124,6 +127,19 @@ public sealed partial class World
         return true;
     }
 
+    private static bool InGroupLeftOut(GameObject obj)
+    {
+        for (var o = obj.Parent; o != null; o = o.Parent)
+        {
+            if (o.Drawn.Skipped)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static bool Walk(GameObject obj, in Matrix3x2 parent, float parentAlpha, int parentLayer, DrawList list, int walk)
     {
         if (!obj.ActiveInHierarchy || obj.IsDestroyed)
@@ -138,21 +154,33 @@ public sealed partial class World
         if (walk > 0)
         {
             ref var drawn = ref obj.Drawn;
-            if (list.IsRefreshing && drawn.Skipped != skipped)
+            var refreshing = list.IsRefreshing;
+            if (refreshing && skipped && (drawn.Walk != walk || drawn.FirstSlot != list.NextSlot))
             {
-                // A group came into the view or left it: its widgets come or go.
                 return false;
             }
 
+            var wasOut = drawn.Skipped;
             drawn.Matrix = matrix;
             drawn.Alpha = alpha;
             drawn.Layer = layer;
             drawn.FirstSlot = list.NextSlot;
             drawn.Walk = walk;
             drawn.Skipped = skipped;
-        }
+            if (skipped)
+            {
+                // A group out of the view keeps its widgets' slots: coming into the view (or
+                // leaving it) in a later frame fills them, or passes over them, in place.
+                if (refreshing)
+                {
+                    return list.LeaveOut(drawn.EndSlot, wasOut);
+                }
 
-        if (skipped)
+                Hold(obj, layer, list, walk);
+                return true;
+            }
+        }
+        else if (skipped)
         {
             return true;
         }
@@ -176,7 +204,45 @@ public sealed partial class World
             }
         }
 
+        if (walk > 0)
+        {
+            obj.Drawn.EndSlot = list.NextSlot;
+        }
+
         return true;
+    }
+
+    // The widgets under a group left out, and their slots, in walk order (full walks only).
+    private static void Hold(GameObject obj, int layer, DrawList list, int walk)
+    {
+        var components = obj.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].AsWidget is { Enabled: true, IsDestroyed: false } widget)
+            {
+                list.Hold(widget, layer);
+            }
+        }
+
+        var children = obj.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.ActiveInHierarchy || child.IsDestroyed)
+            {
+                continue;
+            }
+
+            ref var drawn = ref child.Drawn;
+            drawn.Layer = child.DrawLayer ?? layer;
+            drawn.FirstSlot = list.NextSlot;
+            drawn.Walk = walk;
+            drawn.Skipped = true;
+            Hold(child, drawn.Layer, list, walk);
+            drawn.EndSlot = list.NextSlot;
+        }
+
+        obj.Drawn.EndSlot = list.NextSlot;
     }
 
     private void ForgetMoved()

@@ -5,9 +5,12 @@ namespace Grillvale.Engine.Scenes;
 /// <summary>Set-up, start, activation and clean-up of objects and components.</summary>
 public sealed partial class World
 {
-    private readonly List<Component> pendingAwake = new();
-    private readonly List<Behaviour> pendingStart = new();
-    private readonly List<GameObject> changedActive = new();
+    // Room for what a template copy made in play sets up, starts and shows at once, from the
+    // first copy on: a list that grows in play allocates in that frame.
+    private const int LifecycleAhead = 256;
+    private readonly List<Component> pendingAwake = new(LifecycleAhead);
+    private readonly List<Behaviour> pendingStart = new(LifecycleAhead);
+    private readonly List<GameObject> changedActive = new(LifecycleAhead);
     private int buildDepth;
     private LinkCheck? linkCheck;
     private bool needsCompact;
@@ -90,6 +93,7 @@ public sealed partial class World
             {
                 hooks = LoopHooks.Of(behaviour);
                 loopHooks[type] = hooks;
+                PrepareCalls(behaviour);
             }
 
             if (hooks.FixedUpdate)

@@ -5,8 +5,10 @@ namespace Grillvale.Engine.Scenes;
 /// <summary>Copies of reusing templates: kept instead of destroyed, handed out again as new.</summary>
 public sealed partial class World
 {
+    private const int PutAwayAhead = 128;
+
     // Put away this frame: out of every list at the end of it, then ready for reuse.
-    private readonly List<KeptCopy> puttingAway = new();
+    private readonly List<KeptCopy> puttingAway = new(PutAwayAhead);
 
     // Templates holding kept copies; the copies go with the scene.
     private readonly List<Prefab> keepingTemplates = new();

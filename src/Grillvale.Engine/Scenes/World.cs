@@ -20,6 +20,7 @@ public sealed partial class World
 {
     private const int ButtonsAhead = 256;
     private const int AudioSourcesAhead = 64;
+    private const int SequencesAhead = 64;
 
     private readonly List<GameObject> objects = new();
     private readonly List<GameObject> roots = new();
@@ -31,10 +32,10 @@ public sealed partial class World
     // to a new high in play (a result panel over a full board) does not grow the list then.
     private readonly List<Button> buttons = new(ButtonsAhead);
     private readonly List<AudioSource> audioSources = new(AudioSourcesAhead);
-    private readonly List<Sequence> sequences = new();
+    private readonly List<Sequence> sequences = new(SequencesAhead);
     private readonly Dictionary<(Type, string), Action<Behaviour>> calls = new();
     private readonly Dictionary<Type, object> singletons = new();
-    private readonly List<GameObject> withDestroyedComponents = new();
+    private readonly List<GameObject> withDestroyedComponents = new(ButtonsAhead);
     private long nextOrder;
 
     /// <summary>A world over the host's <paramref name="services"/>.</summary>
@@ -287,10 +288,7 @@ public sealed partial class World
         var type = owner.GetType();
         if (!calls.TryGetValue((type, methodName), out var call))
         {
-            var method = type.GetMethod(
-                methodName,
-                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
-                Type.EmptyTypes)
+            var method = type.GetMethod(methodName, CallFlags, Type.EmptyTypes)
                 ?? throw new MissingMethodException(type.Name, methodName);
             call = (Action<Behaviour>)BindOpenMethod.MakeGenericMethod(method.DeclaringType!).Invoke(null, [method])!;
             calls[(type, methodName)] = call;
@@ -298,6 +296,28 @@ public sealed partial class World
 
         return call;
     }
+
+    /// <summary>
+    /// Binds every parameterless operation a game behaviour type has, as its first one is made:
+    /// finding and binding one by name allocates, and would do so in play, at the first delayed
+    /// call of each.
+    /// </summary>
+    private void PrepareCalls(Behaviour first)
+    {
+        var type = first.GetType();
+        foreach (var method in type.GetMethods(CallFlags))
+        {
+            var declaring = method.DeclaringType;
+            if (method.ReturnType == typeof(void) && !method.IsSpecialName && !method.IsGenericMethodDefinition
+                && declaring != null && declaring.Assembly != typeof(World).Assembly && declaring.Assembly != typeof(object).Assembly
+                && method.GetParameters().Length == 0 && !calls.ContainsKey((type, method.Name)))
+            {
+                ResolveCall(first, method.Name);
+            }
+        }
+    }
+
+    private const BindingFlags CallFlags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly MethodInfo BindOpenMethod =
         typeof(World).GetMethod(nameof(BindOpen), BindingFlags.Static | BindingFlags.NonPublic)!;

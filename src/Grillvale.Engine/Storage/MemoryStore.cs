@@ -6,8 +6,10 @@ namespace Grillvale.Engine.Storage;
 /// in for the file, so true; the fallback of a failed open says false.</param>
 public sealed class MemoryStore(bool persistent = true) : IKeyValueStore
 {
-    private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    // Room for every key a whole game writes: a first best or star in play adds none.
+    private const int KeysAhead = 1024;
+    private readonly Dictionary<string, int> ints = new(KeysAhead, StringComparer.Ordinal);
+    private readonly Dictionary<string, float> floats = new(KeysAhead, StringComparer.Ordinal);
 
     /// <inheritdoc/>
     public bool IsPersistent => persistent;

@@ -9,8 +9,10 @@ namespace Grillvale.Engine.Timing;
 /// </summary>
 public sealed class Scheduler
 {
-    private readonly PriorityQueue<Entry, (double Due, long Order)> queue = new();
-    private readonly List<(Entry Entry, (double Due, long Order) Key)> deferred = new();
+    // Room for more calls than a screen has waiting at once: a queue that grows in play allocates.
+    private const int CallsAhead = 256;
+    private readonly PriorityQueue<Entry, (double Due, long Order)> queue = new(CallsAhead);
+    private readonly List<(Entry Entry, (double Due, long Order) Key)> deferred = new(CallsAhead);
     private long nextOrder;
 
     /// <summary>Delayed calls not yet run.</summary>

@@ -65,10 +65,13 @@ public sealed class AdMobController : Behaviour
         return controller;
     }
 
-    public void ShowBanner()
+    public void ShowBanner() => ShowBanner(BannerPosition.BottomCenter);
+
+    /// <summary>Asks for the banner at <paramref name="position"/>: a screen whose foot holds buttons names a place clear of them.</summary>
+    public void ShowBanner(BannerPosition position)
     {
         bannerRequests.RemoveAll(request => request.IsFinished);
-        var request = StartSequence(BannerSequence());
+        var request = StartSequence(BannerSequence(position));
         if (!request.IsFinished)
         {
             bannerRequests.Add(request);
@@ -200,7 +203,7 @@ public sealed class AdMobController : Behaviour
         }
     }
 
-    private IEnumerator BannerSequence()
+    private IEnumerator BannerSequence(BannerPosition position)
     {
         World.Log.Debug("Show banner");
         var poll = Wait.UnscaledSeconds(BannerPollSeconds);
@@ -208,7 +211,7 @@ public sealed class AdMobController : Behaviour
         {
             if (service != null && service.IsBannerReady(placementId))
             {
-                service.SetBannerPosition(BannerPosition.BottomCenter);
+                service.SetBannerPosition(position);
                 service.ShowBanner(placementId);
                 yield break;
             }

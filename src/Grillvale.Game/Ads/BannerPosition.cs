@@ -5,4 +5,7 @@ public enum BannerPosition
 {
     BottomCenter,
     TopCenter,
+
+    /// <summary>Centred across, halfway between the middle of the screen and its foot.</summary>
+    LowerMiddle,
 }

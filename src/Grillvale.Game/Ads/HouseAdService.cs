@@ -6,7 +6,8 @@ namespace Grillvale.Game.Ads;
 /// <summary>
 /// Our own stand-in for an advertising network: it "loads" for <see cref="LoadSeconds"/> of
 /// real time after being initialised (and after each full-screen advert), then shows cards and
-/// a banner that present the game's other modes, taking turns.
+/// a banner that present the game's modes, taking turns. A card or banner never presents the
+/// mode on screen as it comes (the one just played, on a result): that turn goes to the next mode.
 /// </summary>
 public sealed class HouseAdService : IAdvertisingService
 {
@@ -77,7 +78,7 @@ public sealed class HouseAdService : IAdvertisingService
             card = HouseAdViews.Card(world, Close);
         }
 
-        HouseAdViews.Present(card, Next(ref nextCardCreative), Language());
+        HouseAdViews.Present(card, Next(ref nextCardCreative, world.Scenes.ActiveSceneName), Language());
         card.Root.SetActive(true);
         CardsShown++;
     }
@@ -100,7 +101,7 @@ public sealed class HouseAdService : IAdvertisingService
         // A banner already up keeps its advert; a new showing brings the next one.
         if (!banner.IsShowing)
         {
-            HouseAdViews.Present(banner, Next(ref nextBannerCreative), Language());
+            HouseAdViews.Present(banner, Next(ref nextBannerCreative, world.Scenes.ActiveSceneName), Language());
         }
 
         HouseAdViews.Place(banner, bannerPosition);
@@ -148,10 +149,18 @@ public sealed class HouseAdService : IAdvertisingService
         interstitialReadyAt = Now + LoadSeconds;
     }
 
-    private static HouseAdCreative Next(ref int turn)
+    /// <summary>The advert of this turn, passing over the one of <paramref name="playing"/> (a scene name).</summary>
+    private static HouseAdCreative Next(ref int turn, string? playing)
     {
-        var creative = HouseAdCreative.All[turn % HouseAdCreative.All.Length];
+        var all = HouseAdCreative.All;
+        var creative = all[turn % all.Length];
         turn++;
+        if (creative.Mode == playing)
+        {
+            creative = all[turn % all.Length];
+            turn++;
+        }
+
         return creative;
     }
 

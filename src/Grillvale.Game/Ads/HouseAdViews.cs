@@ -37,7 +37,7 @@ public static class HouseAdViews
             RoundedBox(root, "Stripe", 0f, 190f, 760f, 100f, 36f, 553, Tomato);
             Ui.Label(root, "Tag", "AD", -330f, 200f, 26, 554, Ui.Cream, 80f).Outline = Ui.Ink;
             Ui.Label(root, "Title", "GRILLVALE", 0f, 192f, 48, 554, Ui.Cream, 600f).Outline = Ui.Ink;
-            var picture = Ui.Node(world, "Picture", root, 0f, 20f);
+            var picture = Ui.Node(world, "Picture", root, 0f, 12f);
             var headline = Ui.Label(root, "Headline", "", 0f, -165f, 44, 580, Ui.Ink, 700f);
             headline.Wrap = true;
 
@@ -132,9 +132,12 @@ public static class HouseAdViews
     /// <summary>Places the banner's root for a screen position.</summary>
     public static void Place(HouseAdView banner, BannerPosition position)
     {
-        var y = position == BannerPosition.TopCenter
-            ? Layout.Top - (BannerHeight / 2f) - 6f
-            : Layout.Bottom + (BannerHeight / 2f) + 6f;
+        var y = position switch
+        {
+            BannerPosition.TopCenter => Layout.Top - (BannerHeight / 2f) - 6f,
+            BannerPosition.LowerMiddle => Layout.Bottom / 2f,
+            _ => Layout.Bottom + (BannerHeight / 2f) + 6f,
+        };
         banner.Root.LocalPosition = new(0f, y);
     }
 }

@@ -17,7 +17,7 @@ namespace Grillvale.Game.Burgers;
 /// The level result panel: once it has slid in, the background drifts, the money is counted up
 /// figure by figure, the stars and the verdict follow, progress is stored and the buttons armed.
 /// </summary>
-public sealed class GameOverController : Behaviour, ILevelResultButtons
+public sealed class GameOverController : Behaviour, ILevelResultButtons, ILinked
 {
     /// <summary>Tag of every background tile, the scene's first one included.</summary>
     public const string PatternTag = "GameOverBGPattern";
@@ -25,41 +25,41 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
     /// <summary>Side of one background tile; each new set is laid this far right and down.</summary>
     public const float PatternSize = 1600f;
 
-    public GameObject? gameOverMenu;
-    public GameObject? gameOverBorders;
-    public ScoreController? scoreController;
-    public GameObject? movingBG;
-    public Prefab? patternPrefab;
+    public GameObject gameOverMenu = null!;
+    public GameObject gameOverBorders = null!;
+    public ScoreController scoreController = null!;
+    public GameObject movingBG = null!;
+    public Prefab patternPrefab = null!;
     public Vector2 dir = new(-1f, 1f);
     public float speed = 10f;
-    public Label? burgerScoreLbl;
-    public Label? additFoodScoreLbl;
-    public Label? bonusLbl;
-    public Label? targetScoreLbl;
-    public Label? totalScoreLbl;
-    public GameObject? okSprite;
-    public GameObject? crossSprite;
-    public GameObject? questionSignSprite;
-    public GameObject? nextLvlBtn;
-    public GameObject? playAgainBtn_Win;
-    public GameObject? playAgainBtn;
+    public Label burgerScoreLbl = null!;
+    public Label additFoodScoreLbl = null!;
+    public Label bonusLbl = null!;
+    public Label targetScoreLbl = null!;
+    public Label totalScoreLbl = null!;
+    public GameObject okSprite = null!;
+    public GameObject crossSprite = null!;
+    public GameObject questionSignSprite = null!;
+    public GameObject nextLvlBtn = null!;
+    public GameObject playAgainBtn_Win = null!;
+    public GameObject playAgainBtn = null!;
     public string? fooSound = SoundNames.Jeer;
     public string? applauseSound = SoundNames.Applause;
     public string? applauseLightSound = SoundNames.ApplauseLight;
     public string? stampSound = SoundNames.Stamp;
     public AudioSource? audioSource;
     public string? scoreTicSound = SoundNames.ScoreTick;
-    public TweenVolume? tvBgSound;
-    public GameObject? star1;
-    public GameObject? star2;
-    public GameObject? star3;
-    public GameObject? starBG;
+    public TweenVolume tvBgSound = null!;
+    public GameObject star1 = null!;
+    public GameObject star2 = null!;
+    public GameObject star3 = null!;
+    public GameObject starBG = null!;
     public string? starSound = SoundNames.StarPop;
     public string? moveTraySound = SoundNames.Whoosh;
-    public GameObject? confettiPanel;
-    public Button? twitterBtnGameOver;
-    public Button? facebookBtnGameOver;
-    public Button? shareBtnGameOver;
+    public GameObject confettiPanel = null!;
+    public Button twitterBtnGameOver = null!;
+    public Button facebookBtnGameOver = null!;
+    public Button shareBtnGameOver = null!;
     public int patternCounter = 1;
     public bool isBgSoundVolIncreased;
     public bool allowPatternMoving;
@@ -86,18 +86,18 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
     public bool allowShowConfetti;
     public bool startShowingStars = true;
     public bool startCompare = true;
-    public Prefab? winParticles1;
-    public Prefab? winParticles2;
+    public Prefab winParticles1 = null!;
+    public Prefab winParticles2 = null!;
     public string? winParticleSound1 = SoundNames.WinBurst1;
     public string? winParticleSound2 = SoundNames.WinBurst2;
-    public GameObject? youWinBG;
-    public GameObject? youWinLbl;
+    public GameObject youWinBG = null!;
+    public GameObject youWinLbl = null!;
 
     /// <summary>Back to the location map; shown with the verdict.</summary>
-    public GameObject? mapBtn;
+    public GameObject mapBtn = null!;
 
     /// <summary>Takes a click or Enter anywhere on the panel while the figures count up, to finish them at once.</summary>
-    public GameObject? skipCatcher;
+    public GameObject skipCatcher = null!;
 
     /// <summary>The count-up was finished at once: its pending steps do nothing.</summary>
     public bool countUpSkipped;
@@ -141,9 +141,48 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
 
     public GameObject? PLAY_AGAIN_BTN_GO => playAgainBtn;
 
-    private int TargetScore => scoreController?.targetScore ?? 0;
+    private int TargetScore => scoreController.targetScore;
 
-    private int TotalScore => scoreController?.scoreWithBonus ?? 0;
+    private int TotalScore => scoreController.scoreWithBonus;
+
+    /// <summary>
+    /// Everything the panel shows or plays; the pop of the target, the own audio source and the
+    /// advertising pacing are looked up when it starts, and the panel runs without them.
+    /// </summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        check.Require(gameOverMenu, nameof(gameOverMenu));
+        check.Require(gameOverBorders, nameof(gameOverBorders));
+        check.Require(scoreController, nameof(scoreController));
+        check.Require(movingBG, nameof(movingBG));
+        check.Require(patternPrefab, nameof(patternPrefab));
+        check.Require(burgerScoreLbl, nameof(burgerScoreLbl));
+        check.Require(additFoodScoreLbl, nameof(additFoodScoreLbl));
+        check.Require(bonusLbl, nameof(bonusLbl));
+        check.Require(targetScoreLbl, nameof(targetScoreLbl));
+        check.Require(totalScoreLbl, nameof(totalScoreLbl));
+        check.Require(okSprite, nameof(okSprite));
+        check.Require(crossSprite, nameof(crossSprite));
+        check.Require(questionSignSprite, nameof(questionSignSprite));
+        check.Require(nextLvlBtn, nameof(nextLvlBtn));
+        check.Require(playAgainBtn_Win, nameof(playAgainBtn_Win));
+        check.Require(playAgainBtn, nameof(playAgainBtn));
+        check.Require(tvBgSound, nameof(tvBgSound));
+        check.Require(star1, nameof(star1));
+        check.Require(star2, nameof(star2));
+        check.Require(star3, nameof(star3));
+        check.Require(starBG, nameof(starBG));
+        check.Require(confettiPanel, nameof(confettiPanel));
+        check.Require(twitterBtnGameOver, nameof(twitterBtnGameOver));
+        check.Require(facebookBtnGameOver, nameof(facebookBtnGameOver));
+        check.Require(shareBtnGameOver, nameof(shareBtnGameOver));
+        check.Require(winParticles1, nameof(winParticles1));
+        check.Require(winParticles2, nameof(winParticles2));
+        check.Require(youWinBG, nameof(youWinBG));
+        check.Require(youWinLbl, nameof(youWinLbl));
+        check.Require(mapBtn, nameof(mapBtn));
+        check.Require(skipCatcher, nameof(skipCatcher));
+    }
 
     public void AllowPatternMoving() => allowPatternMoving = true;
 
@@ -195,13 +234,13 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         }
 
         countUpSkipped = true;
-        targetScoreLbl?.SetNumber(TargetScore);
+        targetScoreLbl.SetNumber(TargetScore);
         foreach (var phase in CountUps)
         {
             phase.Allowed(this) = false;
             ref var shown = ref phase.Shown(this);
-            shown = scoreController is { } score ? phase.Real(score) : 0;
-            phase.Label(this)?.SetNumber(shown);
+            shown = phase.Real(scoreController);
+            phase.Label(this).SetNumber(shown);
         }
 
         PlaySound(scoreTicSound);
@@ -220,7 +259,7 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
 
     public void ShowStarBG()
     {
-        starBG?.SetActive(true);
+        starBG.SetActive(true);
         PlaySound(moveTraySound);
     }
 
@@ -296,22 +335,22 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
             return;
         }
 
-        questionSignSprite?.SetActive(false);
-        skipCatcher?.SetActive(false);
-        mapBtn?.SetActive(true);
+        questionSignSprite.SetActive(false);
+        skipCatcher.SetActive(false);
+        mapBtn.SetActive(true);
         if (TotalScore < TargetScore)
         {
-            crossSprite?.SetActive(true);
-            playAgainBtn?.SetActive(true);
+            crossSprite.SetActive(true);
+            playAgainBtn.SetActive(true);
             Invoke(nameof(PlayStampSound), 0.2f);
             Invoke(nameof(PlayFooSound), 0.4f);
-            playAgainBtn?.GetComponent<Button>()?.OnClick.Add(playAgainLvl);
+            playAgainBtn.Require<Button>().OnClick.Add(playAgainLvl);
         }
         else
         {
-            okSprite?.SetActive(true);
-            nextLvlBtn?.SetActive(true);
-            playAgainBtn_Win?.SetActive(true);
+            okSprite.SetActive(true);
+            nextLvlBtn.SetActive(true);
+            playAgainBtn_Win.SetActive(true);
             Invoke(nameof(PlayStampSound), 0.2f);
             var level = CurrentLevel();
             if (level < LevelReader.LastLevel)
@@ -320,7 +359,7 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
                 {
                     Invoke(nameof(PlayApplauseSound), 0.4f);
                     CreateWinParticle5();
-                    confettiPanel?.SetActive(true);
+                    confettiPanel.SetActive(true);
                     allowShowConfetti = false;
                 }
                 else
@@ -334,11 +373,12 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
             }
 
             LevelResult.Unlock(World.Store, LevelResult.NextLevel(level));
-            nextLvlBtn?.GetComponent<Button>()?.OnClick.Add(playNextLvl);
-            playAgainBtn_Win?.GetComponent<Button>()?.OnClick.Add(playAgainLvl);
+            nextLvlBtn.Require<Button>().OnClick.Add(playNextLvl);
+            playAgainBtn_Win.Require<Button>().OnClick.Add(playAgainLvl);
         }
 
-        // After the real callbacks: the advertising pacing may take the buttons over for one press.
+        // After the real callbacks: the advertising pacing may take the buttons over for one
+        // press. A screen without it plays on without advertising.
         GameObject.GetComponent<GameOverInterstitial>()?.ShowInterstitialInGrillvale();
         startCompare = false;
     }
@@ -348,8 +388,8 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         CreateWinParticle1();
         PlaySound(winParticleSound1);
         PlaySound(winParticleSound2);
-        youWinBG?.SetActive(true);
-        youWinLbl?.SetActive(true);
+        youWinBG.SetActive(true);
+        youWinLbl.SetActive(true);
         Invoke(nameof(CreateWinParticle2), 0.4f);
         Invoke(nameof(CreateWinParticle3), 0.8f);
         Invoke(nameof(CreateWinParticle4), 1.3f);
@@ -399,7 +439,7 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
         }
 
         isLevelLoading = true;
-        mapBtn?.GetComponent<LocationsMenuBtn>()?.LocationsBtn();
+        mapBtn.Require<LocationsMenuBtn>().LocationsBtn();
     }
 
     public void PlayGame() => World.Scenes.Load(SceneNames.Game);
@@ -446,11 +486,8 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
             isStartTimeTaken = true;
         }
 
-        if (movingBG != null)
-        {
-            var step = dir / speed * Clock.FixedDeltaTime * WorldUnit.InLayout;
-            movingBG.Position += step;
-        }
+        var step = dir / speed * Clock.FixedDeltaTime * WorldUnit.InLayout;
+        movingBG.Position += step;
 
         if (nextIterationTime < now - startTime)
         {
@@ -463,7 +500,7 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
     {
         var n = patternCounter;
         var previous = n >= 1 ? World.Find(NamesOf(n - 1)[2]) : null;
-        if (previous != null && movingBG != null && patternPrefab != null)
+        if (previous != null)
         {
             var p = previous.LocalPosition;
             var names = NamesOf(n);
@@ -499,17 +536,17 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
             return;
         }
 
-        tvBgSound?.PlayForward();
+        tvBgSound.PlayForward();
         isBgSoundVolIncreased = true;
     }
 
     protected override void Start()
     {
         audioSource = GameObject.GetComponent<AudioSource>();
-        targetScaleTween = targetScoreLbl?.GameObject.GetComponent<TweenScale>();
-        twitterBtnGameOver?.OnClick.Add(onTwitter);
-        facebookBtnGameOver?.OnClick.Add(onFacebook);
-        shareBtnGameOver?.OnClick.Add(onShare);
+        targetScaleTween = targetScoreLbl.GameObject.GetComponent<TweenScale>();
+        twitterBtnGameOver.OnClick.Add(onTwitter);
+        facebookBtnGameOver.OnClick.Add(onFacebook);
+        shareBtnGameOver.OnClick.Add(onShare);
     }
 
     protected override void Update()
@@ -562,7 +599,7 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
             // The target appears with the first figure and pops on every tick of it.
             EveryTick = p =>
             {
-                p.targetScoreLbl?.SetNumber(p.TargetScore);
+                p.targetScoreLbl.SetNumber(p.TargetScore);
                 p.targetScaleTween?.PlayForward();
             },
         },
@@ -613,17 +650,17 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
 
         phase.EveryTick?.Invoke(this);
         ref var shown = ref phase.Shown(this);
-        var real = scoreController is { } score ? phase.Real(score) : 0;
+        var real = phase.Real(scoreController);
         var label = phase.Label(this);
         if (shown < real)
         {
             shown += phase.Step(shown);
-            label?.SetNumber(shown);
+            label.SetNumber(shown);
         }
         else
         {
             shown = real;
-            label?.SetNumber(shown);
+            label.SetNumber(shown);
             allowed = false;
             phase.Then(this);
         }
@@ -635,10 +672,10 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
     /// <summary>The level that was played, as the screen loaded it; never read from the store again.</summary>
     private int CurrentLevel() => ScreenLevel.Of(World);
 
-    private void ShowStar(GameObject? star)
+    private void ShowStar(GameObject star)
     {
         // A star shown at once by a skip is not shown again by its pending call.
-        if (star == null || star.ActiveSelf)
+        if (star.ActiveSelf)
         {
             return;
         }
@@ -657,22 +694,19 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons
 
     private void CreatePattern(string name, Vector2 localPosition)
     {
-        var tile = World.Instantiate(patternPrefab!, movingBG);
+        var tile = World.Instantiate(patternPrefab, movingBG);
         tile.Name = name;
         tile.Tag = PatternTag;
         tile.LocalPosition = localPosition;
     }
 
-    private void CreateWinParticle(Prefab? template, float x, float y)
+    private void CreateWinParticle(Prefab template, float x, float y)
     {
-        if (template != null)
+        var burst = World.Instantiate(template, WorldUnit.ToLayout(x, y));
+        burst.LocalRotation = 0f;
+        if (burst.GetComponent<ParticleBurst>() is { } particles)
         {
-            var burst = World.Instantiate(template, WorldUnit.ToLayout(x, y));
-            burst.LocalRotation = 0f;
-            if (burst.GetComponent<ParticleBurst>() is { } particles)
-            {
-                CalmMotion.Soften(particles);
-            }
+            CalmMotion.Soften(particles);
         }
 
         PlaySound(winParticleSound1);

@@ -80,40 +80,9 @@ public sealed class InputController : Behaviour, ILinked
     private bool isOrderEnded;
 
     /// <summary>
-    /// What the screen hands over: where placed items and messages go, the templates, and the
-    /// controllers this one reads and tells.
+    /// What the screen's builder links: where placed items and messages go, the templates, and
+    /// the controllers this one reads and tells.
     /// </summary>
-    public void Connect(
-        GameObject orderPanel,
-        GameObject centerAnchor,
-        GameObject topRightAnchor,
-        Prefab wrongLabel,
-        IReadOnlyDictionary<string, Prefab> bigPrefs,
-        Prefab coinLeftPref,
-        Prefab coinCenterPref,
-        Prefab coinRightPref,
-        GameController gameController,
-        TopMenuController topMenuController,
-        OrderTimeLine orderTimeLine,
-        ScoreController scoreController,
-        TimeController timeController)
-    {
-        this.orderPanel = orderPanel;
-        this.centerAnchor = centerAnchor;
-        this.topRightAnchor = topRightAnchor;
-        this.wrongLabel = wrongLabel;
-        this.bigPrefs = new Dictionary<string, Prefab>(bigPrefs);
-        this.coinLeftPref = coinLeftPref;
-        this.coinCenterPref = coinCenterPref;
-        this.coinRightPref = coinRightPref;
-        this.gameController = gameController;
-        this.topMenuController = topMenuController;
-        this.orderTimeLine = orderTimeLine;
-        this.scoreController = scoreController;
-        this.timeController = timeController;
-    }
-
-    /// <summary>What the screen's builder must have linked (see <see cref="Connect"/>).</summary>
     public void CheckLinks(LinkCheck check)
     {
         check.Require(orderPanel, nameof(orderPanel));
@@ -187,9 +156,9 @@ public sealed class InputController : Behaviour, ILinked
     public void CheckTurnOfInputBurgerElement(string name)
     {
         var orderMain = gameController.orderMain;
-        var n = orderMain?.Count ?? 0;
+        var n = orderMain.Count;
         var p = elementInOrderPosition;
-        if (orderMain != null && p < n - 1)
+        if (p < n - 1)
         {
             if (name == orderMain[p])
             {
@@ -201,7 +170,7 @@ public sealed class InputController : Behaviour, ILinked
                 MakeWrongChoice();
             }
         }
-        else if (orderMain != null && p == n - 1)
+        else if (p == n - 1)
         {
             if (name == orderMain[p])
             {
@@ -233,7 +202,7 @@ public sealed class InputController : Behaviour, ILinked
     public void CheckTurnOfInputAdditElement(string name)
     {
         var orderAdditional = gameController.orderAdditional;
-        if (orderAdditional != null && orderAdditional.Remove(name))
+        if (orderAdditional.Remove(name))
         {
             if (orderAdditional.Count == 0)
             {

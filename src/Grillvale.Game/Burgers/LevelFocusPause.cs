@@ -1,5 +1,5 @@
+using Grillvale.Engine.Scenes;
 using Grillvale.Game.Shared.Lifecycle;
-
 
 namespace Grillvale.Game.Burgers;
 
@@ -8,14 +8,21 @@ namespace Grillvale.Game.Burgers;
 /// clock runs or is about to start by itself; not while the new-ingredient card or the tutorial
 /// holds it, after the time is up, or when the pause is on already.
 /// </summary>
-public sealed class LevelFocusPause : PauseOnFocusLoss
+public sealed class LevelFocusPause : PauseOnFocusLoss, ILinked
 {
-    public PauseBtn? pauseBtn;
-    public TimeController? timeController;
+    public PauseBtn pauseBtn = null!;
+    public TimeController timeController = null!;
 
     protected override bool IsTimedPlayRunning =>
-        pauseBtn is { isPauseOn: false }
+        !pauseBtn.isPauseOn
         && timeController is { isNewElmTableShowed: true, timeIsPaused: false, gameOver: false };
 
-    protected override void PauseForLostFocus() => pauseBtn?.Pause_BTN();
+    /// <summary>The pause it opens and the clock it asks.</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        check.Require(pauseBtn, nameof(pauseBtn));
+        check.Require(timeController, nameof(timeController));
+    }
+
+    protected override void PauseForLostFocus() => pauseBtn.Pause_BTN();
 }

@@ -15,9 +15,9 @@ public sealed class OrderTimeLine : Behaviour, ILinked
     public InputController inputController = null!;
     public GameController gameController = null!;
     public TimeController timeController = null!;
-    public Sprite? timeLineShade;
-    public Prefab? attentionSign;
-    public GameObject? menuListAnchor;
+    public Sprite timeLineShade = null!;
+    public Prefab attentionSign = null!;
+    public GameObject menuListAnchor = null!;
     public float startTime;
     public bool allowTimeCounting;
     public float timeForOneOrder = 10f;
@@ -36,12 +36,15 @@ public sealed class OrderTimeLine : Behaviour, ILinked
         this.timeController = timeController;
     }
 
-    /// <summary>What the screen's builder must have linked (see <see cref="Connect"/>).</summary>
+    /// <summary>What the screen's builder must have linked: the controllers (see <see cref="Connect"/>), the bar's shade and the attention sign with its place.</summary>
     public void CheckLinks(LinkCheck check)
     {
         check.Require(inputController, nameof(inputController));
         check.Require(gameController, nameof(gameController));
         check.Require(timeController, nameof(timeController));
+        check.Require(timeLineShade, nameof(timeLineShade));
+        check.Require(attentionSign, nameof(attentionSign));
+        check.Require(menuListAnchor, nameof(menuListAnchor));
     }
 
     public void GetStartTimeForTimeLine()
@@ -65,19 +68,13 @@ public sealed class OrderTimeLine : Behaviour, ILinked
         if (remainingTime > 0f)
         {
             remainingTime = curOrderTime - (Clock.FrameTime - startTime) - elapsedTime;
-            if (timeLineShade != null)
-            {
-                timeLineShade.FillAmount = 1f - (remainingTime / curOrderTime);
-            }
+            timeLineShade.FillAmount = 1f - (remainingTime / curOrderTime);
         }
 
         if (remainingTime <= 0f)
         {
             World.Log.Debug("Stop counting");
-            if (attentionSign != null && menuListAnchor != null)
-            {
-                World.Instantiate(attentionSign, menuListAnchor);
-            }
+            World.Instantiate(attentionSign, menuListAnchor);
 
             inputController.PlayWrongChoiseSound();
             inputController.WrongChoice();
@@ -90,13 +87,7 @@ public sealed class OrderTimeLine : Behaviour, ILinked
 
     public void StopCountingTimeLine() => allowTimeCounting = false;
 
-    public void SetZeroTimeLine()
-    {
-        if (timeLineShade != null)
-        {
-            timeLineShade.FillAmount = 0f;
-        }
-    }
+    public void SetZeroTimeLine() => timeLineShade.FillAmount = 0f;
 
     public void StopGameForTutor()
     {

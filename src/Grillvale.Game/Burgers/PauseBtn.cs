@@ -43,7 +43,8 @@ public sealed class PauseBtn : Behaviour, ILinked
 
     public void PauseOn()
     {
-        AdMobController.Instance(World)?.ShowBanner();
+        // Over the empty counter, between the menu's buttons and the ingredient buttons: at the foot it would hide those.
+        AdMobController.Instance(World)?.ShowBanner(BannerPosition.LowerMiddle);
         if (!pauseMenuGO.ActiveSelf)
         {
             pauseMenuGO.SetActive(true);

@@ -62,8 +62,12 @@ public sealed class ScoreController : Behaviour, ILinked
         check.Require(targetScoreLbl, nameof(targetScoreLbl));
     }
 
+    /// <summary>Money whose texts are written as the level starts: more than any level earns.</summary>
+    public const int PreparedScores = 2048;
+
     protected override void Start()
     {
+        World.Numbers.Prepare(PreparedScores);
         curLvl = LevelReader.ClampToTable(LevelReader.ReadOrCreate(World.Store));
         SetScoreTarget();
     }

@@ -25,10 +25,10 @@ public sealed class TimeController : Behaviour, ILinked
     public InputController inputController = null!;
     public TopMenuController topMenuController = null!;
     public GameOverController gameOverController = null!;
-    public Label? timeMinLbl;
-    public Label? timeSecLbl_1;
-    public Label? timeSecLbl_2;
-    public TweenPosition? clokBaseTP;
+    public Label timeMinLbl = null!;
+    public Label timeSecLbl_1 = null!;
+    public Label timeSecLbl_2 = null!;
+    public TweenPosition clokBaseTP = null!;
     public OrderTimeLine orderTimeLine = null!;
     public PauseBtn pauseBtnScript = null!;
     public float totalLvlTime;
@@ -37,18 +37,18 @@ public sealed class TimeController : Behaviour, ILinked
 #pragma warning disable IDE1006 // the level clock's documents name the whole seconds left so
     public int _restTime;
 #pragma warning restore IDE1006
-    public GameObject? centralAnchor;
-    public Prefab? timeIsUpLbl;
+    public GameObject centralAnchor = null!;
+    public Prefab timeIsUpLbl = null!;
     public int curLvl;
     public string? alarmClock = SoundNames.AlarmClock;
-    public TweenRotation? alarmClockTR;
+    public TweenRotation alarmClockTR = null!;
     public float elapsedTime;
     public int seconds;
     public string secondsStr = "";
     public bool isGameOverMenuShowed;
     public bool timeIsPaused;
-    public GameObject? secondArrow;
-    public GameObject? minArrow;
+    public GameObject secondArrow = null!;
+    public GameObject minArrow = null!;
     public float oneDegree = -6f;
     public float secondDelay = 1f;
     public float secDegreesCount;
@@ -90,7 +90,10 @@ public sealed class TimeController : Behaviour, ILinked
         this.pauseBtnScript = pauseBtnScript;
     }
 
-    /// <summary>What the screen's builder must have linked (see <see cref="Connect"/>).</summary>
+    /// <summary>
+    /// What the screen's builder must have linked: the controllers (see <see cref="Connect"/>),
+    /// the clock's digits, hands, slide and shake, and the time-is-up label.
+    /// </summary>
     public void CheckLinks(LinkCheck check)
     {
         check.Require(inputController, nameof(inputController));
@@ -98,6 +101,15 @@ public sealed class TimeController : Behaviour, ILinked
         check.Require(gameOverController, nameof(gameOverController));
         check.Require(orderTimeLine, nameof(orderTimeLine));
         check.Require(pauseBtnScript, nameof(pauseBtnScript));
+        check.Require(timeMinLbl, nameof(timeMinLbl));
+        check.Require(timeSecLbl_1, nameof(timeSecLbl_1));
+        check.Require(timeSecLbl_2, nameof(timeSecLbl_2));
+        check.Require(clokBaseTP, nameof(clokBaseTP));
+        check.Require(centralAnchor, nameof(centralAnchor));
+        check.Require(timeIsUpLbl, nameof(timeIsUpLbl));
+        check.Require(alarmClockTR, nameof(alarmClockTR));
+        check.Require(secondArrow, nameof(secondArrow));
+        check.Require(minArrow, nameof(minArrow));
     }
 
     public void SetLevelTime()
@@ -113,14 +125,11 @@ public sealed class TimeController : Behaviour, ILinked
     public void StartGame()
     {
         Invoke(nameof(StartMoveClokBase), 0.5f);
-        if (clokBaseTP != null)
-        {
-            clokBaseTP.OnFinished.Add(moveTrayToCenter);
-            clokBaseTP.OnFinished.Add(showOrderMenu);
-        }
+        clokBaseTP.OnFinished.Add(moveTrayToCenter);
+        clokBaseTP.OnFinished.Add(showOrderMenu);
     }
 
-    public void StartMoveClokBase() => clokBaseTP?.PlayForward();
+    public void StartMoveClokBase() => clokBaseTP.PlayForward();
 
     public void MoveTrayToCenter() => inputController.MoveTrayToCenter();
 
@@ -221,13 +230,10 @@ public sealed class TimeController : Behaviour, ILinked
 
     public void StopAlarmBell_TR()
     {
-        if (alarmClockTR != null)
-        {
-            alarmClockTR.Enabled = false;
+        alarmClockTR.Enabled = false;
 
-            // The shake stops wherever it is; the clock rests upright.
-            alarmClockTR.GameObject.LocalRotation = 0f;
-        }
+        // The shake stops wherever it is; the clock rests upright.
+        alarmClockTR.GameObject.LocalRotation = 0f;
     }
 
     public void ShowGameOverMenu() => Invoke(nameof(_ShowGameOverMenu), 2f);
@@ -238,20 +244,9 @@ public sealed class TimeController : Behaviour, ILinked
         PlaySpeed.EndOfPlay(World);
         pauseBtnScript.ClosePauseMenu();
         var panel = gameOverController.gameOverMenu;
-        if (panel == null)
-        {
-            World.Log.Debug("No result panel on this screen; the level ends on the time-is-up label.");
-            return;
-        }
-
         panel.SetActive(true);
-        gameOverController.gameOverBorders?.SetActive(true);
-        var slideIn = panel.GetComponent<TweenPosition>();
-        if (slideIn == null)
-        {
-            return;
-        }
-
+        gameOverController.gameOverBorders.SetActive(true);
+        var slideIn = panel.Require<TweenPosition>();
         slideIn.OnFinished.Add(allowPatternMoving);
         slideIn.OnFinished.Add(allowCountBurgerScore);
         slideIn.PlayForward();
@@ -295,13 +290,7 @@ public sealed class TimeController : Behaviour, ILinked
         ClockArrowRotate();
     }
 
-    private static void Turn(GameObject? hand, float degrees)
-    {
-        if (hand != null)
-        {
-            hand.LocalRotation += degrees;
-        }
-    }
+    private static void Turn(GameObject hand, float degrees) => hand.LocalRotation += degrees;
 
     /// <summary>Minutes, tens and units of the seconds left.</summary>
     private void ShowRestTime()
@@ -325,10 +314,15 @@ public sealed class TimeController : Behaviour, ILinked
     private void EndOfTime()
     {
         World.Log.Debug("Game over");
-        if (timeIsUpLbl != null && centralAnchor != null)
+        // The result follows the label's growth; a label that does not grow brings it at once.
+        var label = World.Instantiate(timeIsUpLbl, centralAnchor);
+        if (label.GetComponentInChildren<TweenScale>() is { } grow)
         {
-            var label = World.Instantiate(timeIsUpLbl, centralAnchor);
-            label.GetComponentInChildren<TweenScale>()?.OnFinished.Add(showGameOverMenu);
+            grow.OnFinished.Add(showGameOverMenu);
+        }
+        else
+        {
+            ShowGameOverMenu();
         }
 
         StopTimeCounter();
@@ -338,20 +332,11 @@ public sealed class TimeController : Behaviour, ILinked
             audioSource?.PlayOneShot(alarmClock);
         }
 
-        if (alarmClockTR != null)
-        {
-            alarmClockTR.Enabled = true;
-        }
+        alarmClockTR.Enabled = true;
 
         Invoke(nameof(StopAlarmBell_TR), 1.6f);
         isGameOverMenuShowed = true;
     }
 
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
+    private static void SetText(Label label, string text) => label.Text = text;
 }

@@ -18,11 +18,11 @@ public sealed class TopMenuController : Behaviour, ILinked
     /// <summary>The board picture of each ingredient, by id, as the screen made them.</summary>
     public Dictionary<string, Prefab> boardPictures = new();
 
-    public TweenPosition? arrowTP;
-    public GameObject? menuListAnchor;
-    public PlayTween? orderMenuPT;
-    public Prefab? okLblBig;
-    public Prefab? okLblSmall;
+    public TweenPosition arrowTP = null!;
+    public GameObject menuListAnchor = null!;
+    public PlayTween orderMenuPT = null!;
+    public Prefab okLblBig = null!;
+    public Prefab okLblSmall = null!;
     public Dictionary<string, Prefab?> newOrderDict = new();
     public List<GameObject> curBurgerOrder = new(OrderRoom.BurgerItems);
     public bool boolTweener;
@@ -36,11 +36,20 @@ public sealed class TopMenuController : Behaviour, ILinked
         this.inputController = inputController;
     }
 
-    /// <summary>What the screen's builder must have linked (see <see cref="Connect"/>).</summary>
+    /// <summary>
+    /// What the screen's builder must have linked: the controllers (see <see cref="Connect"/>),
+    /// the board's pictures, anchor, slide and arrow, and the two OK labels.
+    /// </summary>
     public void CheckLinks(LinkCheck check)
     {
         check.Require(gameController, nameof(gameController));
         check.Require(inputController, nameof(inputController));
+        check.RequireAny(boardPictures, nameof(boardPictures));
+        check.Require(arrowTP, nameof(arrowTP));
+        check.Require(menuListAnchor, nameof(menuListAnchor));
+        check.Require(orderMenuPT, nameof(orderMenuPT));
+        check.Require(okLblBig, nameof(okLblBig));
+        check.Require(okLblSmall, nameof(okLblSmall));
     }
 
     public void SetElementPosition()
@@ -84,19 +93,19 @@ public sealed class TopMenuController : Behaviour, ILinked
 
     public void ShowOrderMenu()
     {
-        orderMenuPT?.Play(true);
+        orderMenuPT.Play(true);
         SetArrowToStartPos();
     }
 
-    public void HideOrderMenu() => orderMenuPT?.Play(false);
+    public void HideOrderMenu() => orderMenuPT.Play(false);
 
-    public void ShowArrow() => arrowTP?.GameObject.SetActive(true);
+    public void ShowArrow() => arrowTP.GameObject.SetActive(true);
 
-    public void HideArrow() => arrowTP?.GameObject.SetActive(false);
+    public void HideArrow() => arrowTP.GameObject.SetActive(false);
 
     public void SetArrowToStartPos()
     {
-        if (gameController.orderMain.Count == 0 || arrowTP == null)
+        if (gameController.orderMain.Count == 0)
         {
             return;
         }
@@ -119,7 +128,7 @@ public sealed class TopMenuController : Behaviour, ILinked
 
     public void MoveArrow()
     {
-        if (gameController.orderMain.Count == 0 || arrowTP == null)
+        if (gameController.orderMain.Count == 0)
         {
             return;
         }
@@ -180,7 +189,7 @@ public sealed class TopMenuController : Behaviour, ILinked
             var picture = Draw(items[j], BoardLayout.SidePosition(k, j, besideBurger), Vector2.One, 60 + j);
             if (picture != null)
             {
-                picture.LocalScale = BoardLayout.SideScale(k, j, BoardLayout.KindOf(picture.Name), besideBurger);
+                picture.LocalScale = BoardLayout.SideScale(k, j, Ingredients.Of(items[j]).BoardKind, besideBurger);
             }
         }
     }
@@ -207,13 +216,8 @@ public sealed class TopMenuController : Behaviour, ILinked
     private GameObject? ItemAt(int index) =>
         curBurgerOrder.Count == 0 ? null : curBurgerOrder[Math.Clamp(index, 0, curBurgerOrder.Count - 1)];
 
-    private void CreateLabel(Prefab? template, Vector2 position)
+    private void CreateLabel(Prefab template, Vector2 position)
     {
-        if (template == null)
-        {
-            return;
-        }
-
         var label = World.Instantiate(template, menuListAnchor);
         label.LocalPosition = position;
     }

@@ -37,6 +37,7 @@ public static class GameTexts
     public const string NewBadge = "NEW_BADGE";
     public const string SoundOff = "SOUND_OFF_SIGN";
     public const string SoundOn = "SOUND_ON_SIGN";
+    public const string HudLevel = "HUD_LEVEL";
 
     public static readonly ImmutableArray<OwnText> Entries =
     [
@@ -77,6 +78,7 @@ public static class GameTexts
         new(NewBadge, "NEW", "NEU", "НОВОЕ"),
         new(SoundOff, "Sound off", "Ton aus", "Звук выключен"),
         new(SoundOn, "Sound on", "Ton an", "Звук включён"),
+        new(HudLevel, "Level {0}", "Level {0}", "Уровень {0}"),
         new(Ingredient(SpriteNames.BreadBot), "Bottom bun", "Unteres Brötchen", "Нижняя булочка"),
         new(Ingredient(SpriteNames.BreadTop), "Top bun", "Oberes Brötchen", "Верхняя булочка"),
         new(Ingredient(SpriteNames.Cutlet), "Cutlet", "Frikadelle", "Котлета"),

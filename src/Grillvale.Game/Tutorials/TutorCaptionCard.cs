@@ -8,9 +8,9 @@ using Grillvale.Game.Shared.Widgets;
 namespace Grillvale.Game.Tutorials;
 
 /// <summary>
-/// Builds tutorial captions: a cream card with an ink rim that pops in (fade and a small
-/// spring) and fades out. Each starts hidden; its texts are the catalogue's English until the
-/// screen's binder sets the player's language.
+/// Builds tutorial captions: a cream card with an ink rim that pops in (a small spring, the
+/// card opaque from its first frame) and goes at once. Each starts hidden; its texts are the
+/// catalogue's English until the screen's binder sets the player's language.
 /// </summary>
 public static class TutorCaptionCard
 {
@@ -43,10 +43,12 @@ public static class TutorCaptionCard
         label.Height = size.Y - Margin;
         var twin = RussianCaption.Twin(label, entry + "_RU", russianText);
 
+        // The card comes and goes whole: faded, its overlapping pieces and what lies behind
+        // would show through it, so only the spring carries the pop.
         var fade = card.AddComponent<TweenAlpha>();
         fade.From = 0f;
         fade.To = 1f;
-        fade.Duration = ShowSeconds * 0.8f;
+        fade.Duration = 0f;
         fade.Enabled = false;
         var spring = card.AddComponent<TweenScale>();
         spring.From = new Vector2(HiddenScale, HiddenScale);

@@ -23,6 +23,8 @@ public sealed class TextFitRulesTest(FitTools tools) : IClassFixture<FitTools>
         { "straddles two backdrops", "leaves picture White" },
         { "button picture half covered", "is covered in part by picture White" },
         { "modal card over everything", null },
+        { "word in the middle of a badge", null },
+        { "word over a badge's notched ends", "leaves picture NewBadge" },
     };
 
     [Theory]
@@ -71,6 +73,13 @@ public sealed class TextFitRulesTest(FitTools tools) : IClassFixture<FitTools>
                 Ui.Button(root, "Btn", "White", 0f, -200f, 100f, 100f, 2);
                 Ui.Sprite(root, "Over", "White", 40f, -200f, 60f, 60f, 9);
                 break;
+            case "word in the middle of a badge":
+                Badge(plate, "NEU");
+                break;
+            case "word over a badge's notched ends":
+                // The plate behind the badge holds the letters up, but they have left the badge.
+                Badge(plate, "НОВОЕ");
+                break;
             case "modal card over everything":
                 Ui.Sprite(root, "Dim", "White", 0f, 0f, 1280f, 720f, 20);
                 Ui.Sprite(root, "Card", "White", 60f, 0f, 300f, 300f, 21);
@@ -88,5 +97,12 @@ public sealed class TextFitRulesTest(FitTools tools) : IClassFixture<FitTools>
         {
             Assert.Contains(faults, f => f.Contains(expected, StringComparison.Ordinal));
         }
+    }
+
+    // A ribbon with notched ends at the plate's right, its word as wide as the ribbon less its tips.
+    private static void Badge(GameObject plate, string word)
+    {
+        var badge = Ui.Sprite(plate, "Badge", SpriteNames.NewBadge, 140f, 0f, 90f, 40f, 3).GameObject;
+        Ui.AddLabel(badge, word, 22, 4, Ui.Cream, 80f);
     }
 }

@@ -6,6 +6,7 @@ using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Shared.Effects;
 using Grillvale.Game.Shared.MiniGames;
+using Grillvale.Game.Shared.Settings;
 using Grillvale.Game.Tutorials;
 
 namespace Grillvale.Desktop.Tests.Support;
@@ -15,7 +16,9 @@ namespace Grillvale.Desktop.Tests.Support;
 /// fit: letters that leave the plate behind them (or the screen), two texts whose letters meet,
 /// a text that runs into or touches a picture beside it or is cut by one in front of it, and a
 /// picture that covers part of a button's own pictures. A picture as large as the screen starts
-/// a new layer (a backdrop, a dimmed modal): what lies in front of it is looked at apart.
+/// a new layer (a backdrop, a dimmed modal): what lies in front of it is looked at apart. So is a
+/// short sign over any screen (the sound sign): its own text must fit it, and it stands over the
+/// screen for a moment without taking its place.
 /// </summary>
 public sealed class TextFit
 {
@@ -111,12 +114,20 @@ public sealed class TextFit
     {
         drawn.Clear();
         var layer = 0;
+        var inSign = false;
         for (var i = 0; i < list.Count; i++)
         {
             var item = list[i];
             if (item.Color.A < Faint || IsPassing(item.Widget.GameObject))
             {
                 continue;
+            }
+
+            // Signs are drawn last, over everything.
+            if (!inSign && IsSign(item.Widget.GameObject))
+            {
+                inSign = true;
+                layer++;
             }
 
             Drawn d;
@@ -181,7 +192,7 @@ public sealed class TextFit
         var ground = plate >= 0 ? plate : GroundUnder(text);
         foreach (var letter in text.Letters!)
         {
-            var fits = plate >= 0 ? OnPlate(letter, text)
+            var fits = plate >= 0 ? OnPlate(letter, text, plate)
                 : Box.Screen.Holds(letter, Slack) && (ground < 0 || OnGround(letter.Grow(-Slack), drawn[ground]));
             if (!fits)
             {
@@ -264,10 +275,13 @@ public sealed class TextFit
     private bool IsPlatePiece(Drawn candidate, Drawn text) =>
         !candidate.IsText && !candidate.IsBackdrop && IsNeighbour(candidate.Widget.GameObject, text.Widget.GameObject);
 
-    // The letter's corners lie on some plate piece behind the text, and so do the middles of its
-    // sides pushed out by the margin: on a round plate too, a letter keeps its distance from the rim.
-    private bool OnPlate(Box letter, Drawn text)
+    // The letter's corners lie on the text's plate behind it, and so do the middles of its sides
+    // pushed out by the margin: on a round plate too, a letter keeps its distance from the rim.
+    // The plate is the piece under the text's middle with the other pieces of its group and what
+    // lies on it; a bigger plate further back does not hold letters that leave a badge on it.
+    private bool OnPlate(Box letter, Drawn text, int plate)
     {
+        var group = drawn[plate].Widget.GameObject.Parent;
         var inner = letter.Grow(-Slack);
         var c = letter.Center;
         Span<Vector2> points =
@@ -280,7 +294,7 @@ public sealed class TextFit
             var held = false;
             for (var j = text.Index - 1; j >= 0 && drawn[j].Layer == text.Layer && !held; j--)
             {
-                held = IsPlatePiece(drawn[j], text) && IsSolid(drawn[j], point);
+                held = IsPlatePiece(drawn[j], text) && (j >= plate || ReferenceEquals(drawn[j].Widget.GameObject.Parent, group)) && IsSolid(drawn[j], point);
             }
 
             if (!held)
@@ -450,6 +464,19 @@ public sealed class TextFit
         for (var up = obj; up != null; up = up.Parent)
         {
             if (up.GetComponent<ConfettiScript>() != null || up.GetComponent<TutorFinger>() != null || up.GetComponent<SmokePuff>() != null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsSign(GameObject obj)
+    {
+        for (var up = obj; up != null; up = up.Parent)
+        {
+            if (up.GetComponent<SoundSign>() != null)
             {
                 return true;
             }

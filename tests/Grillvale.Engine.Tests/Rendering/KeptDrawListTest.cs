@@ -60,6 +60,9 @@ public class KeptDrawListTest
     [InlineData("widen into view")]
     [InlineData("move out of view")]
     [InlineData("label text reaches view")]
+    [InlineData("group into view")]
+    [InlineData("group member moves")]
+    [InlineData("group out of view")]
     public void AChangeOfValueRedoesTheMovedObjectsWithoutAWholeWalk(string change)
     {
         var scene = Build();
@@ -100,6 +103,36 @@ public class KeptDrawListTest
         scene.Host.World.CollectDrawList(kept);
 
         Assert.Equal(outside + 3, kept.Count);
+    }
+
+    [Fact]
+    public void AGroupComingInAndGoingOutAgainFillsItsKeptSlotsWithoutAWholeWalk()
+    {
+        var scene = Build();
+        kept.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
+        fresh.CullOutside(new Vector2(-640f, -360f), new Vector2(640f, 360f));
+        AssertSame(scene.Host);
+        var walks = scene.Host.World.DrawWalks;
+        var member = scene.Group.Children[1];
+
+        // In, a member moving while in, out, a member moving while out (it must stay unseen),
+        // and in again with the member where it went meanwhile.
+        Action[] steps =
+        [
+            () => scene.Group.LocalPosition = new Vector2(0f, 200f),
+            () => member.LocalPosition += new Vector2(0f, 30f),
+            () => scene.Group.LocalPosition = new Vector2(1500f, 200f),
+            () => member.LocalPosition += new Vector2(-40f, 0f),
+            () => scene.Group.LocalPosition = new Vector2(100f, -100f),
+            () => scene.Parent.LocalPosition += new Vector2(3f, 0f),
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            AssertSame(scene.Host);
+        }
+
+        Assert.Equal(walks, scene.Host.World.DrawWalks);
     }
 
     [Fact]

@@ -232,6 +232,26 @@ public class EventAllocationTest
         Assert.Equal(0, bytes);
     }
 
+    [Fact]
+    public void TheFirstDelayedCallOfEachOperationInARunAllocatesNothing()
+    {
+        Caller caller = null!;
+        var host = TestScene.Load(w => caller = w.CreateObject("caller").AddComponent<Caller>());
+        host.AdvanceFrames(1);
+
+        // Each operation is called by name for the first time in this run, in play.
+        var bytes = Allocated(() =>
+        {
+            caller.Invoke(nameof(Caller.Ring), 0.1f);
+            caller.Invoke(nameof(Caller.RingTwice), 0.2f);
+            host.Advance(0.5);
+        });
+
+        Assert.Equal(3, caller.Rings);
+        Assert.Equal(0, bytes);
+        Assert.Throws<MissingMethodException>(() => caller.Invoke("NoSuchOperation", 0f));
+    }
+
     private static long Allocated(Action action)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -287,6 +307,15 @@ public class EventAllocationTest
     }
 
     /// <summary>A light that schedules its own next blink by name.</summary>
+    private sealed class Caller : Behaviour
+    {
+        public int Rings { get; private set; }
+
+        public void Ring() => Rings++;
+
+        public void RingTwice() => Rings += 2;
+    }
+
     private sealed class Blinker : Behaviour
     {
         public int Blinks { get; private set; }

@@ -109,7 +109,7 @@ public class GameOverInterstitialTest
 
     [Theory]
     [InlineData("PlayAgainBtn")]
-    [InlineData("PlayAgainWinBtn")]
+    [InlineData("PlayAgainBtn_Win")]
     public void TakenOverResultSwallowsTheFirstPressAndGivesTheButtonsBackAfterOnePointOneSeconds(string button)
     {
         var fixture = FirstSeedWhere(r => r.IsTakenOver, verdict: true);

@@ -1,8 +1,10 @@
+using System.Numerics;
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers;
+using Grillvale.Game.Burgers.Screen;
 using Grillvale.Game.Core;
 using Grillvale.Game.Shared.Widgets;
 using Grillvale.Game.Tests.Support;
@@ -10,12 +12,17 @@ using Grillvale.Game.Tests.Support;
 namespace Grillvale.Game.Tests.Ads;
 
 /// <summary>
-/// A bare result screen in each mode's scene: a result object carrying a
-/// <see cref="GameOverController"/> and a <see cref="GameOverInterstitial"/>, with the three
-/// Burgers result buttons, and the run's advertising controller over a fake network.
+/// The Burgers result panel, as its builder makes it over a small money controller, standing
+/// slid in as the first thing of each mode's scene; and the run's advertising controller over a
+/// fake network. Its <see cref="GameOverInterstitial"/> starts with the scene.
 /// </summary>
 internal sealed class ResultFixture
 {
+    private const string PanelName = "GameOverMenu";
+
+    // Long enough for the result buttons to pop in, so a tap finds them.
+    private const double PopInSeconds = 0.4;
+
     public ResultFixture(int seed)
     {
         Host = GameHost.Create(seed);
@@ -34,9 +41,9 @@ internal sealed class ResultFixture
 
     public AdMobController Ads { get; }
 
-    public GameOverInterstitial Interstitial => Host.Find("GameOverController").Require<GameOverInterstitial>();
+    public GameOverInterstitial Interstitial => Host.Find(PanelName).Require<GameOverInterstitial>();
 
-    public GameOverController Result => Host.Find("GameOverController").Require<GameOverController>();
+    public GameOverController Result => Host.Find(PanelName).Require<GameOverController>();
 
     public int GameLoads => Host.Log.Lines.Count(l => l == "Scene " + SceneNames.Game);
 
@@ -48,25 +55,36 @@ internal sealed class ResultFixture
         return Interstitial;
     }
 
-    /// <summary>What the Burgers verdict does: the real button callbacks, then the advertising choice.</summary>
+    /// <summary>
+    /// What the Burgers verdict does, with all three buttons up: the real button callbacks, then
+    /// the advertising choice.
+    /// </summary>
     public void Verdict()
     {
         var result = Result;
-        Button(result.nextLvlBtn).OnClick.Add(result.PlayNextLvl);
-        Button(result.playAgainBtn_Win).OnClick.Add(result.PlayAgainLvl);
-        Button(result.playAgainBtn).OnClick.Add(result.PlayAgainLvl);
+        result.nextLvlBtn.SetActive(true);
+        result.playAgainBtn_Win.SetActive(true);
+
+        // A loss shows its play-again alone, where the win's two stand: here it stands above them.
+        result.playAgainBtn.LocalPosition += new Vector2(0f, 150f);
+        result.playAgainBtn.SetActive(true);
+        Host.Advance(PopInSeconds);
+        result.nextLvlBtn.Require<Button>().OnClick.Add(result.PlayNextLvl);
+        result.playAgainBtn_Win.Require<Button>().OnClick.Add(result.PlayAgainLvl);
+        result.playAgainBtn.Require<Button>().OnClick.Add(result.PlayAgainLvl);
         Interstitial.ShowInterstitialInGrillvale();
     }
 
-    private static Button Button(GameObject? holder) => holder!.Require<Button>();
-
     private static void Build(World world)
     {
-        var holder = world.CreateObject("GameOverController");
-        var result = holder.AddComponent<GameOverController>();
-        result.nextLvlBtn = Ui.Button(holder, "NextLvlBtn", SpriteNames.ButtonBase, 250f, -200f, 200f, 80f, 320).GameObject;
-        result.playAgainBtn_Win = Ui.Button(holder, "PlayAgainWinBtn", SpriteNames.ButtonBase, -250f, -200f, 200f, 80f, 320).GameObject;
-        result.playAgainBtn = Ui.Button(holder, "PlayAgainBtn", SpriteNames.ButtonBase, 0f, -100f, 200f, 80f, 320).GameObject;
-        holder.AddComponent<GameOverInterstitial>();
+        var center = Ui.Node(world, "CenterAnchor", null);
+        var money = Ui.Node(world, "ScoreController", center);
+        var score = money.AddComponent<ScoreController>();
+        score.scoreLbl = Ui.Label(money, "ScoreLbl", "0", 0f, 0f, 30, 90);
+        score.targetScoreLbl = Ui.Label(money, "TargetScoreLbl", "0", 0f, -40f, 30, 90);
+
+        var panel = GameOverPanelBuilder.Build(center, score, GameSceneBuilder.ScreenTexts(center)).gameOverMenu;
+        panel.LocalPosition = Vector2.Zero;
+        panel.SetActive(true);
     }
 }

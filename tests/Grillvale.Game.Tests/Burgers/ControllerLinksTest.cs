@@ -1,5 +1,7 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Burgers;
+using Grillvale.Game.Burgers.Result;
+using Grillvale.Game.Burgers.Tutorial;
 using Grillvale.Game.Core;
 using Grillvale.Game.Tests.Support;
 
@@ -14,12 +16,17 @@ public class ControllerLinksTest
     [Theory]
     [InlineData(typeof(GameController), "centerAnchor, trayPrefab, topMenuController, timeController, orderTimeLine, inputController, burgerElementsBtnsList, newAddedElmTableList")]
     [InlineData(typeof(InputController), "orderPanel, centerAnchor, topRightAnchor, wrongLabel, coinLeftPref, coinCenterPref, coinRightPref, gameController, topMenuController, orderTimeLine, scoreController, timeController, bigPrefs")]
-    [InlineData(typeof(TopMenuController), "gameController, inputController")]
-    [InlineData(typeof(TimeController), "inputController, topMenuController, gameOverController, orderTimeLine, pauseBtnScript")]
-    [InlineData(typeof(OrderTimeLine), "inputController, gameController, timeController")]
+    [InlineData(typeof(TopMenuController), "gameController, inputController, boardPictures, arrowTP, menuListAnchor, orderMenuPT, okLblBig, okLblSmall")]
+    [InlineData(typeof(TimeController), "inputController, topMenuController, gameOverController, orderTimeLine, pauseBtnScript, timeMinLbl, timeSecLbl_1, timeSecLbl_2, clokBaseTP, centralAnchor, timeIsUpLbl, alarmClockTR, secondArrow, minArrow")]
+    [InlineData(typeof(OrderTimeLine), "inputController, gameController, timeController, timeLineShade, attentionSign, menuListAnchor")]
     [InlineData(typeof(ElementsButtons), "inputCtrl")]
     [InlineData(typeof(NewElmTableShow), "timeController")]
     [InlineData(typeof(ScoreController), "scoreLbl, targetScoreLbl")]
+    [InlineData(typeof(GameOverController), "gameOverMenu, gameOverBorders, scoreController, movingBG, patternPrefab, burgerScoreLbl, additFoodScoreLbl, bonusLbl, targetScoreLbl, totalScoreLbl, okSprite, crossSprite, questionSignSprite, nextLvlBtn, playAgainBtn_Win, playAgainBtn, tvBgSound, star1, star2, star3, starBG, confettiPanel, twitterBtnGameOver, facebookBtnGameOver, shareBtnGameOver, winParticles1, winParticles2, youWinBG, youWinLbl, mapBtn, skipCatcher")]
+    [InlineData(typeof(LevelFocusPause), "pauseBtn, timeController")]
+    [InlineData(typeof(LevelNumberHud), "gameController, levelLbl")]
+    [InlineData(typeof(ResultLevelNumber), "levelLbl")]
+    [InlineData(typeof(TutorController_Grillvale), "timeController, orderTimeLine, arrow, bread_Bot_Tutor, cheese_1_Tutor, cutlet_Tutor, cheese_2_Tutor, bread_Top_Tutor, cake_Tutor, descriptionLbl_1_PT, descriptionLbl_2_PT, descriptionLbl_3_PT, descriptionLbl_4_PT, descriptionLbl_5_PT, descriptionLbl_6_PT, descriptionLbl_7_PT, descriptionLbl_8_PT")]
     [InlineData(typeof(PauseBtn), "pauseMenuGO, pauseMenuBG_TC, homeMenuBtn_TP, lvlsMenuBtn_TP, reloadBtn_TP, settingsBtn_TP, tutorBtn")]
     public void AControllerBuiltWithoutItsLinksFailsTheBuildNamingEachOne(Type controller, string links)
     {

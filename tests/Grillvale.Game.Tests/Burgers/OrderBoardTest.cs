@@ -58,6 +58,24 @@ public class OrderBoardTest
         Assert.Equal(60, cola.Require<Sprite>().Depth);
     }
 
+    // Each side item's own scale beside a burger, and as one of two side items alone: colas,
+    // rolls and cakes have their own, whatever their board pictures are named.
+    [Theory]
+    [InlineData("cola", 1.35f, 1.3f, 0.9f, 0.75f)]
+    [InlineData("juice", 1f, 1f, 1f, 1f)]
+    [InlineData("roll", 0.8f, 0.85f, 1.1f, 1.1f)]
+    [InlineData("potato", 1f, 1f, 1f, 1f)]
+    [InlineData("cake1", 0.75f, 0.8f, 1f, 1f)]
+    [InlineData("cake2", 0.75f, 0.8f, 1f, 1f)]
+    public void EachSideItemTakesTheScaleOfItsKind(string item, float besideX, float besideY, float aloneX, float aloneY)
+    {
+        var f = Board(170, Burger, [item]);
+        Assert.Equal(new Vector2(besideX, besideY), Assert.Single(SidePictures(f)).LocalScale);
+
+        f.SetOrder([], [item, "juice"]);
+        Assert.Equal(new Vector2(aloneX, aloneY), SidePictures(f)[0].LocalScale);
+    }
+
     [Fact]
     public void SideItemsOnlyStandInTheMiddleWithoutArrow()
     {

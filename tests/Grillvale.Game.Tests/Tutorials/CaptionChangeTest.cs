@@ -5,7 +5,10 @@ using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Tutorials;
 
-/// <summary>When a tutorial caption gives way to the next, the old one is gone before the new one shows: never two at once.</summary>
+/// <summary>
+/// When a tutorial caption gives way to the next, the old one is gone before the new one shows:
+/// never two at once, and the one that shows stands on an opaque card, never a see-through one.
+/// </summary>
 public class CaptionChangeTest
 {
     [Theory]
@@ -30,6 +33,11 @@ public class CaptionChangeTest
             host.AdvanceFrames(1);
             var showing = cards.Count(c => c.ActiveInHierarchy && c.Alpha > 0.02f);
             Assert.True(showing <= 1, $"{showing} captions show at once {frame / 60.0:0.00} s in.");
+            foreach (var card in cards.Where(c => c.ActiveInHierarchy && c.Alpha > 0.02f))
+            {
+                Assert.True(card.Alpha >= 0.999f, $"{card.Name} shows see-through ({card.Alpha:0.00}) {frame / 60.0:0.00} s in.");
+            }
+
             seen = Math.Max(seen, showing);
         }
 

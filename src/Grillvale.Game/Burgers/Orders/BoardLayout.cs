@@ -79,17 +79,9 @@ public static class BoardLayout
         return places[Math.Min(index, places.Length - 1)];
     }
 
+    /// <summary>The scale of side item <paramref name="index"/> of <paramref name="count"/>, by its row's <see cref="Ingredient.BoardKind"/>.</summary>
     public static Vector2 SideScale(int count, int index, SideKind kind, bool besideBurger) =>
         besideBurger ? ScaleBeside(count, kind) : ScaleAlone(count, index, kind);
-
-    /// <summary>The board tells a side item's kind by the name of its copy.</summary>
-    public static SideKind KindOf(string copyName) => copyName switch
-    {
-        "Cola(Clone)" => SideKind.Cola,
-        "Roll(Clone)" => SideKind.Roll,
-        "Cake1(Clone)" or "Cake2(Clone)" => SideKind.Cake,
-        _ => SideKind.Other,
-    };
 
     private static Vector2 ScaleBeside(int count, SideKind kind) => count switch
     {

@@ -48,11 +48,11 @@ public sealed record Ingredient
     /// <summary>A refused tap is still heard (the juice).</summary>
     public bool SoundsWhenRefused { get; init; }
 
-    /// <summary>
-    /// The name of its board picture. The board tells colas, rolls and cakes apart by the names
-    /// of their copies, so those four are named "Cola", "Roll", "Cake1" and "Cake2".
-    /// </summary>
+    /// <summary>The name of its board picture where it is not the id (the cola, the roll and the two cakes).</summary>
     public string? BoardName { get; init; }
+
+    /// <summary>Side items: how the board sizes its picture among the others; colas, rolls and cakes have scales of their own.</summary>
+    public SideKind BoardKind { get; init; } = SideKind.Other;
 
     public string Sprite => Id;
 

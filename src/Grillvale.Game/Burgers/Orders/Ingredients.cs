@@ -64,10 +64,12 @@ public static class Ingredients
     public static readonly Ingredient Sparga = Row(
         SpriteNames.Sparga, IngredientKind.Filling, 9, Key.D0, "0", 150f, 30f, "Asparagus", SoundNames.Sparga, rise: 25f, nudge: 0.18f);
 
-    // Side items then give the places of the first, second and any further copy on one tray.
+    // Side items then give the places of the first, second and any further copy on one tray;
+    // the cola, the roll and the cakes also the name of their board picture and the kind the
+    // board sizes them by.
     public static readonly Ingredient Cola = Row(
         SpriteNames.Cola, IngredientKind.SideItem, 10, Key.C, "C", 60f, 110f, "Cola", SoundNames.Cola,
-        slots: [new(new(11f, -105f), 14), new(new(93f, -144f), 15), new(new(106f, -87f), 13)], boardName: "Cola");
+        slots: [new(new(11f, -105f), 14), new(new(93f, -144f), 15), new(new(106f, -87f), 13)], boardName: "Cola", boardKind: SideKind.Cola);
 
     // A refused juice tap is still heard.
     public static readonly Ingredient Juice = Row(
@@ -77,7 +79,7 @@ public static class Ingredients
     // The roll has no sound of its own and crunches like the cucumber.
     public static readonly Ingredient Roll = Row(
         SpriteNames.Roll, IngredientKind.SideItem, 12, Key.R, "R", 90f, 60f, "Roll", SoundNames.Cucumber,
-        slots: [new(new(-84f, -162f), 19), new(new(-43f, -179f), 20), new(new(-47f, -134f), 18)], boardName: "Roll");
+        slots: [new(new(-84f, -162f), 19), new(new(-43f, -179f), 20), new(new(-47f, -134f), 18)], boardName: "Roll", boardKind: SideKind.Roll);
 
     public static readonly Ingredient Potato = Row(
         SpriteNames.Potato, IngredientKind.SideItem, 13, Key.F, "F", 80f, 95f, "Fries", SoundNames.Potato,
@@ -85,12 +87,12 @@ public static class Ingredients
 
     public static readonly Ingredient Cake1 = Row(
         SpriteNames.Cake1, IngredientKind.SideItem, 14, Key.K, "K", 80f, 70f, "Cupcake", SoundNames.Cake,
-        slots: [new(new(101f, -169f), 25), new(new(148f, -185f), 26), new(new(126f, -148f), 24)], boardName: "Cake1");
+        slots: [new(new(101f, -169f), 25), new(new(148f, -185f), 26), new(new(126f, -148f), 24)], boardName: "Cake1", boardKind: SideKind.Cake);
 
     // The layer cake lands with the plain food thud, not the cupcake's sound.
     public static readonly Ingredient Cake2 = Row(
         SpriteNames.Cake2, IngredientKind.SideItem, 15, Key.L, "L", 80f, 75f, "Layer cake", SoundNames.FoodHit,
-        slots: [new(new(361f, -181f), 26), new(new(400f, -150f), 24), new(new(497f, -175f), 25)], boardName: "Cake2");
+        slots: [new(new(361f, -181f), 26), new(new(400f, -150f), 24), new(new(497f, -175f), 25)], boardName: "Cake2", boardKind: SideKind.Cake);
 
     /// <summary>The canonical order: index = button index.</summary>
     public static readonly ImmutableArray<Ingredient> Canonical =
@@ -149,7 +151,7 @@ public static class Ingredients
     private static Ingredient Row(
         string id, IngredientKind kind, int button, Key key, string keyCaption, float width, float height, string name, string sound,
         float rise = 0f, float nudge = 0f,
-        ImmutableArray<SideSlot> slots = default, string? boardName = null, bool soundsWhenRefused = false) =>
+        ImmutableArray<SideSlot> slots = default, string? boardName = null, SideKind boardKind = SideKind.Other, bool soundsWhenRefused = false) =>
         new()
         {
             Id = id,
@@ -165,6 +167,7 @@ public static class Ingredients
             NudgeDelay = nudge,
             Slots = slots.IsDefault ? [] : slots,
             BoardName = boardName,
+            BoardKind = boardKind,
             SoundsWhenRefused = soundsWhenRefused,
         };
 }

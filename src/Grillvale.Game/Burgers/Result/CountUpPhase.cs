@@ -23,7 +23,7 @@ public sealed class CountUpPhase
 
     public required Func<int, int> Step { get; init; }
 
-    public required Func<GameOverController, Label?> Label { get; init; }
+    public required Func<GameOverController, Label> Label { get; init; }
 
     /// <summary>Runs on the phase's last tick: the next phase's start, or the stars.</summary>
     public required Action<GameOverController> Then { get; init; }

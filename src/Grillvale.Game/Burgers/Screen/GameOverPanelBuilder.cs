@@ -21,7 +21,7 @@ namespace Grillvale.Game.Burgers.Screen;
 /// <summary>
 /// The level result panel, hidden above the screen until the level ends: a drifting burger
 /// pattern behind a card with the five figures, the stars, the verdict stamp and the buttons.
-/// Also the screen's music, which the result raises, and the screen's text binder.
+/// Also the screen's music, which the result raises. Its captions go on the screen's text binder.
 /// </summary>
 public static class GameOverPanelBuilder
 {
@@ -47,11 +47,9 @@ public static class GameOverPanelBuilder
     private static readonly Color4 Ribbon = Color4.FromHex(0xD9482B);
 
     /// <summary>Builds the hidden panel over the level's money; returns its controller.</summary>
-    public static GameOverController Build(GameSceneParts parts, ScoreController score)
+    public static GameOverController Build(GameObject center, ScoreController score, Localization_BURGERS binder)
     {
-        var world = parts.World;
-        var center = parts.CenterAnchor;
-        var binder = Ui.Node(world, "Localization_BURGERS", center).AddComponent<Localization_BURGERS>();
+        var world = center.World;
 
         var borders = BuildBorders(center);
         var panel = Ui.Node(world, "GameOverMenu", center, HiddenPosition.X, HiddenPosition.Y);

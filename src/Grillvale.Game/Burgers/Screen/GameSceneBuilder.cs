@@ -1,7 +1,9 @@
 using Grillvale.Engine.Scenes;
 using Grillvale.Game.Burgers.Orders;
 using Grillvale.Game.Burgers.Tutorial;
+using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.Assist;
+using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Burgers.Screen;
 
@@ -14,7 +16,7 @@ namespace Grillvale.Game.Burgers.Screen;
 /// Each part builder lays its part out and fills in the widgets of the controller the part
 /// belongs to; it takes what it needs of earlier parts as parameters and returns what later
 /// ones need. The order controllers point at each other and at parts made by several builders,
-/// so they are connected last, each in one call.
+/// so they are linked last, each in one call.
 /// </remarks>
 public static class GameSceneBuilder
 {
@@ -25,8 +27,10 @@ public static class GameSceneBuilder
         KitchenGearsBuilder.Build(parts);
         var score = ScoreHudBuilder.Build(parts);
         var orderTimeLine = ClockHudBuilder.Build(parts);
-        PlaySpeedMark.Build(parts.TopLeftAnchor, 150f, -152f, 88);
-        var result = GameOverPanelBuilder.Build(parts, score.Controller);
+        LevelHudBuilder.Build(parts);
+        PlaySpeedMark.Build(parts.TopLeftAnchor, LevelHudBuilder.X, LevelHudBuilder.Y - 56f, 88);
+        var texts = ScreenTexts(parts.CenterAnchor);
+        var result = GameOverPanelBuilder.Build(parts.CenterAnchor, score.Controller, texts);
         var pause = PauseMenuBuilder.Build(parts);
         var tray = TrayBuilder.Build(parts);
         var buttons = IngredientButtonsBuilder.Build(parts);
@@ -38,26 +42,39 @@ public static class GameSceneBuilder
         var input = parts.InputController;
         var board = parts.TopMenuController;
         game.Connect(parts.CenterAnchor, tray.Tray, buttons, tables, board, time, orderTimeLine, input);
-        input.Connect(
-            orderPanel: tray.OrderPanel,
-            centerAnchor: parts.CenterAnchor,
-            topRightAnchor: parts.TopRightAnchor,
-            wrongLabel: tray.WrongLabel,
-            bigPrefs: tray.Pictures,
-            coinLeftPref: score.CoinLeft,
-            coinCenterPref: score.CoinCenter,
-            coinRightPref: score.CoinRight,
-            gameController: game,
-            topMenuController: board,
-            orderTimeLine: orderTimeLine,
-            scoreController: score.Controller,
-            timeController: time);
+        LinkInput(parts, tray, score, orderTimeLine);
         board.Connect(game, input);
         time.Connect(input, board, result, orderTimeLine, pause);
         orderTimeLine.Connect(input, game, time);
-        BurgersTutorBuilder.Build(parts, orderTimeLine, pause, score.Controller);
+        BurgersTutorBuilder.Build(parts, orderTimeLine, pause, score.Controller, texts);
 
         // Trays, "WRONG!" and "Time is up!" come and go under the centre.
         parts.CenterAnchor.ReserveChildren(parts.CenterAnchor.Children.Count + OrderRoom.BoardObjects);
+    }
+
+    /// <summary>The screen's text binder: the result and the tutorial put their captions on it.</summary>
+    public static Localization_BURGERS ScreenTexts(GameObject center) =>
+        Ui.Node(center.World, "Localization_BURGERS", center).AddComponent<Localization_BURGERS>();
+
+    /// <summary>
+    /// The input controller's links, by where they come from: the tray's panel, message and
+    /// pictures, the money's coin awards, the anchors and the other order controllers.
+    /// </summary>
+    private static void LinkInput(GameSceneParts parts, TrayParts tray, ScoreHud score, OrderTimeLine orderTimeLine)
+    {
+        var input = parts.InputController;
+        input.orderPanel = tray.OrderPanel;
+        input.wrongLabel = tray.WrongLabel;
+        input.bigPrefs = new Dictionary<string, Prefab>(tray.Pictures);
+        input.scoreController = score.Controller;
+        input.coinLeftPref = score.CoinLeft;
+        input.coinCenterPref = score.CoinCenter;
+        input.coinRightPref = score.CoinRight;
+        input.centerAnchor = parts.CenterAnchor;
+        input.topRightAnchor = parts.TopRightAnchor;
+        input.gameController = parts.GameController;
+        input.topMenuController = parts.TopMenuController;
+        input.timeController = parts.TimeController;
+        input.orderTimeLine = orderTimeLine;
     }
 }

@@ -62,7 +62,8 @@ public static class NewElmTablesBuilder
         // The card is built with the screen, in the language the player reads now.
         var language = LanguageSetting.Current(world);
         Ui.Label(table, "NewElmTitle", GameTexts.For(GameTexts.NewIngredientTitle, language), 0f, 182f, 44, TextDepth, Ui.Cream, 500f).Outline = Ui.Ink;
-        var badge = Ui.Sprite(table, "NewBadge", SpriteNames.NewBadge, 196f, 112f, 90f, 40f, TextDepth).GameObject;
+        // Wide enough that the longest word ("НОВОЕ") stays clear of the ribbon's notched ends.
+        var badge = Ui.Sprite(table, "NewBadge", SpriteNames.NewBadge, 188f, 112f, 106f, 40f, TextDepth).GameObject;
         Ui.AddLabel(badge, GameTexts.For(GameTexts.NewBadge, language), 22, TextDepth + 1, Ui.Cream, 80f).Outline = Ui.Ink;
 
         // The picture at twice its tray size at most, breathing gently to catch the eye.

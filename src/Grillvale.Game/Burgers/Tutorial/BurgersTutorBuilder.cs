@@ -39,7 +39,7 @@ public static class BurgersTutorBuilder
     private static readonly Color4 CongratsGold = Color4.FromHex(0xFFB21E);
 
     /// <summary>Built last: the sample copies the finished screen's parts, wired as they play.</summary>
-    public static void Build(GameSceneParts parts, OrderTimeLine orderTimeLine, PauseBtn pause, ScoreController score)
+    public static void Build(GameSceneParts parts, OrderTimeLine orderTimeLine, PauseBtn pause, ScoreController score, Localization_BURGERS binder)
     {
         ArgumentNullException.ThrowIfNull(parts);
         var world = parts.World;
@@ -76,7 +76,6 @@ public static class BurgersTutorBuilder
         tutor.fingerPrefab = TutorFingerTemplate.Create(FingerTemplateName, TutorController_Grillvale.FingerTagName, TutorDepths.Finger);
         tutor.smokePrefab = TutorSmoke.Create(SmokeTemplateName, TutorDepths.Smoke);
 
-        var binder = parts.CenterAnchor.FindChild("Localization_BURGERS")?.GetComponent<Localization_BURGERS>();
         Captions(panel, tutor, binder);
         TutorButton(pause);
     }
@@ -95,7 +94,7 @@ public static class BurgersTutorBuilder
         return arrow;
     }
 
-    private static void Captions(TutorPanel panel, TutorController_Grillvale tutor, Localization_BURGERS? binder)
+    private static void Captions(TutorPanel panel, TutorController_Grillvale tutor, Localization_BURGERS binder)
     {
         var root = panel.Root;
         var c1 = TutorCaptionCard.Build(root, "DescriptionLbl_1", nameof(Localization_BURGERS.DISCRIPT_LBL_1_BURGERS_TUTOR), "Это заказ вашего клиента", LeftCard, SideCardSize, SideCardFont);
@@ -124,11 +123,6 @@ public static class BurgersTutorBuilder
         tutor.descriptionLbl_6_PT = c6.Play;
         tutor.descriptionLbl_7_PT = c7.Play;
         tutor.descriptionLbl_8_PT = c8.Play;
-
-        if (binder == null)
-        {
-            return;
-        }
 
         binder.DONT_SHOW_AGAIN_BURGERS_TUTOR = panel.DontShowCaption;
         binder.DONT_SHOW_AGAIN_BURGERS_TUTOR_RU = panel.DontShowCaptionRussian;

@@ -14,31 +14,31 @@ namespace Grillvale.Game.Burgers.Tutorial;
 /// the exit. It only ever pauses and restarts the two clocks: orders, tray and score are the
 /// level's own.
 /// </summary>
-public sealed class TutorController_Grillvale : TutorControllerBase
+public sealed class TutorController_Grillvale : TutorControllerBase, ILinked
 {
     public const string FingerTagName = "Finger_Grillvale";
 
     /// <summary>From the start step to the first step of the script.</summary>
     public const float StartDelay = 0.1f;
 
-    public TimeController? timeController;
-    public OrderTimeLine? orderTimeLine;
-    public GameObject? arrow;
+    public TimeController timeController = null!;
+    public OrderTimeLine orderTimeLine = null!;
+    public GameObject arrow = null!;
     public TweenScale? arrowTS;
-    public GameObject? bread_Bot_Tutor;
-    public GameObject? cheese_1_Tutor;
-    public GameObject? cutlet_Tutor;
-    public GameObject? cheese_2_Tutor;
-    public GameObject? bread_Top_Tutor;
-    public GameObject? cake_Tutor;
-    public PlayTween? descriptionLbl_1_PT;
-    public PlayTween? descriptionLbl_2_PT;
-    public PlayTween? descriptionLbl_3_PT;
-    public PlayTween? descriptionLbl_4_PT;
-    public PlayTween? descriptionLbl_5_PT;
-    public PlayTween? descriptionLbl_6_PT;
-    public PlayTween? descriptionLbl_7_PT;
-    public PlayTween? descriptionLbl_8_PT;
+    public GameObject bread_Bot_Tutor = null!;
+    public GameObject cheese_1_Tutor = null!;
+    public GameObject cutlet_Tutor = null!;
+    public GameObject cheese_2_Tutor = null!;
+    public GameObject bread_Top_Tutor = null!;
+    public GameObject cake_Tutor = null!;
+    public PlayTween descriptionLbl_1_PT = null!;
+    public PlayTween descriptionLbl_2_PT = null!;
+    public PlayTween descriptionLbl_3_PT = null!;
+    public PlayTween descriptionLbl_4_PT = null!;
+    public PlayTween descriptionLbl_5_PT = null!;
+    public PlayTween descriptionLbl_6_PT = null!;
+    public PlayTween descriptionLbl_7_PT = null!;
+    public PlayTween descriptionLbl_8_PT = null!;
     public string? fingerTap;
     public string? popupSound_1;
     public string? popupSound_2;
@@ -57,14 +57,36 @@ public sealed class TutorController_Grillvale : TutorControllerBase
 
     protected override string FingerTag => FingerTagName;
 
+    /// <summary>The clocks it holds, the arrow, the sample order's six items and the eight captions.</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        check.Require(timeController, nameof(timeController));
+        check.Require(orderTimeLine, nameof(orderTimeLine));
+        check.Require(arrow, nameof(arrow));
+        check.Require(bread_Bot_Tutor, nameof(bread_Bot_Tutor));
+        check.Require(cheese_1_Tutor, nameof(cheese_1_Tutor));
+        check.Require(cutlet_Tutor, nameof(cutlet_Tutor));
+        check.Require(cheese_2_Tutor, nameof(cheese_2_Tutor));
+        check.Require(bread_Top_Tutor, nameof(bread_Top_Tutor));
+        check.Require(cake_Tutor, nameof(cake_Tutor));
+        check.Require(descriptionLbl_1_PT, nameof(descriptionLbl_1_PT));
+        check.Require(descriptionLbl_2_PT, nameof(descriptionLbl_2_PT));
+        check.Require(descriptionLbl_3_PT, nameof(descriptionLbl_3_PT));
+        check.Require(descriptionLbl_4_PT, nameof(descriptionLbl_4_PT));
+        check.Require(descriptionLbl_5_PT, nameof(descriptionLbl_5_PT));
+        check.Require(descriptionLbl_6_PT, nameof(descriptionLbl_6_PT));
+        check.Require(descriptionLbl_7_PT, nameof(descriptionLbl_7_PT));
+        check.Require(descriptionLbl_8_PT, nameof(descriptionLbl_8_PT));
+    }
+
     /// <summary>Pauses the level clock, keeping what it has counted.</summary>
-    public void StopGameForTutor() => timeController?.StopGameForTutor();
+    public void StopGameForTutor() => timeController.StopGameForTutor();
 
     /// <summary>Both clocks run on from what they had counted; the time the panel was open is not counted.</summary>
     public void StartGameFromTutor()
     {
-        timeController?.StartGameAfterTutor();
-        orderTimeLine?.StartGameAfterTutor();
+        timeController.StartGameAfterTutor();
+        orderTimeLine.StartGameAfterTutor();
     }
 
     /// <summary>The looping script; started by name.</summary>
@@ -74,14 +96,14 @@ public sealed class TutorController_Grillvale : TutorControllerBase
     {
         // Once the level's time is up the result is on its way; and a panel still closing
         // would be hidden under the replay by its own pending close.
-        if (IsClosing || (timeController != null && timeController.gameOver))
+        if (IsClosing || timeController.gameOver)
         {
             return;
         }
 
-        timeController?.StopGameForTutor();
-        orderTimeLine?.StopGameForTutor();
-        arrowTS = arrow?.GetComponent<TweenScale>();
+        timeController.StopGameForTutor();
+        orderTimeLine.StopGameForTutor();
+        arrowTS = arrow.GetComponent<TweenScale>();
         RegisterButtons();
         tutorPanel?.SetActive(true);
         HideDontShowControls();
@@ -107,15 +129,15 @@ public sealed class TutorController_Grillvale : TutorControllerBase
     // Nothing of the level may run on behind the panel: the order bar is held too, not only the clock.
     protected override void PauseModeForOpening()
     {
-        timeController?.StopGameForTutor();
-        orderTimeLine?.StopGameForTutor();
+        timeController.StopGameForTutor();
+        orderTimeLine.StopGameForTutor();
     }
 
     protected override void StartTutor() => StartSequence(StartStep());
 
     protected override void PutSampleBack()
     {
-        arrow?.SetActive(false);
+        arrow.SetActive(false);
         HideSampleItems();
     }
 
@@ -123,7 +145,7 @@ public sealed class TutorController_Grillvale : TutorControllerBase
 
     private IEnumerator StartStep()
     {
-        arrowTS = arrow?.GetComponent<TweenScale>();
+        arrowTS = arrow.GetComponent<TweenScale>();
         yield return Wait.Seconds(StartDelay);
         StartSequence(nameof(TutorScenerio));
     }
@@ -141,13 +163,13 @@ public sealed class TutorController_Grillvale : TutorControllerBase
             new(() => ShowArrow(l.Order, 1.4f, 1.5f, null), 3.5f),
             new(() =>
             {
-                arrow?.SetActive(false);
-                descriptionLbl_1_PT?.Play(false);
+                arrow.SetActive(false);
+                descriptionLbl_1_PT.Play(false);
                 CaptionIn(descriptionLbl_2_PT);
             }, 4.5f),
             new(() =>
             {
-                descriptionLbl_2_PT?.Play(false);
+                descriptionLbl_2_PT.Play(false);
                 ShowArrow(l.BottomBun, 1f, 1.1f, popupSound_2);
             }, 1f),
             new(() =>
@@ -181,7 +203,7 @@ public sealed class TutorController_Grillvale : TutorControllerBase
             {
                 DestroyFingers();
                 finger = null;
-                arrow?.SetActive(false);
+                arrow.SetActive(false);
             }, 0.3f),
             new(HideSampleItems, 0.3f),
             new(() => CaptionIn(descriptionLbl_3_PT), 1.6f),
@@ -197,7 +219,7 @@ public sealed class TutorController_Grillvale : TutorControllerBase
             new(() => NextCaption(descriptionLbl_7_PT, descriptionLbl_8_PT), 4.5f),
             new(() =>
             {
-                descriptionLbl_8_PT?.Play(false);
+                descriptionLbl_8_PT.Play(false);
 
                 // A new run from its first step; this one ends here.
                 StartSequence(nameof(TutorScenerio));
@@ -206,24 +228,24 @@ public sealed class TutorController_Grillvale : TutorControllerBase
     }
 
     /// <summary>A caption comes in with its pop-up sound.</summary>
-    private void CaptionIn(PlayTween? caption)
+    private void CaptionIn(PlayTween caption)
     {
         TutorCaptionCard.ShowAlone(caption);
         PlaySound(popupSound_1);
     }
 
     /// <summary>The arrow goes, one caption out and the next in.</summary>
-    private void NextCaption(PlayTween? leaving, PlayTween? coming)
+    private void NextCaption(PlayTween leaving, PlayTween coming)
     {
-        arrow?.SetActive(false);
-        leaving?.Play(false);
+        arrow.SetActive(false);
+        leaving.Play(false);
         CaptionIn(coming);
     }
 
     /// <summary>Shows the arrow at <paramref name="aim"/>, pulsing from size <paramref name="from"/> to <paramref name="to"/>.</summary>
     private void ShowArrow(ArrowAim aim, float from, float to, string? sound)
     {
-        arrow?.SetActive(true);
+        arrow.SetActive(true);
         MoveArrow(aim, sound: null);
         if (arrowTS != null)
         {
@@ -243,11 +265,8 @@ public sealed class TutorController_Grillvale : TutorControllerBase
 
     private void MoveArrow(ArrowAim aim, string? sound)
     {
-        if (arrow != null)
-        {
-            arrow.LocalPosition = aim.Tip;
-            arrow.LocalRotation = aim.Rotation;
-        }
+        arrow.LocalPosition = aim.Tip;
+        arrow.LocalRotation = aim.Rotation;
 
         PlaySound(sound);
     }
@@ -255,21 +274,21 @@ public sealed class TutorController_Grillvale : TutorControllerBase
     private void Press() => finger?.Press();
 
     /// <summary>The hand lets go of a button and its sample item appears in a puff.</summary>
-    private void TapItem(GameObject? item, Vector2 smokeAt)
+    private void TapItem(GameObject item, Vector2 smokeAt)
     {
         PlaySound(fingerTap);
-        item?.SetActive(true);
+        item.SetActive(true);
         finger?.Release();
         MakeSmoke(smokeAt);
     }
 
     private void HideSampleItems()
     {
-        bread_Bot_Tutor?.SetActive(false);
-        cheese_1_Tutor?.SetActive(false);
-        cutlet_Tutor?.SetActive(false);
-        cheese_2_Tutor?.SetActive(false);
-        bread_Top_Tutor?.SetActive(false);
-        cake_Tutor?.SetActive(false);
+        bread_Bot_Tutor.SetActive(false);
+        cheese_1_Tutor.SetActive(false);
+        cutlet_Tutor.SetActive(false);
+        cheese_2_Tutor.SetActive(false);
+        bread_Top_Tutor.SetActive(false);
+        cake_Tutor.SetActive(false);
     }
 }

@@ -97,6 +97,9 @@ public static class LocationsSceneBuilder
 
     private const float ScreenOverhang = 100f;
 
+    // The buttons and the stones reach 517 units either side of their screen's centre.
+    private const float ContentHalfWidth = 550f;
+
     private static (GameObject Grid, Label Stars) BuildScreen(World world, GameObject strip, int k)
     {
         var screen = Ui.Node(world, "Location" + NumberText.Int(k), strip, k * HorizontalDragCamera.ScreenSpacing, 0f);
@@ -114,6 +117,11 @@ public static class LocationsSceneBuilder
         var grid = Ui.Node(world, "Grid", screen);
         var path = grid.AddComponent<LevelPathLayout>();
         var stonesNode = Ui.Node(world, "Path", screen);
+
+        // A neighbour's backdrop shows at the window's edge, but its buttons and stones lie wholly
+        // out of the window until it is well in: dragging the map leaves them out as a whole.
+        grid.DrawnWithin = new(ContentHalfWidth, (Layout.Height / 2f) + ScreenOverhang);
+        stonesNode.DrawnWithin = grid.DrawnWithin;
         var points = new List<Vector2>();
         var first = (k * LocationController.LevelsPerScreen) + 1;
         for (var i = 0; i < LocationController.LevelsPerScreen - 1; i++)

@@ -48,7 +48,9 @@ public abstract class MiniGameButtons : Behaviour
 
         pauseMenuPanel?.SetActive(true);
         PlayPanel(true);
-        AdMobController.Instance(World)?.ShowBanner();
+
+        // Above the board and the pause card: at the foot it would lie over the board's lowest row.
+        AdMobController.Instance(World)?.ShowBanner(BannerPosition.TopCenter);
     }
 
     public void ResumeBtn()

@@ -8,7 +8,7 @@ namespace Grillvale.Game.Shared.Settings;
 
 /// <summary>
 /// The player's settings for the whole run (kept across loads): the music and sound volumes,
-/// mute (also the M key on any screen), fullscreen (also F11), the game speed, calmer motion, the language and the
+/// mute (also the M key on any screen, which shows a <see cref="SoundSign"/>), fullscreen (also F11), the game speed, calmer motion, the language and the
 /// keys (<see cref="KeyBindings"/>; M and F11 are the defaults). Read from the store when
 /// it is set up and applied at once; every change is stored when the player makes it.
 /// </summary>
@@ -117,6 +117,7 @@ public sealed class GameSettings : Behaviour
         if (input.WasPressed(Keys.KeyOf(ControlAction.Mute)))
         {
             ToggleMute();
+            SoundSign.Of(World).Show(Muted);
         }
 
         if (input.WasPressed(Keys.KeyOf(ControlAction.Fullscreen)))

@@ -26,4 +26,7 @@ public static class DrawLayers
 
     /// <summary>The settings panel: opened by the player, over everything else.</summary>
     public const int Settings = 6;
+
+    /// <summary>Short signs that answer a key on any screen ("Sound off"): over everything, taking no taps.</summary>
+    public const int Signs = 7;
 }

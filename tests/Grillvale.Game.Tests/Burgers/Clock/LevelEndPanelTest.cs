@@ -1,6 +1,9 @@
-using System.Numerics;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
+using Grillvale.Engine.Widgets;
+using Grillvale.Game.Burgers;
+using Grillvale.Game.Burgers.Screen;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Burgers.Clock;
 
@@ -11,12 +14,9 @@ public class LevelEndPanelTest
     {
         var scene = ClockScene.Start(1);
         var over = scene.Time.gameOverController;
-        Assert.NotNull(over);
-        var (panel, borders, slideIn) = over.gameOverMenu?.GetComponent<TweenPosition>() is { } real && over.gameOverBorders != null
-            ? (over.gameOverMenu, over.gameOverBorders, real)
-            : StandInPanel(scene);
-        over.gameOverMenu = panel;
-        over.gameOverBorders = borders;
+        var panel = over.gameOverMenu;
+        var borders = over.gameOverBorders;
+        var slideIn = panel.Require<TweenPosition>();
         Assert.False(panel.ActiveSelf);
         scene.UntilCounting();
         Assert.True(scene.Host.AdvanceUntil(() => scene.Time.gameOver, 70));
@@ -36,33 +36,35 @@ public class LevelEndPanelTest
     }
 
     [Fact]
-    public void WithoutAResultPanelTheLevelEndsOnTheLabelAndSaysSoOnce()
+    public void ATimeIsUpLabelThatDoesNotGrowStillBringsTheResult()
     {
         var scene = ClockScene.Start(1);
-        var over = scene.Time.gameOverController;
-        Assert.NotNull(over);
-        over.gameOverMenu = null;
+        scene.Time.timeIsUpLbl = new Prefab("PlainTimeIsUp", _ => { });
+        var panel = scene.Time.gameOverController.gameOverMenu;
         scene.UntilCounting();
         Assert.True(scene.Host.AdvanceUntil(() => scene.Time.gameOver, 70));
 
-        scene.Host.Advance(4);
-
-        Assert.Single(scene.Host.Log.Lines, l => l.Contains("result panel", StringComparison.Ordinal));
-        Assert.Equal(1, scene.CountObjects("TimeIsUpLbl(Clone)"));
+        scene.Host.Advance(1.9);
+        Assert.False(panel.ActiveSelf);
+        scene.Host.Advance(0.2);
+        Assert.True(panel.ActiveSelf);
     }
 
-    /// <summary>A plain inactive panel with a slide-in, standing in for the result panel.</summary>
-    private static (GameObject Panel, GameObject Borders, TweenPosition SlideIn) StandInPanel(ClockScene scene)
+    [Fact]
+    public void AResultPanelBuiltWithoutItsPanelFailsTheBuildInsteadOfEndingTheLevelOnTheLabel()
     {
-        var world = scene.Host.World;
-        var panel = world.CreateObject("StandInPanel", scene.Host.Find("CenterAnchor"));
-        var slideIn = panel.AddComponent<TweenPosition>();
-        slideIn.From = new Vector2(0f, 800f);
-        slideIn.To = Vector2.Zero;
-        slideIn.Enabled = false;
-        panel.SetActive(false);
-        var borders = world.CreateObject("StandInBorders", scene.Host.Find("CenterAnchor"));
-        borders.SetActive(false);
-        return (panel, borders, slideIn);
+        var world = GameHost.Create().World;
+
+        var error = Assert.Throws<MissingLinkException>(() => world.Build(() =>
+        {
+            var center = world.CreateObject("CenterAnchor");
+            var money = world.CreateObject("ScoreController", center);
+            var score = money.AddComponent<ScoreController>();
+            score.scoreLbl = money.AddComponent<Label>();
+            score.targetScoreLbl = score.scoreLbl;
+            GameOverPanelBuilder.Build(center, score, GameSceneBuilder.ScreenTexts(center)).gameOverMenu = null!;
+        }));
+
+        Assert.Contains("GameOverController on \"GameOverMenu\" was built without gameOverMenu:", error.Message, StringComparison.Ordinal);
     }
 }

@@ -5,6 +5,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.Buttons;
+using Grillvale.Game.Shared.Settings;
 using Grillvale.Game.Shared.Settings.Controls;
 using Grillvale.Game.Shared.Widgets;
 
@@ -12,14 +13,18 @@ namespace Grillvale.Game.Shared.MiniGames.Screen;
 
 /// <summary>
 /// The pause panel of a timed mini-game: a dimmed backdrop that keeps taps off the board, and a
-/// card with "Paused", the resume button (Space) and home and reload. Its tweens form one group
-/// the panel's play-tween plays forward on pause and back on resume.
+/// card with "Paused", the resume button (Space) and home, reload and the settings gear (S), which
+/// opens the settings over the pause: the game stays paused under it, and closing it comes back
+/// here. Its tweens form one group the panel's play-tween plays forward on pause and back on resume.
 /// </summary>
 public static class PausePanelBuilder
 {
     public const string PanelName = "PauseMenuPanel";
 
     private const float Seconds = 0.25f;
+    private const float RowY = -120f;
+    private const float RowSpacing = 170f;
+    private const float RoundSize = 112f;
 
     /// <summary>The built panel (hidden) and its two captions.</summary>
     public readonly record struct Parts(GameObject Panel, Caption Paused, Caption Resume);
@@ -68,15 +73,19 @@ public static class PausePanelBuilder
         resumeButtons.buttonType = MiniGameButtons.ButtonType.resumeBtn;
         resume.OnClick.Add(resumeButtons.ResumeBtn);
 
-        var home = RoundButtonFactory.Create(card, "HomeBtn", -110f, -120f, 112f, SpriteNames.IconHome, depth + 10);
+        var home = RoundButtonFactory.Create(card, "HomeBtn", -RowSpacing, RowY, RoundSize, SpriteNames.IconHome, depth + 10);
         var homeButtons = home.GameObject.AddComponent<TButtons>();
         homeButtons.buttonType = MiniGameButtons.ButtonType.homeMenuBtn;
         home.OnClick.Add(homeButtons.HomeBtn);
 
-        var reload = RoundButtonFactory.Create(card, "ReloadBtn", 110f, -120f, 112f, SpriteNames.IconReload, depth + 10);
+        var reload = RoundButtonFactory.Create(card, "ReloadBtn", 0f, RowY, RoundSize, SpriteNames.IconReload, depth + 10);
         var reloadButtons = reload.GameObject.AddComponent<TButtons>();
         reloadButtons.buttonType = MiniGameButtons.ButtonType.reloadBtn;
         reload.OnClick.Add(reloadButtons.ReloadBtn);
+
+        // The settings panel is the pause's sibling: it stands over the pause, never inside its card's tweens.
+        var settings = SettingsPanelBuilder.Build(parent);
+        SettingsPanelBuilder.OpenButton(card, RowSpacing, RowY, RoundSize, depth + 10, settings);
 
         paused.GameObject.Name = "PAUSED_PAUSE_MENU";
         resumeCaption.GameObject.Name = "RESUME_PAUSE_MENU";

@@ -4,9 +4,8 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.ChooseDrink;
 using Grillvale.Game.Shared.MiniGames;
-using Grillvale.Soak;
 
-namespace Grillvale.Bench;
+namespace Grillvale.Soak;
 
 /// <summary>
 /// Plays Quick Tap or Choose Drink as a steady player: a tap every few frames on a unit of the
@@ -14,7 +13,7 @@ namespace Grillvale.Bench;
 /// and scored), through the clock's run and on over the result panel, closing an advert that
 /// comes up there as a player would. Never finishes by itself.
 /// </summary>
-internal sealed class BoardBot : IBot
+public sealed class BoardBot : IBot
 {
     private const int FramesBetweenTaps = 10;
 

@@ -1,9 +1,8 @@
-using Grillvale.Soak;
 
-namespace Grillvale.Bench;
+namespace Grillvale.Soak;
 
 /// <summary>A player who only watches (the main menu's animations run on their own).</summary>
-internal sealed class IdleBot : IBot
+public sealed class IdleBot : IBot
 {
     public bool Done => false;
 

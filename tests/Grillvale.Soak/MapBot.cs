@@ -1,12 +1,11 @@
 using System.Numerics;
 using Grillvale.Engine.Hosting;
 using Grillvale.Game.Menus.Map;
-using Grillvale.Soak;
 
-namespace Grillvale.Bench;
+namespace Grillvale.Soak;
 
 /// <summary>Drags the location map one screen on and, at the last one, back again, every two seconds.</summary>
-internal sealed class MapBot : IBot
+public sealed class MapBot : IBot
 {
     private const int FramesPerDrag = 20;
     private const int FramesBetweenDrags = 100;

@@ -3,16 +3,15 @@ using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.SpeedCake;
-using Grillvale.Soak;
 
-namespace Grillvale.Bench;
+namespace Grillvale.Soak;
 
 /// <summary>
 /// Plays one Speed Cake game: taps the cake a quarter of a second after it lands, every third
 /// game not at all (so the failed game runs too), closes an advert that comes up over the result
 /// as a player would, and is done once the result panel has shown its time and slid its buttons in.
 /// </summary>
-internal sealed class CakeBot : IBot
+public sealed class CakeBot : IBot
 {
     private const int ReactionFrames = 15;
     private const int MissEvery = 3;
