@@ -31,7 +31,8 @@ internal static class Program
             return BareChild.Run(bare);
         }
 
-        // Sections can be picked by name: "headless", "engine", "window" (all by default).
+        // Sections can be picked by name: "headless", "engine", "window" (all by default);
+        // "scenes" and "starts" are the window's two halves alone.
         if (args.Length == 0 || args.Contains("headless"))
         {
             Scenes();
@@ -49,6 +50,10 @@ internal static class Program
         else if (args.Contains("scenes"))
         {
             WindowBench.Run(scenesOnly: true);
+        }
+        else if (args.Contains("starts"))
+        {
+            WindowBench.Run(startsOnly: true);
         }
 
         return 0;

@@ -18,7 +18,8 @@ internal static class WindowBench
     private const double TimeBudget = 1.3;
 
     /// <param name="scenesOnly">Only the scenes' CPU per frame (its cache filled first).</param>
-    public static void Run(bool scenesOnly = false)
+    /// <param name="startsOnly">Only the starts, without the scenes' CPU per frame.</param>
+    public static void Run(bool scenesOnly = false, bool startsOnly = false)
     {
         var noDisplay = DisplayCheck.Problem();
         if (noDisplay != null)
@@ -39,7 +40,7 @@ internal static class WindowBench
             }
             else
             {
-                Measure(work.FullName);
+                Measure(work.FullName, withScenes: !startsOnly);
             }
         }
         finally
@@ -48,7 +49,7 @@ internal static class WindowBench
         }
     }
 
-    private static void Measure(string work)
+    private static void Measure(string work, bool withScenes)
     {
         var warmCache = Path.Combine(work, "cache");
         var n = 0;
@@ -78,6 +79,7 @@ internal static class WindowBench
         var table = new Table($"window, median of {Starts} starts", "game", "game, first start", "bare Raylib-cs", "game / bare");
         Row(table, "process start to first frame (ms)", warm, cold, bare, r => r.FirstFrameMs, "0", TimeBudget);
         table.Add("  first start over bare", "", Program.Number(Median(cold, r => r.FirstFrameMs) / Median(bare, r => r.FirstFrameMs), "0.00"), "", "target " + Program.Number(ColdBudget, "0.0"));
+        Row(table, "  CPU until the first frame, all threads (ms)", warm, cold, bare, r => r["first-frame-cpu-ms"], "0", null);
         Row(table, "whole start, 1 frame: wall (ms)", warm, cold, bare, r => r.WallMs, "0", null);
         Row(table, "whole start, 1 frame: CPU (ms)", warm, cold, bare, r => r["cpu-ms"], "0", null);
         var peak = Row(table, "peak resident memory (MiB)", warm, cold, bare, r => r["peak-kib"] / 1024, "0", null);
@@ -111,7 +113,10 @@ internal static class WindowBench
             "",
             "the same");
         Console.WriteLine(steps);
-        Console.WriteLine(SceneFrames(warmCache, Fresh));
+        if (withScenes)
+        {
+            Console.WriteLine(SceneFrames(warmCache, Fresh));
+        }
     }
 
     /// <summary>
