@@ -33,7 +33,8 @@ internal static class Program
             return BareChild.Run(bare);
         }
 
-        // Sections can be picked by name: "headless", "engine", "codecs", "window" (all by default).
+        // Sections can be picked by name: "headless", "engine", "codecs", "window" (all by default);
+        // "scenes" and "starts" are the window's two halves alone.
         bool Picked(string section) => args.Length == 0 || args.Contains(section);
         var summary = new Summary();
         Console.WriteLine("machine: " + Summary.Load());
@@ -60,6 +61,10 @@ internal static class Program
         else if (args.Contains("scenes"))
         {
             WindowBench.Run(summary, scenesOnly: true);
+        }
+        else if (args.Contains("starts"))
+        {
+            WindowBench.Run(summary, startsOnly: true);
         }
 
         Console.WriteLine(summary.ToTable());

@@ -20,6 +20,7 @@ public static class Program
     /// </summary>
     public static int Run(string[] args, StartupPhases? phases, Func<HostOptions, HostOptions>? adjust)
     {
+        NativeHeap.ReturnBigBlocks();
         phases ??= new StartupPhases();
         var parsed = CommandLine.Parse(args);
         if (parsed.Error != null)

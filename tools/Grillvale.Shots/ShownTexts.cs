@@ -9,7 +9,7 @@ namespace Grillvale.Shots;
 
 /// <summary>
 /// What a player can read on the screen now, as one string: the texts drawn clearly enough to
-/// read and where they stand. Two moments with the same string need only one picture.
+/// read, where they stand and how large. Two moments with the same string need only one picture.
 /// </summary>
 public sealed class ShownTexts
 {
@@ -18,6 +18,9 @@ public sealed class ShownTexts
 
     // Moves smaller than this (units) are the same place: a pulse or a bob is not a new screen.
     private const float Grid = 12f;
+
+    // Sizes this close are the same (a gentle pulse); a text grown by a fifth is a new picture.
+    private const float SizeSteps = 5f;
 
     private readonly DrawList list = new();
     private readonly StringBuilder text = new();
@@ -41,6 +44,8 @@ public sealed class ShownTexts
                 .Append(MathF.Round(at.X / Grid).ToString(CultureInfo.InvariantCulture))
                 .Append(',')
                 .Append(MathF.Round(at.Y / Grid).ToString(CultureInfo.InvariantCulture))
+                .Append('x')
+                .Append(MathF.Round(new Vector2(item.Transform.M11, item.Transform.M12).Length() * SizeSteps).ToString(CultureInfo.InvariantCulture))
                 .Append('\n');
         }
 

@@ -21,6 +21,7 @@ internal static class ChildReport
         Console.Out.WriteLine(FirstFrame);
         Console.Out.Flush();
         FirstFrameCpu = self.TotalProcessorTime;
+        Figure("first-frame-cpu-ms", FirstFrameCpu.TotalMilliseconds);
 
         // What the runtime compiled up to here: on this, the window's, thread and on all of them.
         Figure("jit-ms", System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds);

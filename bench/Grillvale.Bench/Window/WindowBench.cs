@@ -21,7 +21,8 @@ internal static class WindowBench
 
     /// <param name="summary">Where each figure held to a target goes.</param>
     /// <param name="scenesOnly">Only the scenes' CPU per frame (its cache filled first).</param>
-    public static void Run(Summary summary, bool scenesOnly = false)
+    /// <param name="startsOnly">Only the starts, without the scenes' CPU per frame.</param>
+    public static void Run(Summary summary, bool scenesOnly = false, bool startsOnly = false)
     {
         var noDisplay = DisplayCheck.Problem();
         if (noDisplay != null)
@@ -43,7 +44,7 @@ internal static class WindowBench
             }
             else
             {
-                Measure(summary, work.FullName);
+                Measure(summary, work.FullName, withScenes: !startsOnly);
             }
         }
         finally
@@ -52,7 +53,7 @@ internal static class WindowBench
         }
     }
 
-    private static void Measure(Summary summary, string work)
+    private static void Measure(Summary summary, string work, bool withScenes)
     {
         var warmCache = Path.Combine(work, "cache");
         var n = 0;
@@ -84,6 +85,7 @@ internal static class WindowBench
         var table = new Table($"window, median of {Starts} starts", "game", "game, first start", "bare Raylib-cs", "game / bare");
         Row(table, "process start to first frame (ms)", warm, cold, bare, r => r.FirstFrameMs, "0", TimeBudget);
         table.Add("  first start over bare", "", Program.Number(Median(cold, r => r.FirstFrameMs) / Median(bare, r => r.FirstFrameMs), "0.00"), "", "target " + Program.Number(ColdBudget, "0.0"));
+        Row(table, "  CPU until the first frame, all threads (ms)", warm, cold, bare, r => r["first-frame-cpu-ms"], "0", null);
         Row(table, "whole start, 1 frame: wall (ms)", warm, cold, bare, r => r.WallMs, "0", null);
         Row(table, "whole start, 1 frame: CPU (ms)", warm, cold, bare, r => r["cpu-ms"], "0", null);
         var peak = Row(table, "peak resident memory (MiB)", warm, cold, bare, r => r["peak-kib"] / 1024, "0", null);
@@ -124,7 +126,10 @@ internal static class WindowBench
         summary.AtMost("window: the first start (no cache) to its first frame over bare, at most", Median(cold, r => r.FirstFrameMs) / Median(bare, r => r.FirstFrameMs), ColdBudget, "0.00", "x");
         summary.AtMost("window: the first start's peak memory over bare (MiB), at most", peak.Cold - peak.Bare, MemoryBudgetMib, "+0;-0");
         summary.Add("window: a warm start's peak memory over bare (MiB), no target", Program.Number(peak.Game - peak.Bare, "+0;-0"), null);
-        Console.WriteLine(SceneFrames(summary, warmCache, Fresh));
+        if (withScenes)
+        {
+            Console.WriteLine(SceneFrames(summary, warmCache, Fresh));
+        }
     }
 
     /// <summary>

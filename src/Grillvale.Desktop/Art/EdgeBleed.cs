@@ -10,16 +10,34 @@ internal static class EdgeBleed
 {
     private const int Passes = 3;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(byte[] rgba, int width, int height)
     {
-        var filled = new bool[width * height];
-        for (var i = 0; i < filled.Length; i++)
+        bool[]? filled = null;
+        List<int>? next = null;
+        Apply(rgba, width, height, ref filled, ref next);
+    }
+
+    /// <summary>As <see cref="Apply(byte[], int, int)"/>, working in <paramref name="filled"/> and <paramref name="next"/> (made or grown when needed), which a painter keeps.</summary>
+    public static void Apply(byte[] rgba, int width, int height, ref bool[]? filled, ref List<int>? next)
+    {
+        var pixels = width * height;
+        if (filled == null || filled.Length < pixels)
+        {
+            filled = new bool[pixels];
+        }
+
+        next ??= [];
+        Bleed(rgba, width, height, filled, next);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Bleed(byte[] rgba, int width, int height, bool[] filled, List<int> next)
+    {
+        for (var i = 0; i < width * height; i++)
         {
             filled[i] = rgba[(i * 4) + 3] > 0;
         }
 
-        var next = new List<int>();
         for (var pass = 0; pass < Passes; pass++)
         {
             next.Clear();

@@ -1,17 +1,23 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Grillvale.Desktop.Art;
 
 /// <summary>
 /// Paints sprites on a few other cores while the game runs, each picture packed as soon as it
-/// is done. Every worker keeps one scratch canvas and one picture buffer, so painting holds a
-/// few pictures at a time, never all of them. A sprite asked for before a worker has taken it
-/// is painted at once by the asker (on every core, a big one in bands); one a worker is
+/// is done. The first ones (what the first frame shows) are painted at once, in bands on several
+/// cores; the rest once <see cref="PaintTheRest"/> says so, on a few workers. Painters share a
+/// few scratch canvases and picture buffers, reused from sprite to sprite, so painting holds a
+/// few pictures at a time and leaves only the packed bytes behind. A sprite asked for before a
+/// worker has taken it is painted at once by the asker (a big one in bands); one a worker is
 /// painting is waited for: nothing is ever handed out unpainted.
 /// </summary>
 public sealed class SpritePainting
 {
     private const int BandRows = 48;
+
+    // Cores painting one sprite in bands: each holds a scratch canvas, and more gain little.
+    private const int MaxBandPainters = 6;
     private const int Waiting = 0;
     private const int Taken = 1;
     private const int Done = 2;
@@ -23,10 +29,15 @@ public sealed class SpritePainting
     private readonly PackedSprite?[] packed;
     private readonly int[] states;
     private readonly object gate = new();
+    private readonly ConcurrentBag<PaintRoom> rooms = [];
+    private readonly ConcurrentBag<float[]> scratches = [];
+    private readonly int scratchLength;
     private readonly TaskCompletionSource finished = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private int next;
     private int left;
+    private int workers;
+    private int released;
 
     private SpritePainting(SpritePainter painter, IReadOnlyList<string> order)
     {
@@ -48,6 +59,13 @@ public sealed class SpritePainting
             painter.TryGetShape(names[i], out shapes[i]);
         }
 
+        var widest = 1;
+        foreach (var shape in shapes)
+        {
+            widest = Math.Max(widest, shape.Width);
+        }
+
+        scratchLength = widest * BandRows * 4;
         packed = new PackedSprite?[names.Length];
         states = new int[names.Length];
         left = names.Length;
@@ -63,25 +81,26 @@ public sealed class SpritePainting
     /// Starts painting <paramref name="order"/> (the names the painter has a recipe for, in that
     /// order) on <paramref name="workers"/> threads of the pool.
     /// </summary>
-    public static SpritePainting Start(SpritePainter painter, IReadOnlyList<string> order, int workers) => Start(painter, [], order, workers);
+    public static SpritePainting Start(SpritePainter painter, IReadOnlyList<string> order, int workers) => Start(painter, [], order, workers, restNow: true);
 
     /// <summary>
     /// As <see cref="Start(SpritePainter, IReadOnlyList{string}, int)"/>, <paramref name="first"/>
-    /// (what the first frame shows) painted before the rest, each on every core.
+    /// (what the first frame shows) painted before the rest, each in bands on several cores. The
+    /// rest waits for <see cref="PaintTheRest"/> unless <paramref name="restNow"/>.
     /// </summary>
-    public static SpritePainting Start(SpritePainter painter, IReadOnlyList<string> first, IReadOnlyList<string> order, int workers)
+    public static SpritePainting Start(SpritePainter painter, IReadOnlyList<string> first, IReadOnlyList<string> order, int workers, bool restNow)
     {
         ArgumentNullException.ThrowIfNull(painter);
         ArgumentNullException.ThrowIfNull(first);
         ArgumentNullException.ThrowIfNull(order);
-        var painting = new SpritePainting(painter, [.. first, .. order]);
+        var painting = new SpritePainting(painter, [.. first, .. order]) { workers = Math.Max(1, workers) };
         if (painting.names.Length == 0)
         {
             painting.finished.TrySetResult();
             return painting;
         }
 
-        // The workers start after the first ones, which one task paints in bands on every core.
+        // The workers take the rest after the first ones, which one task paints in bands.
         var firstCount = 0;
         foreach (var name in first)
         {
@@ -103,12 +122,26 @@ public sealed class SpritePainting
             });
         }
 
-        for (var w = 0; w < Math.Max(1, workers); w++)
+        if (restNow)
         {
-            _ = Task.Run(painting.Work);
+            painting.PaintTheRest();
         }
 
         return painting;
+    }
+
+    /// <summary>Lets the workers paint the rest (once the first frame is on screen); again does nothing.</summary>
+    public void PaintTheRest()
+    {
+        if (Interlocked.Exchange(ref released, 1) != 0)
+        {
+            return;
+        }
+
+        for (var w = 0; w < workers; w++)
+        {
+            _ = Task.Run(Work);
+        }
     }
 
     /// <summary>
@@ -123,7 +156,7 @@ public sealed class SpritePainting
             PackedSprite? sprite = null;
             try
             {
-                sprite = SpriteBaker.BakeOne(painter, name) is { } pixels ? PackedSprite.Pack(pixels) : null;
+                sprite = Paint(i, inBands: true);
             }
             finally
             {
@@ -145,6 +178,7 @@ public sealed class SpritePainting
     /// <summary>Every sprite, once <see cref="Finished"/>; null when one failed to paint.</summary>
     public IReadOnlyList<PackedSprite>? All()
     {
+        PaintTheRest();
         Finished.GetAwaiter().GetResult();
         var all = new PackedSprite[packed.Length];
         for (var i = 0; i < all.Length; i++)
@@ -162,15 +196,6 @@ public sealed class SpritePainting
 
     private void Work()
     {
-        var widest = 1;
-        foreach (var shape in shapes)
-        {
-            widest = Math.Max(widest, shape.Width);
-        }
-
-        float[]? scratch = null;
-        var picture = Array.Empty<byte>();
-        var room = Array.Empty<byte>();
         while (true)
         {
             var i = Interlocked.Increment(ref next) - 1;
@@ -184,25 +209,16 @@ public sealed class SpritePainting
                 continue;
             }
 
-            scratch ??= new float[widest * BandRows * 4];
-            var shape = shapes[i];
-            if (picture.Length < shape.Bytes)
-            {
-                picture = new byte[shape.Bytes];
-            }
-
-            // Whatever happens, the sprite is done: nobody waits for it for ever.
+            // Whatever happens, the sprite is done: nobody waits for it for ever, and a sprite
+            // that failed is left to its asker, who paints it again (and sees why).
             PackedSprite? sprite = null;
             try
             {
-                painter.TryGetRecipe(names[i], out var recipe);
-                for (var row = 0; row < shape.Height; row += BandRows)
-                {
-                    recipe.PaintBand(picture, row, BandRows, scratch);
-                }
-
-                SpriteBaker.Finish(picture, shape);
-                sprite = PackedSprite.Pack(names[i], shape, picture.AsSpan(0, shape.Bytes), ref room);
+                sprite = Paint(i, inBands: false);
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException or OutOfMemoryException)
+            {
+                sprite = null;
             }
             finally
             {
@@ -210,6 +226,51 @@ public sealed class SpritePainting
             }
         }
     }
+
+    // Paints and packs one sprite in a room of the pool, in bands on several cores or all on this one.
+    private PackedSprite Paint(int i, bool inBands)
+    {
+        var shape = shapes[i];
+        painter.TryGetRecipe(names[i], out var recipe);
+        var room = rooms.TryTake(out var kept) ? kept : new PaintRoom();
+        try
+        {
+            var picture = room.Picture(shape);
+            var bands = (shape.Height + BandRows - 1) / BandRows;
+            if (inBands && bands > 1)
+            {
+                Parallel.For(
+                    0,
+                    bands,
+                    new ParallelOptions { MaxDegreeOfParallelism = MaxBandPainters },
+                    Scratch,
+                    (b, _, scratch) =>
+                    {
+                        recipe.PaintBand(picture, b * BandRows, BandRows, scratch);
+                        return scratch;
+                    },
+                    scratches.Add);
+            }
+            else
+            {
+                var scratch = Scratch();
+                for (var band = 0; band < bands; band++)
+                {
+                    recipe.PaintBand(picture, band * BandRows, BandRows, scratch);
+                }
+
+                scratches.Add(scratch);
+            }
+
+            return room.Finish(names[i], shape);
+        }
+        finally
+        {
+            rooms.Add(room);
+        }
+    }
+
+    private float[] Scratch() => scratches.TryTake(out var scratch) ? scratch : new float[scratchLength];
 
     private void Complete(int i, PackedSprite? sprite)
     {
@@ -222,6 +283,9 @@ public sealed class SpritePainting
 
         if (Interlocked.Decrement(ref left) == 0)
         {
+            // Every painter has given its room back by now: nothing more is painted.
+            rooms.Clear();
+            scratches.Clear();
             PaintTime = clock.Elapsed;
             finished.TrySetResult();
         }

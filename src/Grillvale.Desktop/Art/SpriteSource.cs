@@ -61,7 +61,10 @@ public sealed class SpriteSource : IDisposable
     public static SpriteSource Prepare(SpritePainter painter, IEnumerable<string> names, string? cacheFolder, Action<string> log) =>
         Prepare(painter, names, cacheFolder, AtlasCache.CodeVersion(), log);
 
-    /// <summary>As above, a first start painting <paramref name="first"/> (what the first screen shows) before the rest.</summary>
+    /// <summary>
+    /// As above, a first start painting <paramref name="first"/> (what the first screen shows)
+    /// at once and the rest after <see cref="PaintTheRest"/>.
+    /// </summary>
     public static SpriteSource Prepare(SpritePainter painter, IReadOnlyList<string> first, IEnumerable<string> names, string? cacheFolder, Action<string> log) =>
         Prepare(painter, names, cacheFolder, AtlasCache.CodeVersion(), log, first);
 
@@ -98,12 +101,22 @@ public sealed class SpriteSource : IDisposable
         }
 
         // Painted on other cores while the game starts; what a frame needs first is painted on the spot.
-        var painting = SpritePainting.Start(painter, first, painter.LargestFirst(shapes.Keys), Math.Clamp(Environment.ProcessorCount / 2, 1, MaxPainters));
+        var painting = SpritePainting.Start(painter, first, painter.LargestFirst(shapes.Keys), Math.Clamp(Environment.ProcessorCount / 2, 1, MaxPainters), restNow: first.Count == 0);
         return new SpriteSource(painter, shapes, log, null, painting, cacheFolder, key);
     }
 
+    /// <summary>
+    /// Lets a first start paint the sprites the first screen did not ask for, on other cores
+    /// (called once the first frame is on screen, so it had the cores to itself).
+    /// </summary>
+    public void PaintTheRest() => painting?.PaintTheRest();
+
     /// <summary>Waits until a first start's painting is over and its cache file written (at once otherwise).</summary>
-    public void WaitUntilSaved() => saving?.GetAwaiter().GetResult();
+    public void WaitUntilSaved()
+    {
+        PaintTheRest();
+        saving?.GetAwaiter().GetResult();
+    }
 
     private void Save(string? cacheFolder, byte[] key)
     {

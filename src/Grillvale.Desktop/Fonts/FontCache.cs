@@ -12,15 +12,19 @@ namespace Grillvale.Desktop.Fonts;
 /// per build and font file, named after a hash of both. The file is never trusted: its header
 /// must name this build, font and letters, its packed bytes must unpack to exactly the
 /// fingerprint it carries, and the letters must fit the picture; anything else is baked again.
-/// Read and written only through <see cref="CacheFile"/>.
+/// The snapshot is packed in blocks, each with its own fingerprint, so it is written from the
+/// picture where it lies, with no packed or unpacked copy of it all. Read and written only
+/// through <see cref="CacheFile"/>.
 /// </summary>
 public static class FontCache
 {
     public const string FilePrefix = "font-";
     public const string FileSuffix = ".bin";
-    private const uint FormatVersion = 1;
+    private const uint FormatVersion = 2;
     private const int KeyBytes = 16;
     private const int HeaderBytes = 8 + 4 + KeyBytes + 4 + KeyBytes;
+    private const int BlockHeadBytes = 4 + 4 + Fingerprint.Bytes;
+    private const int BlockBytes = 256 << 10;
 
     // The picture is about 11 MB unpacked; a header claiming far more is damaged.
     private const int MaxUnpackedBytes = 64 << 20;
@@ -87,23 +91,44 @@ public static class FontCache
     /// needed) and removes other builds' files but the one used last. Null when it worked, else
     /// what went wrong.
     /// </summary>
-    public static string? Write(string folder, byte[] key, ReadOnlySpan<byte> snapshot)
+    public static string? Write(string folder, byte[] key, ReadOnlySpan<byte> snapshot) => Write(folder, key, snapshot, []);
+
+    /// <summary>As <see cref="Write(string, byte[], ReadOnlySpan{byte})"/>, the snapshot given in two parts, one after the other.</summary>
+    public static string? Write(string folder, byte[] key, ReadOnlySpan<byte> head, ReadOnlySpan<byte> rest)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (snapshot.Length > MaxUnpackedBytes)
+        var length = (long)head.Length + rest.Length;
+        if (length > MaxUnpackedBytes)
         {
             return "the font picture is larger than " + MaxUnpackedBytes + " bytes";
         }
 
-        var file = new byte[HeaderBytes + LZ4Codec.MaximumOutputSize(snapshot.Length)];
-        Magic.CopyTo(file);
-        BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(8), FormatVersion);
-        key.CopyTo(file, 12);
-        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(12 + KeyBytes), snapshot.Length);
-        Fingerprint.Compute(snapshot, file.AsSpan(16 + KeyBytes, KeyBytes));
-        var packed = LZ4Codec.Encode(snapshot, file.AsSpan(HeaderBytes), LZ4Level.L00_FAST);
+        // Packed block by block in one room: only the packed bytes are kept until the write.
+        var blocks = new List<byte[]>();
+        var room = new byte[LZ4Codec.MaximumOutputSize(BlockBytes)];
+        Pack(head, blocks, room);
+        Pack(rest, blocks, room);
+        var sums = new byte[blocks.Count * Fingerprint.Bytes];
+        for (var i = 0; i < blocks.Count; i++)
+        {
+            blocks[i].AsSpan(8, Fingerprint.Bytes).CopyTo(sums.AsSpan(i * Fingerprint.Bytes));
+        }
+
+        var header = new byte[HeaderBytes];
+        Magic.CopyTo(header);
+        BinaryPrimitives.WriteUInt32LittleEndian(header.AsSpan(8), FormatVersion);
+        key.CopyTo(header, 12);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(12 + KeyBytes), (int)length);
+        Fingerprint.Compute(sums, header.AsSpan(16 + KeyBytes, KeyBytes));
         var final = Path.Combine(folder, FileName(key));
-        var error = CacheFile.Replace(final, stream => stream.Write(file, 0, HeaderBytes + packed));
+        var error = CacheFile.Replace(final, stream =>
+        {
+            stream.Write(header);
+            foreach (var block in blocks)
+            {
+                stream.Write(block);
+            }
+        });
         if (error == null)
         {
             CacheFile.RemoveOthers(folder, FilePrefix, FileSuffix, final);
@@ -112,12 +137,29 @@ public static class FontCache
         return error;
     }
 
+    // Each block: its unpacked and packed lengths, the fingerprint of its unpacked bytes, the packed bytes.
+    private static void Pack(ReadOnlySpan<byte> bytes, List<byte[]> blocks, byte[] room)
+    {
+        for (var at = 0; at < bytes.Length; at += BlockBytes)
+        {
+            var part = bytes.Slice(at, Math.Min(BlockBytes, bytes.Length - at));
+            var packed = LZ4Codec.Encode(part, room, LZ4Level.L00_FAST);
+            var block = new byte[BlockHeadBytes + packed];
+            BinaryPrimitives.WriteInt32LittleEndian(block, part.Length);
+            BinaryPrimitives.WriteInt32LittleEndian(block.AsSpan(4), packed);
+            Fingerprint.Compute(part, block.AsSpan(8, Fingerprint.Bytes));
+            room.AsSpan(0, packed).CopyTo(block.AsSpan(BlockHeadBytes));
+            blocks.Add(block);
+        }
+    }
+
     // Reads, checks and unpacks the key's file into room that make gives for its length; false when there is none or it is bad.
     private static bool Read(string folder, byte[] key, Action<int> make, Func<int, Span<byte>> room, out string? problem)
     {
         ArgumentNullException.ThrowIfNull(key);
         var path = Path.Combine(folder, FileName(key));
-        var file = CacheFile.ReadAll(path, HeaderBytes + LZ4Codec.MaximumOutputSize(MaxUnpackedBytes), out problem);
+        var most = HeaderBytes + (((MaxUnpackedBytes / BlockBytes) + 1) * (BlockHeadBytes + LZ4Codec.MaximumOutputSize(BlockBytes)));
+        var file = CacheFile.ReadAll(path, most, out problem);
         if (file == null)
         {
             return false;
@@ -130,9 +172,9 @@ public static class FontCache
         }
 
         make(length);
-        if (!PackedSprite.TryUnpack(file.AsSpan(HeaderBytes), file.AsSpan(16 + KeyBytes, KeyBytes), room(length)))
+        problem = Unpack(file, length, room(length));
+        if (problem != null)
         {
-            problem = "its picture is damaged";
             return false;
         }
 
@@ -146,6 +188,51 @@ public static class FontCache
         }
 
         return true;
+    }
+
+    // Unpacks every block into its place; null when each one and their list match their fingerprints, else what is wrong.
+    private static string? Unpack(byte[] file, int length, Span<byte> into)
+    {
+        var blocks = (file.Length - HeaderBytes) / (BlockHeadBytes + 1);
+        var sums = new byte[Math.Max(0, blocks) * Fingerprint.Bytes];
+        var at = HeaderBytes;
+        var done = 0;
+        var count = 0;
+        while (at < file.Length)
+        {
+            if (file.Length - at < BlockHeadBytes || count == blocks)
+            {
+                return "its picture is cut short";
+            }
+
+            var unpacked = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at));
+            var packed = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at + 4));
+            if (unpacked is < 1 or > BlockBytes || unpacked > length - done
+                || packed < 1 || packed > LZ4Codec.MaximumOutputSize(unpacked) || packed > file.Length - at - BlockHeadBytes)
+            {
+                return "its size does not match its header";
+            }
+
+            var sum = file.AsSpan(at + 8, Fingerprint.Bytes);
+            if (!PackedSprite.TryUnpack(file.AsSpan(at + BlockHeadBytes, packed), sum, into.Slice(done, unpacked)))
+            {
+                return "its picture is damaged";
+            }
+
+            sum.CopyTo(sums.AsSpan(count * Fingerprint.Bytes));
+            count++;
+            done += unpacked;
+            at += BlockHeadBytes + packed;
+        }
+
+        Span<byte> all = stackalloc byte[Fingerprint.Bytes];
+        Fingerprint.Compute(sums.AsSpan(0, count * Fingerprint.Bytes), all);
+        if (done != length)
+        {
+            return "its picture is cut short";
+        }
+
+        return all.SequenceEqual(file.AsSpan(16 + KeyBytes, KeyBytes)) ? null : "its picture is damaged";
     }
 
     // The unpacked length the header gives; 0 when the header is not this build's and font's.

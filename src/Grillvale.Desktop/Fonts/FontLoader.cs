@@ -41,9 +41,10 @@ public static class FontLoader
     /// <summary>
     /// As <see cref="Prepare(string)"/>, but the finished picture is read back from
     /// <paramref name="cacheFolder"/> when this build kept it for this font, else baked and kept
-    /// there for the next start. A damaged or stale file is logged and baked again.
+    /// there for the next start, on another core once <paramref name="keepAfter"/> is done (at
+    /// once without it). A damaged or stale file is logged and baked again.
     /// </summary>
-    public static RasterFont? Prepare(string path, string? cacheFolder, Action<string> log)
+    public static RasterFont? Prepare(string path, string? cacheFolder, Action<string> log, Task? keepAfter = null)
     {
         ArgumentNullException.ThrowIfNull(log);
         if (cacheFolder == null)
@@ -76,14 +77,16 @@ public static class FontLoader
         }
 
         var letters = RasterFont.TryRasterize(file, BaseSize, codepoints);
-        if (letters != null)
+
+        // Kept on another core from the picture itself: the first frame does not wait for the write.
+        letters?.KeepPicture((head, picture, length) =>
         {
-            var error = FontCache.Write(cacheFolder, key, letters.Snapshot());
+            var error = FontCache.Write(cacheFolder, key, head, Picture(picture, length));
             if (error != null)
             {
                 log($"The font picture could not be kept in {cacheFolder} ({error}): it is baked at each start.");
             }
-        }
+        }, keepAfter ?? Task.CompletedTask);
 
         return letters;
     }
@@ -112,6 +115,8 @@ public static class FontLoader
         log($"The game font {path} is missing or damaged: using raylib's built-in font.");
         return new GameFont(Raylib.GetFontDefault());
     }
+
+    private static unsafe ReadOnlySpan<byte> Picture(nint at, int length) => new((void*)at, length);
 
     private static void AddRange(List<int> list, int first, int last)
     {

@@ -18,7 +18,7 @@ public sealed unsafe class RasterFont : IDisposable
     // Room around each letter in the picture: its outline and the smaller copies' filtering.
     private const int AtlasPadding = 14;
 
-    private const int SnapshotHead = 24;
+    private const int LayoutBytes = 24;
     private const int SnapshotGlyph = 32;
     private const int MaxSide = 8192;
 
@@ -27,6 +27,7 @@ public sealed unsafe class RasterFont : IDisposable
     private Image atlas;
     private readonly int count;
     private readonly int baseSize;
+    private Task? keeping;
 
     private RasterFont(GlyphInfo* glyphs, Rectangle* recs, Image atlas, int count, int baseSize, int outlineShift)
     {
@@ -118,16 +119,6 @@ public sealed unsafe class RasterFont : IDisposable
         var height = Math.Min(letters.Height, (used + 15) / 16 * 16);
         shift = height;
         var pixels = width * height;
-        var source = new ReadOnlySpan<byte>(letters.Data, pixels * 2);
-        var coverage = new byte[pixels];
-        for (var i = 0; i < pixels; i++)
-        {
-            coverage[i] = source[(2 * i) + 1];
-        }
-
-        var outline = new byte[pixels];
-        OutlineBake.Bake(coverage, width, height, boxes, distance, outline);
-
         var both = new Image
         {
             Width = width,
@@ -136,28 +127,37 @@ public sealed unsafe class RasterFont : IDisposable
             Format = PixelFormat.UncompressedGrayAlpha,
             Data = Raylib.MemAlloc((uint)(pixels * 4)),
         };
+
+        // The outlines are baked from the letters' alpha straight into the lower half's: no copies.
         var into = new Span<byte>(both.Data, pixels * 4);
-        source.CopyTo(into);
-        var below = into[(pixels * 2)..];
-        for (var i = 0; i < pixels; i++)
-        {
-            below[2 * i] = 255;
-            below[(2 * i) + 1] = outline[i];
-        }
+        new ReadOnlySpan<byte>(letters.Data, pixels * 2).CopyTo(into);
+        MemoryMarshal.Cast<byte, ushort>(into[(pixels * 2)..]).Fill(BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00);
+        var letterAlpha = (byte*)letters.Data + 1;
+        OutlineBake.Bake(letterAlpha, (byte*)both.Data + (pixels * 2) + 1, 2, width, height, boxes, distance);
 
         return both;
     }
 
     /// <summary>
-    /// Everything <see cref="Upload"/> needs, as bytes: the layout, each letter's facts and box,
-    /// and the finished picture with its baked outlines and smaller copies. The letters' own
-    /// small pictures are left out: drawing never reads them.
+    /// Everything <see cref="Upload"/> needs, as bytes: the layout, each letter's facts and box
+    /// (<see cref="SnapshotHead"/>), then the finished picture with its baked outlines and smaller
+    /// copies. The letters' own small pictures are left out: drawing never reads them.
     /// </summary>
     public byte[] Snapshot()
     {
+        var head = SnapshotHead();
+        var picture = Picture();
+        var bytes = new byte[head.Length + picture.Length];
+        head.CopyTo(bytes, 0);
+        picture.CopyTo(bytes.AsSpan(head.Length));
+        return bytes;
+    }
+
+    /// <summary>The start of <see cref="Snapshot"/>: the layout and each letter's facts and box.</summary>
+    public byte[] SnapshotHead()
+    {
         ObjectDisposedException.ThrowIf(glyphs == null, this);
-        var pixels = PictureBytes(atlas.Width, atlas.Height, atlas.Mipmaps);
-        var bytes = new byte[SnapshotHead + (count * SnapshotGlyph) + pixels];
+        var bytes = new byte[LayoutBytes + (count * SnapshotGlyph)];
         var span = bytes.AsSpan();
         foreach (var (at, value) in (ReadOnlySpan<(int, int)>)[(0, count), (4, OutlineShift), (8, atlas.Width), (12, atlas.Height), (16, atlas.Mipmaps), (20, (int)atlas.Format)])
         {
@@ -166,7 +166,7 @@ public sealed unsafe class RasterFont : IDisposable
 
         for (var i = 0; i < count; i++)
         {
-            var into = span[(SnapshotHead + (i * SnapshotGlyph))..];
+            var into = span[(LayoutBytes + (i * SnapshotGlyph))..];
             var info = glyphs[i];
             var rec = recs[i];
             BinaryPrimitives.WriteInt32LittleEndian(into, info.Value);
@@ -179,8 +179,56 @@ public sealed unsafe class RasterFont : IDisposable
             BinaryPrimitives.WriteSingleLittleEndian(into[28..], rec.Height);
         }
 
-        new ReadOnlySpan<byte>(atlas.Data, pixels).CopyTo(span[(SnapshotHead + (count * SnapshotGlyph))..]);
         return bytes;
+    }
+
+    /// <summary>
+    /// Done once nothing but the font reads its picture any more: <see cref="KeepPicture"/>'s
+    /// work is over (at once when there is none).
+    /// </summary>
+    public Task Kept => keeping ?? Task.CompletedTask;
+
+    /// <summary>
+    /// Runs <paramref name="keep"/> on another core, once <paramref name="after"/> is done, with
+    /// <see cref="SnapshotHead"/> and the picture where it lies (the rest of the snapshot), so the
+    /// start does not wait for it. The picture stays until it is done, even when the font is
+    /// uploaded or disposed meanwhile.
+    /// </summary>
+    public void KeepPicture(Action<byte[], nint, int> keep, Task after)
+    {
+        ArgumentNullException.ThrowIfNull(after);
+        ArgumentNullException.ThrowIfNull(keep);
+        ObjectDisposedException.ThrowIf(glyphs == null, this);
+        if (keeping != null)
+        {
+            throw new InvalidOperationException("The picture is already being kept.");
+        }
+
+        var head = SnapshotHead();
+        var picture = (nint)atlas.Data;
+        var length = PictureBytes(atlas.Width, atlas.Height, atlas.Mipmaps);
+        keeping = after.ContinueWith(_ => keep(head, picture, length), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    private ReadOnlySpan<byte> Picture()
+    {
+        ObjectDisposedException.ThrowIf(glyphs == null, this);
+        return new ReadOnlySpan<byte>(atlas.Data, PictureBytes(atlas.Width, atlas.Height, atlas.Mipmaps));
+    }
+
+    // The picture is freed now, or once whatever keeps it is done with it.
+    private void FreePicture()
+    {
+        var picture = atlas;
+        atlas = default;
+        if (keeping is { IsCompleted: false } busy)
+        {
+            busy.ContinueWith(_ => Raylib.UnloadImage(picture), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        }
+        else
+        {
+            Raylib.UnloadImage(picture);
+        }
     }
 
     /// <summary>
@@ -209,7 +257,7 @@ public sealed unsafe class RasterFont : IDisposable
         }
 
         // The picture moves to the front, so the memory can be the picture's own.
-        new ReadOnlySpan<byte>(owned + SnapshotHead + (letters.count * SnapshotGlyph), pixels).CopyTo(new Span<byte>(owned, pixels));
+        new ReadOnlySpan<byte>(owned + LayoutBytes + (letters.count * SnapshotGlyph), pixels).CopyTo(new Span<byte>(owned, pixels));
         letters.atlas.Data = owned;
         return letters;
     }
@@ -219,7 +267,7 @@ public sealed unsafe class RasterFont : IDisposable
     {
         ArgumentNullException.ThrowIfNull(codepoints);
         pixels = 0;
-        if (bytes.Length < SnapshotHead)
+        if (bytes.Length < LayoutBytes)
         {
             return null;
         }
@@ -236,7 +284,7 @@ public sealed unsafe class RasterFont : IDisposable
         }
 
         pixels = PictureBytes(width, height, mipmaps);
-        if (bytes.Length != SnapshotHead + ((long)count * SnapshotGlyph) + pixels)
+        if (bytes.Length != LayoutBytes + ((long)count * SnapshotGlyph) + pixels)
         {
             return null;
         }
@@ -247,7 +295,7 @@ public sealed unsafe class RasterFont : IDisposable
         var letters = new RasterFont(glyphs, recs, atlas, count, baseSize, shift);
         for (var i = 0; i < count; i++)
         {
-            var from = bytes[(SnapshotHead + (i * SnapshotGlyph))..];
+            var from = bytes[(LayoutBytes + (i * SnapshotGlyph))..];
             var rec = new Rectangle(
                 BinaryPrimitives.ReadSingleLittleEndian(from[16..]), BinaryPrimitives.ReadSingleLittleEndian(from[20..]),
                 BinaryPrimitives.ReadSingleLittleEndian(from[24..]), BinaryPrimitives.ReadSingleLittleEndian(from[28..]));
@@ -291,8 +339,7 @@ public sealed unsafe class RasterFont : IDisposable
         };
         glyphs = null;
         recs = null;
-        Raylib.UnloadImage(atlas);
-        atlas = default;
+        FreePicture();
         return font;
     }
 
@@ -326,7 +373,7 @@ public sealed unsafe class RasterFont : IDisposable
         {
             Raylib.UnloadFontData(glyphs, count);
             Raylib.MemFree(recs);
-            Raylib.UnloadImage(atlas);
+            FreePicture();
             glyphs = null;
             recs = null;
         }

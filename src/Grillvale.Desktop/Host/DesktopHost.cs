@@ -41,6 +41,10 @@ public sealed class DesktopHost
     private double spritesStart;
     private Preparing? preparing;
 
+    // Done once the first frame is on screen (or there is no window): work the start can do
+    // without, such as keeping a first start's font picture, waits for it.
+    private readonly TaskCompletionSource firstFrame = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     /// <param name="install">Puts the game into the new world (registers and opens its scenes).</param>
     /// <param name="signals">SIGTERM and SIGINT end the loop as closing the window does.</param>
     /// <param name="phases">Where the start's steps are timed (the benchmark reads it).</param>
@@ -76,7 +80,7 @@ public sealed class DesktopHost
         spritesStart = phases.Now;
         preparing = new Preparing(
             Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), LoadingSceneBuilder.Pictures, SpriteNameList.All(), cacheFolder, log.Warn))),
-            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn))),
+            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn, firstFrame.Task))),
             Task.Run(MakeWorld));
     }
 
@@ -117,8 +121,11 @@ public sealed class DesktopHost
         var (sprites, letters, game) = preparing!;
         if (!windowOpened)
         {
+            firstFrame.TrySetResult();
             sprites.GetAwaiter().GetResult().Dispose();
-            letters.GetAwaiter().GetResult()?.Dispose();
+            var unused = letters.GetAwaiter().GetResult();
+            unused?.Dispose();
+            unused?.Kept.GetAwaiter().GetResult();
             game.GetAwaiter().GetResult().Audio.Dispose();
             Console.Error.WriteLine(NoWindowMessage);
             return ExitCodes.Failure;
@@ -130,6 +137,7 @@ public sealed class DesktopHost
         }
         finally
         {
+            firstFrame.TrySetResult();
             if (targetScale != 0)
             {
                 Raylib.UnloadRenderTexture(target);
@@ -163,11 +171,13 @@ public sealed class DesktopHost
             }
 
             var renderer = new Renderer(atlas.Get, font, grey, light);
-            var exit = Loop(world, platform, renderer, atlas, audio);
+            var exit = Loop(world, platform, renderer, atlas, audio, source);
             window.Save();
 
             // A first start painted on other cores while it ran: the next start reads the cache.
             source.WaitUntilSaved();
+            firstFrame.TrySetResult();
+            letters.GetAwaiter().GetResult()?.Kept.GetAwaiter().GetResult();
             if (source.PaintTime > TimeSpan.Zero)
             {
                 var painted = spritesStart + source.PaintTime.TotalMilliseconds;
@@ -210,7 +220,7 @@ public sealed class DesktopHost
         }
     }
 
-    private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas, SoundBank audio)
+    private int Loop(World world, DesktopPlatform platform, Renderer renderer, SpriteAtlas atlas, SoundBank audio, SpriteSource sprites)
     {
         while (!Raylib.WindowShouldClose() && !platform.QuitRequested && signals?.Requested != true)
         {
@@ -253,8 +263,11 @@ public sealed class DesktopHost
                 NoteFirstFrame(renderer, atlas);
                 ShowIcon();
 
-                // The sounds are made from here on: the start had the cores to itself.
+                // The sounds and the sprites no screen has asked for yet are made from here on:
+                // the start had the cores to itself.
                 audio.BeginSynthesis();
+                sprites.PaintTheRest();
+                firstFrame.TrySetResult();
             }
 
             if (last)

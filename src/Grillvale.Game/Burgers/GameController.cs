@@ -57,7 +57,9 @@ public sealed class GameController : Behaviour, ILinked
 
     // The new-ingredient card of this level, until it is dismissed.
     private GameObject? presentedTable;
-    private TutorControllerBase? tutor;
+
+    /// <summary>The screen's tutorial, which a new-ingredient card waits for; linked by the tutorial's builder.</summary>
+    public TutorControllerBase tutorController = null!;
     public List<GameObject> burgerElementsBtnsList = new();
     public int curLvl;
     public int curMaxBurgerLenght;
@@ -95,7 +97,7 @@ public sealed class GameController : Behaviour, ILinked
         this.inputController = inputController;
     }
 
-    /// <summary>What the screen's builder must have linked (see <see cref="Connect"/>).</summary>
+    /// <summary>What the screen's builders must have linked (see <see cref="Connect"/>), and the tutorial.</summary>
     public void CheckLinks(LinkCheck check)
     {
         check.Require(centerAnchor, nameof(centerAnchor));
@@ -106,6 +108,7 @@ public sealed class GameController : Behaviour, ILinked
         check.Require(inputController, nameof(inputController));
         check.RequireAny(burgerElementsBtnsList, nameof(burgerElementsBtnsList));
         check.RequireAny(newAddedElmTableList, nameof(newAddedElmTableList));
+        check.Require(tutorController, nameof(tutorController));
     }
 
     protected override void Start()
@@ -343,8 +346,7 @@ public sealed class GameController : Behaviour, ILinked
             return;
         }
 
-        tutor ??= TutorControllerBase.Find(World);
-        var tutorial = tutor is { IsOpen: true } or { IsClosing: true };
+        var tutorial = tutorController.IsOpen || tutorController.IsClosing;
         if (cards.ActiveSelf == tutorial)
         {
             cards.SetActive(!tutorial);

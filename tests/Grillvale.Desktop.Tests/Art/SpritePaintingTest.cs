@@ -51,12 +51,36 @@ public sealed class SpritePaintingTest
     [Fact]
     public async Task TheFirstPicturesArePaintedBeforeTheRestAndNoneTwice()
     {
-        var painting = SpritePainting.Start(painter, [SpriteNames.Star, "no such sprite"], Names, 2);
+        var painting = SpritePainting.Start(painter, [SpriteNames.Star, "no such sprite"], Names, 2, restNow: true);
 
         await painting.Finished.WaitAsync(TimeSpan.FromSeconds(60));
         var all = painting.All()!;
         Assert.Equal(SpriteNames.Star, all[0].Name);
         Assert.Equal(Names.Distinct().Count(), all.Count);
+    }
+
+    [Fact]
+    public async Task TheRestWaitsForItsTurnButWhatIsAskedForIsPaintedMeanwhile()
+    {
+        var painting = SpritePainting.Start(painter, [SpriteNames.Star], Names, 2, restNow: false);
+
+        // The first one and one asked for are there; nobody paints the others yet.
+        Assert.NotNull(painting.Get(SpriteNames.Star));
+        Assert.NotNull(painting.Get(SpriteNames.Coin1));
+        Assert.False(painting.Finished.IsCompleted);
+
+        painting.PaintTheRest();
+        painting.PaintTheRest();
+        await painting.Finished.WaitAsync(TimeSpan.FromSeconds(60));
+        Assert.Equal(Names.Distinct().Count(), painting.All()!.Count);
+    }
+
+    [Fact]
+    public void AllLetsTheRestBePaintedRatherThanWaitingForEver()
+    {
+        var painting = SpritePainting.Start(painter, [SpriteNames.Star], Names, 1, restNow: false);
+
+        Assert.Equal(Names.Distinct().Count(), painting.All()!.Count);
     }
 
     [Fact]

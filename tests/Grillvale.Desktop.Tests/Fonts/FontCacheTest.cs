@@ -39,6 +39,25 @@ public sealed class FontCacheTest : IClassFixture<FontCacheTest.Baked>, IDisposa
     }
 
     [Fact]
+    public async Task ThePictureIsKeptOnlyOnceItsTurnComesEvenWhenTheFontIsGoneByThen()
+    {
+        var turn = new TaskCompletionSource();
+        var letters = FontLoader.Prepare(FontLoader.DefaultPath, folder.Path, logged.Add, turn.Task);
+        Assert.NotNull(letters);
+        var kept = letters.Kept;
+        letters.Dispose();
+        Assert.False(File.Exists(folder.File(FontCache.FileName(baked.Key))));
+        Assert.False(kept.IsCompleted);
+
+        // The picture outlived its font for the write: what was kept is the whole picture.
+        turn.SetResult();
+        await kept.WaitAsync(TimeSpan.FromSeconds(60));
+        Assert.Equal(baked.Snapshot, FontCache.TryRead(folder.Path, baked.Key, out var problem));
+        Assert.Null(problem);
+        Assert.Empty(logged);
+    }
+
+    [Fact]
     public void AWarmStartUsesTheKeptPictureInsteadOfBaking()
     {
         // A kept picture with one pixel of its own shows that it is read back, not baked again.
@@ -112,6 +131,9 @@ public sealed class FontCacheTest : IClassFixture<FontCacheTest.Baked>, IDisposa
     {
         using var letters = FontLoader.Prepare(FontLoader.DefaultPath, folder.Path, logged.Add);
         Assert.NotNull(letters);
+
+        // A baked picture is kept on another core; the checks look at the file it leaves.
+        letters.Kept.GetAwaiter().GetResult();
         return letters.Snapshot();
     }
 

@@ -6,6 +6,10 @@ public sealed class OutlineBakeTest
 {
     private const int Side = 40;
 
+    // A picture with room for a grey letter far from its edges, and the letter's side.
+    private const int Wide = 96;
+    private const int Letter = 21;
+
     [Theory]
     [InlineData(1.5f)]
     [InlineData(3f)]
@@ -79,6 +83,37 @@ public sealed class OutlineBakeTest
         Assert.Equal(255, At(outline, 5, 2));
     }
 
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(5.04f)]
+    public void ALetterFarFromTheEdgesGetsTheSameOutlineAsOneAtAnEdge(float distance)
+    {
+        // Far from the edges the pixels are worked eight at a time, at an edge one by one with
+        // every read checked: the same grey letter must get the same outline to the bit.
+        var random = new Random(24);
+        var letter = new byte[Letter * Letter];
+        random.NextBytes(letter);
+        var reach = OutlineBake.Reach(distance);
+        var far = Outline(Wide, 40, 40, letter, Letter, distance, step: 1);
+        var edge = Outline(Wide, reach, reach, letter, Letter, distance, step: 1);
+        for (var y = -reach; y < Letter + reach; y++)
+        {
+            for (var x = -reach; x < Letter + reach; x++)
+            {
+                Assert.Equal(far[((40 + y) * Wide) + 40 + x], edge[((reach + y) * Wide) + reach + x]);
+            }
+        }
+    }
+
+    [Fact]
+    public void OneChannelOfAPictureOfTwoGetsTheOutlineItsOwnPictureWould()
+    {
+        var letter = new byte[Letter * Letter];
+        new Random(7).NextBytes(letter);
+
+        Assert.Equal(Outline(Wide, 40, 40, letter, Letter, 5.04f, step: 1), Outline(Wide, 40, 40, letter, Letter, 5.04f, step: 2));
+    }
+
     [Fact]
     public void APictureSmallerThanItsSizeIsRefused()
     {
@@ -99,6 +134,35 @@ public sealed class OutlineBakeTest
         var outline = new byte[Side * Side];
         OutlineBake.Bake(coverage, Side, Side, [(left, top, width, height)], distance, outline);
         return (coverage, outline);
+    }
+
+    // The outline of a square letter at (left, top) in a square picture, its coverage in every
+    // step-th byte (the second of two channels when step is 2), read back one byte a pixel.
+    private static unsafe byte[] Outline(int side, int left, int top, byte[] letter, int size, float distance, int step)
+    {
+        var coverage = new byte[side * side * step];
+        var outline = new byte[side * side * step];
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                coverage[((((top + y) * side) + left + x) * step) + step - 1] = letter[(y * size) + x];
+            }
+        }
+
+        fixed (byte* from = coverage)
+        fixed (byte* into = outline)
+        {
+            OutlineBake.Bake(from + step - 1, into + step - 1, step, side, side, [(left, top, size, size)], distance);
+        }
+
+        var plain = new byte[side * side];
+        for (var i = 0; i < plain.Length; i++)
+        {
+            plain[i] = outline[(i * step) + step - 1];
+        }
+
+        return plain;
     }
 
     private static int At(byte[] picture, int x, int y) => picture[(y * Side) + x];

@@ -5,7 +5,9 @@ using Grillvale.Game;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
+using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.Shared.Settings;
+using Grillvale.Game.SpeedCake;
 
 namespace Grillvale.Desktop.Tests.Support;
 
@@ -140,6 +142,24 @@ public static class ScreenTour
         ["QuickTapTutorial"] = t => t.Stretch(t.Open(SceneNames.QuickTap, fromMenu: ProgressKeys.PlayQuickTapBtnFromMainMenu), 30, "Quick Tap tutorial"),
         ["ChooseDrinkTutorial"] = t => t.Stretch(t.Open(SceneNames.ChooseDrink, fromMenu: ProgressKeys.PlayChooseDrinkFromMainMenu), 30, "Choose Drink tutorial"),
         ["SpeedCakeTutorial"] = t => t.Stretch(t.Open(SceneNames.SpeedTest, fromMenu: ProgressKeys.PlaySpeedTestBtnFromMainMenu), 30, "Speed Cake tutorial"),
+        ["QuickTapNewBest"] = t => t.NewBest(SceneNames.QuickTap, 188),
+        ["ChooseDrinkNewBest"] = t => t.NewBest(SceneNames.ChooseDrink, 88),
+        ["SpeedCakeNewBest"] = t => t.SpeedCakeNewBest(),
+        ["QuickTapSlower"] = t =>
+        {
+            var host = t.Open(SceneNames.QuickTap, tutorsOff: true, store: t.Store(s => s.SetInt(SettingsKeys.GameSpeed, (int)GameSpeed.Half)));
+            t.PlayToResult(host, 188);
+            host.Advance(4);
+            t.Look(host, "Quick Tap result at half speed");
+        },
+        ["QuitQuestion"] = t =>
+        {
+            var host = t.Open(SceneNames.MainMenu, frames: 90);
+            host.PressKey(Key.Back);
+            host.Advance(0.5);
+            t.Look(host, "quit question");
+        },
+        ["Loading"] = t => t.Look(t.Open(null, frames: 60), "loading screen"),
         ["AdvertCards"] = t =>
         {
             var host = t.Open(SceneNames.MainMenu, frames: 30);
@@ -166,7 +186,8 @@ public static class ScreenTour
             return store;
         }
 
-        public HeadlessHost Open(string scene, int? level = null, int frames = 2, MemoryStore? store = null, bool tutorsOff = false, string? fromMenu = null)
+        /// <summary>The game opened on <paramref name="scene"/> (null: the loading screen, as a start does).</summary>
+        public HeadlessHost Open(string? scene, int? level = null, int frames = 2, MemoryStore? store = null, bool tutorsOff = false, string? fromMenu = null)
         {
             store ??= new MemoryStore();
             if (tutorsOff)
@@ -219,6 +240,64 @@ public static class ScreenTour
             host.AdvanceUntil(() => !time.gameOverController!.startCompare, 40);
             host.Advance(3);
             look(host, won ? "result won" : "result lost");
+        }
+
+        /// <summary>A game that beats no best with a wide score: its result counting, then its celebration every tenth of a second.</summary>
+        public void NewBest(string scene, int score)
+        {
+            var host = Open(scene, tutorsOff: true);
+            PlayToResult(host, score);
+            host.Advance(1);
+            look(host, scene + " new best, counting");
+            var result = FindIn<MiniGameResult>(host);
+            host.AdvanceUntil(() => result.scoreForCount == score && !result.allowStartIteration, 60);
+            Moments(host, 3, scene + " new best, counted");
+        }
+
+        /// <summary>A first Speed Cake game, the cake tapped about 0.29 s after it lands, and its result's celebration.</summary>
+        public void SpeedCakeNewBest()
+        {
+            var host = Open(SceneNames.SpeedTest, tutorsOff: true);
+            var cake = FindIn<SpeedTestController>(host).tapTargetBtn!;
+            host.AdvanceUntil(() => cake.GameObject.ActiveInHierarchy, 10);
+            host.Advance(0.29);
+            host.Tap(cake.GameObject.Position);
+            host.AdvanceUntil(() => host.TryFind("GameOverPanel")?.ActiveInHierarchy == true, 10);
+            AdMobController.Instance(host.World)?.service?.CloseFullScreen();
+            Moments(host, 6, "Speed Cake new best");
+        }
+
+        /// <summary>Starts the clock, gives the game <paramref name="score"/> and plays on to its result, any advert card closed.</summary>
+        public void PlayToResult(HeadlessHost host, int score)
+        {
+            host.Advance(1);
+            host.Tap(-560f, -300f);
+            host.Advance(1);
+            FindIn<MiniGameScore>(host).score = score;
+            host.AdvanceUntil(() => host.TryFind("GameOverPanel")?.ActiveInHierarchy == true, 120);
+            host.Advance(0.1);
+            AdMobController.Instance(host.World)?.service?.CloseFullScreen();
+        }
+
+        private void Moments(HeadlessHost host, double seconds, string what)
+        {
+            for (var at = 0.1; at <= seconds + 1e-9; at += 0.1)
+            {
+                host.Advance(0.1);
+                look(host, $"{what} at {at:0.0} s");
+            }
+        }
+
+        private static T FindIn<T>(HeadlessHost host)
+            where T : class
+        {
+            var found = new List<T>();
+            foreach (var root in host.World.Roots)
+            {
+                root.GetComponentsInChildren(found);
+            }
+
+            return found.Count > 0 ? found[0] : throw new InvalidOperationException("No " + typeof(T).Name + " on the screen.");
         }
 
         public void MiniGame(string scene, double playSeconds)

@@ -14,7 +14,7 @@ namespace Grillvale.Game.Tests.Burgers;
 public class ControllerLinksTest
 {
     [Theory]
-    [InlineData(typeof(GameController), "centerAnchor, trayPrefab, topMenuController, timeController, orderTimeLine, inputController, burgerElementsBtnsList, newAddedElmTableList")]
+    [InlineData(typeof(GameController), "centerAnchor, trayPrefab, topMenuController, timeController, orderTimeLine, inputController, burgerElementsBtnsList, newAddedElmTableList, tutorController")]
     [InlineData(typeof(InputController), "orderPanel, centerAnchor, topRightAnchor, wrongLabel, coinLeftPref, coinCenterPref, coinRightPref, gameController, topMenuController, orderTimeLine, scoreController, timeController, bigPrefs")]
     [InlineData(typeof(TopMenuController), "gameController, inputController, boardPictures, arrowTP, menuListAnchor, orderMenuPT, okLblBig, okLblSmall")]
     [InlineData(typeof(TimeController), "inputController, topMenuController, gameOverController, orderTimeLine, pauseBtnScript, timeMinLbl, timeSecLbl_1, timeSecLbl_2, clokBaseTP, centralAnchor, timeIsUpLbl, alarmClockTR, secondArrow, minArrow")]

@@ -46,6 +46,7 @@ public static class BurgersTutorBuilder
         var holder = Ui.Node(world, TutorControllerBase.ObjectName, null);
         holder.AddComponent<AudioSource>();
         var tutor = holder.AddComponent<TutorController_Grillvale>();
+        parts.GameController.tutorController = tutor;
         tutor.timeController = parts.TimeController;
         tutor.orderTimeLine = orderTimeLine;
         tutor.fingerTap = SoundNames.TutorTap;

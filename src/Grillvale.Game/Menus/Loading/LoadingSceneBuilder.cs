@@ -19,7 +19,8 @@ public static class LoadingSceneBuilder
         var center = Ui.Node(world, "CenterAnchor", null);
         var background = Ui.Sprite(center, "FirstBG", SpriteNames.MenuBackground, 0f, 0f, Layout.Width, Layout.Height, 0);
         Ui.Sprite(center, "Logo", SpriteNames.Logo, 0f, 110f, 600f, 200f, 5);
-        Ui.Label(center, "Title", "GRILLVALE", 0f, 110f, 92, 6, Ui.Cream, 1000f).Outline = Ui.Ink;
+        // As large beside the logo as on the main menu: the word stays inside the band.
+        Ui.Label(center, "Title", "GRILLVALE", 0f, 110f, 80, 6, Ui.Cream, 1000f).Outline = Ui.Ink;
 
         Ui.Sprite(center, "LoaderLineBack", SpriteNames.LoadingBarBack, 0f, -150f, 600f, 34f, 10);
         var line = Ui.Sprite(center, "LoaderLine", SpriteNames.LoadingBarFill, 0f, -150f, 600f, 34f, 11);

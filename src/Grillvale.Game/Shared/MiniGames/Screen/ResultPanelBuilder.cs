@@ -29,7 +29,9 @@ public static class ResultPanelBuilder
     public const float ButtonHiddenY = -560f;
 
     private const int Depth = MiniGameLook.ResultDepth;
-    private const float BestGrowth = 1.6f;
+    // The new best grows this much as it is celebrated: a three-digit best stays on its plate,
+    // clear of its caption and of the star.
+    private const float BestGrowth = 1.25f;
 
     /// <summary>Where the best's caption begins on its plate: the trophy's right edge and a gap.</summary>
     public const float BestCaptionLeft = -188f;
@@ -156,8 +158,8 @@ public static class ResultPanelBuilder
         grow.Ease = Ease.EaseOut;
         grow.Enabled = false;
 
-        // A gold star lands beside the new best.
-        var badge = Ui.Sprite(plate, "NewBestStar", SpriteNames.Star, 296f, 36f, 84f, 84f, Depth + 16).GameObject;
+        // A gold star lands beside the new best, on the plate's corner.
+        var badge = Ui.Sprite(plate, "NewBestStar", SpriteNames.Star, 318f, 36f, 84f, 84f, Depth + 16).GameObject;
         badge.LocalRotation = -12f;
         var pop = badge.AddComponent<TweenScale>();
         pop.From = new Vector2(2.4f, 2.4f);

@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Grillvale.Desktop.Host;
+
+/// <summary>
+/// How the C allocator treats the big blocks raylib and the game allocate and free at start
+/// (font pictures, their smaller copies, sprite pixels on their way to the GPU).
+/// </summary>
+internal static partial class NativeHeap
+{
+    // glibc's mallopt option for the size from which a block gets its own mapping.
+    private const int MmapThreshold = -3;
+    private const int OwnMappingBytes = 128 * 1024;
+
+    /// <summary>
+    /// On Linux, every block of 128 KiB or more gets its own mapping, given back to the system
+    /// when freed. By default glibc raises that size to the largest block freed so far, so after
+    /// the first big picture every later one stays in the heap once freed: a first start, which
+    /// makes and frees many, kept some 20 MB it no longer used.
+    /// </summary>
+    public static void ReturnBigBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = SetOption(MmapThreshold, OwnMappingBytes);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library: it keeps its own ways, which only cost memory.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
