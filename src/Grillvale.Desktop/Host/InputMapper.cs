@@ -5,9 +5,9 @@ namespace Grillvale.Desktop.Host;
 
 /// <summary>
 /// Hands the mouse, keyboard and pads of this frame to the engine: the left button is the
-/// finger (a press and release between two frames still a click), keys go through
-/// <see cref="KeyMap"/>, pad buttons through <see cref="PadMap"/> and the left stick as the
-/// D-pad; Alt+Enter is kept for the window itself (F11 is the game's fullscreen key, which the
+/// finger (each press and release between two frames counts: two quick clicks are two), keys go
+/// through <see cref="KeyMap"/>, pad buttons through <see cref="PadMap"/> and the left stick as
+/// the D-pad; Alt+Enter is kept for the window itself (F11 is the game's fullscreen key, which the
 /// player may move).
 /// </summary>
 public sealed class InputMapper
@@ -55,10 +55,12 @@ public sealed class InputMapper
         var down = devices.LeftButtonDown;
         var (presses, releases) = devices.TakeLeftButtonEvents();
 
-        // Up before and after, yet pressed and released between: a click the frame state missed.
-        if (!down && !wasDown && presses > 0 && releases > 0)
+        // The events go down and up by turns from the last frame's state to this one's. When they
+        // agree with both, each is played (two clicks between two frames are two clicks); when
+        // they do not (events from before the window had focus), the state alone counts.
+        if (presses + releases > 1 && presses - releases == (down ? 1 : 0) - (wasDown ? 1 : 0))
         {
-            input.QueueTap();
+            input.QueuePointerEvents(firstGoesDown: !wasDown, presses + releases);
         }
 
         input.PointerHeld = down;

@@ -11,10 +11,19 @@ public sealed class InputState
     /// <summary>How many keys there are, <see cref="Key.None"/> included.</summary>
     public const int KeyCount = (int)Key.F12 + 1;
 
+    /// <summary>How many pointer events between frames can wait to be played, one step a frame.</summary>
+    public const int PointerEventRoom = 16;
+
     private readonly bool[] pressedThisFrame = new bool[KeyCount];
     private readonly bool[] queued = new bool[KeyCount];
+
+    // Pointer events the host saw between frames, oldest first: true went down, false came up.
+    private readonly bool[] pointerEvents = new bool[PointerEventRoom];
+    private int firstPointerEvent;
+    private int pointerEventCount;
+    private bool rawHeld;
+    private bool held;
     private bool wasDown;
-    private bool queuedTap;
     private bool queuedPadLost;
     private Vector2 lastPosition;
     private bool hadPosition;
@@ -23,8 +32,15 @@ public sealed class InputState
     /// <summary>Pointer position in layout units (origin at the centre, y up).</summary>
     public Vector2 PointerPosition { get; set; }
 
-    /// <summary>The pointer is held down (raw state, written by the host).</summary>
-    public bool PointerHeld { get; set; }
+    /// <summary>
+    /// The pointer is held down: the raw state, written by the host before each frame. During a
+    /// frame that plays queued events it reads as those events leave it (up after a queued click).
+    /// </summary>
+    public bool PointerHeld
+    {
+        get => held;
+        set => rawHeld = held = value;
+    }
 
     /// <summary>
     /// The pointer is over the window (raw state, written by the host). A finger that is not
@@ -72,10 +88,28 @@ public sealed class InputState
     }
 
     /// <summary>
-    /// The host saw the pointer go down and up again between two frames (a tap-to-click, a
-    /// synthetic click): the next frame takes both, as a click where the pointer is.
+    /// The host saw the pointer change <paramref name="count"/> times between two frames, going
+    /// down first when <paramref name="firstGoesDown"/>, then up and down by turns (a quick click,
+    /// a double click, a release and a new press). The frames play them in order, one step a
+    /// frame, a press with the release after it as one click where the pointer is; the raw state
+    /// counts again once they are played. Events that do not all fit are dropped whole, and the
+    /// raw state stands for them.
     /// </summary>
-    public void QueueTap() => queuedTap = true;
+    public void QueuePointerEvents(bool firstGoesDown, int count)
+    {
+        if (count <= 0 || pointerEventCount + count > PointerEventRoom)
+        {
+            return;
+        }
+
+        var down = firstGoesDown;
+        for (var i = 0; i < count; i++)
+        {
+            pointerEvents[(firstPointerEvent + pointerEventCount) % PointerEventRoom] = down;
+            pointerEventCount++;
+            down = !down;
+        }
+    }
 
     /// <summary>A pad went away this frame (unplugged, its battery flat): timed play pauses as on losing the focus.</summary>
     public bool PadLost { get; private set; }
@@ -91,18 +125,20 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        PointerPressed = PointerHeld && !wasDown;
-        PointerReleased = !PointerHeld && wasDown;
-        if (queuedTap && !PointerHeld && !wasDown)
+        if (pointerEventCount > 0)
         {
-            PointerPressed = true;
-            PointerReleased = true;
+            PlayPointerEvents();
+        }
+        else
+        {
+            held = rawHeld;
+            PointerPressed = held && !wasDown;
+            PointerReleased = !held && wasDown;
+            wasDown = held;
         }
 
-        queuedTap = false;
         PadLost = queuedPadLost;
         queuedPadLost = false;
-        wasDown = PointerHeld;
         PointerUsed = PointerPressed || (PointerInWindow && (!hadPosition || Vector2.DistanceSquared(lastPosition, PointerPosition) > 0.25f));
         hadPosition = PointerInWindow;
         lastPosition = PointerPosition;
@@ -119,5 +155,40 @@ public sealed class InputState
 
         Wheel = queuedWheel;
         queuedWheel = 0f;
+    }
+
+    // One step of the queued events: a press, a release, or a press with its release as a click.
+    private void PlayPointerEvents()
+    {
+        PointerPressed = false;
+        PointerReleased = false;
+        var down = TakePointerEvent();
+        if (down && !wasDown)
+        {
+            PointerPressed = true;
+            wasDown = true;
+            if (pointerEventCount > 0 && !pointerEvents[firstPointerEvent])
+            {
+                TakePointerEvent();
+                PointerReleased = true;
+                wasDown = false;
+            }
+        }
+        else if (!down && wasDown)
+        {
+            PointerReleased = true;
+            wasDown = false;
+        }
+
+        // The raw state stays as the host wrote it for the frames after the queue.
+        held = wasDown;
+    }
+
+    private bool TakePointerEvent()
+    {
+        var down = pointerEvents[firstPointerEvent];
+        firstPointerEvent = (firstPointerEvent + 1) % PointerEventRoom;
+        pointerEventCount--;
+        return down;
     }
 }

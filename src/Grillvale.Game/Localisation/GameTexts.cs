@@ -21,6 +21,9 @@ public static class GameTexts
     public const string Yes = "YES_BTN";
     public const string No = "NO_BTN";
     public const string TooSlow = "TOO_SLOW_SPEED_CAKE";
+
+    /// <summary>The unit after a time in seconds, e.g. the limit a failed Speed Cake try passed.</summary>
+    public const string SecondsUnit = "SECONDS_UNIT";
     public const string ControlsTitle = "CONTROLS_TITLE";
     public const string ControlsHint = "CONTROLS_HINT";
     public const string ControlsPress = "CONTROLS_PRESS";
@@ -60,6 +63,7 @@ public static class GameTexts
         new(Yes, "Yes", "Ja", "Да"),
         new(No, "No", "Nein", "Нет"),
         new(TooSlow, "Too slow!", "Zu langsam!", "Слишком медленно!"),
+        new(SecondsUnit, "s", "s", "с"),
         new(ControlsTitle, "Controls", "Steuerung", "Управление"),
         new(ControlsHint, "Choose a row, then press its new key. Pad buttons stay fixed.", "Zeile wählen, dann die neue Taste drücken. Pad-Tasten bleiben fest.", "Выберите строку и нажмите новую клавишу. Кнопки геймпада не меняются."),
         new(ControlsPress, "Press a key for {0} · Esc: cancel", "Taste für {0} drücken · Esc: abbrechen", "Нажмите клавишу: {0} · Esc: отмена"),

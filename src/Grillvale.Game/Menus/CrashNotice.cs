@@ -19,6 +19,9 @@ public sealed class CrashNotice : Behaviour
     /// <summary>The report's path, under the message.</summary>
     public Label? path;
 
+    /// <summary>The card is up, or will be when this notice starts: other cards wait for it.</summary>
+    public bool IsUpOrDue => panel != null && (panel.ActiveSelf || PreviousCrash.Of(World) is { Told: false });
+
     /// <summary>The OK button.</summary>
     public void Dismiss() => panel?.SetActive(false);
 

@@ -97,8 +97,7 @@ public static class MainMenuSceneBuilder
         controllerObject.AddComponent<CreateBGSoundMainMenu>().bgSoundTemplate = MenuMusicTemplate.Create();
         controllerObject.AddComponent<DontSleepScript>();
 
-        ProgressNoticeBuilder.Build(center);
-        CrashNoticeBuilder.Build(center);
+        ProgressNoticeBuilder.Build(center, CrashNoticeBuilder.Build(center));
 
         ServiceObjects.Create(world);
         var services = Ui.Node(world, "MainMenuServices", null);

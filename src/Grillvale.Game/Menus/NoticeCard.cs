@@ -12,7 +12,7 @@ namespace Grillvale.Game.Menus;
 
 /// <summary>
 /// A main-menu notice card: a dimmed backdrop, a cream card with a red band for the title, the
-/// message and an OK button (Enter presses it). Objects are named after <c>prefix</c>
+/// message and an OK button (Enter or the back key presses it). Objects are named after <c>prefix</c>
 /// ("…Panel", "…Backdrop", "…Card", "…Title", "…Text", "…Ok"). Hidden until its notice shows it.
 /// </summary>
 internal sealed class NoticeCard
@@ -109,6 +109,9 @@ internal sealed class NoticeCard
 
         var ok = Ui.Button(card, prefix + "Ok", SpriteNames.ButtonBase, 0f, (-CardHeight / 2f) + 62f, 200f, 76f, TextDepth, null, OkGreen);
         ok.Shortcut = Key.Enter;
+
+        // The back key puts the card away too, rather than asking to quit over it.
+        ok.AltShortcut = Key.Back;
         ok.OnClick.Add(() => audio.PlayOneShot(SoundNames.Click));
         Ui.Label(ok.GameObject, "OkLbl", "OK", 0f, 2f, 40, TextDepth + 1, Ui.Cream, 180f).Outline = Ui.Ink;
 

@@ -10,6 +10,9 @@ namespace Grillvale.Game.Menus;
 /// is pressed. And while values have waited more than <see cref="WaitingAfter"/> seconds to be
 /// written (another program holds the file, the disk is full), that they are kept and wait:
 /// that card goes by itself when they are written (or with its OK, until the next wait).
+/// Either waits while the crash notice is up and comes when it goes: one card at a time, the
+/// one about the last run first. Its OK answers <see cref="OkWaitAfterCrashNotice"/> after the
+/// crash notice went, so a double click or a second Enter meant for that card leaves it to be read.
 /// </summary>
 public sealed class ProgressNotice : Behaviour
 {
@@ -19,22 +22,40 @@ public sealed class ProgressNotice : Behaviour
     /// <summary>Unscaled seconds values may wait before the player is told.</summary>
     public const float WaitingAfter = 3f;
 
+    /// <summary>Unscaled seconds after the crash notice went before the OK of a card of this notice answers.</summary>
+    public const float OkWaitAfterCrashNotice = 0.4f;
+
     /// <summary>The card with its dimmed backdrop, hidden until needed.</summary>
     public GameObject? panel;
 
     /// <summary>The card that says values wait to be saved.</summary>
     public GameObject? waitingPanel;
 
+    /// <summary>The main menu's crash notice, which comes first.</summary>
+    public CrashNotice? crashNotice;
+
     private bool settled;
+    private float crashNoticeSeenAt = float.NegativeInfinity;
     private float waitingSince = -1f;
     private bool waitingDismissed;
 
     /// <summary>The OK button.</summary>
-    public void Dismiss() => panel?.SetActive(false);
+    public void Dismiss()
+    {
+        if (!JustAfterCrashNotice())
+        {
+            panel?.SetActive(false);
+        }
+    }
 
     /// <summary>The OK button of the waiting card: put away until values wait again.</summary>
     public void DismissWaiting()
     {
+        if (JustAfterCrashNotice())
+        {
+            return;
+        }
+
         waitingDismissed = true;
         waitingPanel?.SetActive(false);
     }
@@ -71,7 +92,7 @@ public sealed class ProgressNotice : Behaviour
         }
 
         if (now - waitingSince < WaitingAfter || waitingDismissed || waitingPanel.ActiveSelf
-            || (panel != null && panel.ActiveSelf))
+            || (panel != null && panel.ActiveSelf) || CrashNoticeStandsFirst())
         {
             return;
         }
@@ -82,7 +103,7 @@ public sealed class ProgressNotice : Behaviour
 
     private void ShowIfNeeded()
     {
-        if (settled || panel == null || World.Store.IsPersistent)
+        if (settled || panel == null || World.Store.IsPersistent || CrashNoticeStandsFirst())
         {
             return;
         }
@@ -98,6 +119,20 @@ public sealed class ProgressNotice : Behaviour
         Pop(panel);
         World.Log.Debug("Told the player that progress cannot be kept");
     }
+
+    // The crash notice is up, or about to be.
+    private bool CrashNoticeStandsFirst()
+    {
+        if (crashNotice == null || !crashNotice.IsUpOrDue)
+        {
+            return false;
+        }
+
+        crashNoticeSeenAt = Clock.UnscaledTime;
+        return true;
+    }
+
+    private bool JustAfterCrashNotice() => Clock.UnscaledTime - crashNoticeSeenAt < OkWaitAfterCrashNotice;
 
     private static void Pop(GameObject card)
     {

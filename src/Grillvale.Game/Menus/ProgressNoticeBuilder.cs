@@ -13,7 +13,8 @@ namespace Grillvale.Game.Menus;
 /// <summary>
 /// The two cards about saving: that progress cannot be kept, and that it waits to be saved. Each
 /// a dimmed backdrop, a cream card with a red band for the title, the message and an OK button
-/// (Enter presses it). Hidden until <see cref="ProgressNotice"/> shows one.
+/// (Enter or the back key presses it). Hidden until <see cref="ProgressNotice"/> shows one,
+/// after the crash notice when that is up.
 /// </summary>
 public static class ProgressNoticeBuilder
 {
@@ -24,12 +25,14 @@ public static class ProgressNoticeBuilder
     public const string WaitingPanelName = "ProgressWaitingPanel";
     public const string WaitingOkButtonName = "ProgressWaitingOk";
 
-    public static ProgressNotice Build(GameObject parent)
+    public static ProgressNotice Build(GameObject parent, CrashNotice crashNotice)
     {
+        ArgumentNullException.ThrowIfNull(crashNotice);
         var world = parent.World;
         var root = Ui.Node(world, ObjectName, parent);
         root.DrawLayer = DrawLayers.Cards;
         var notice = root.AddComponent<ProgressNotice>();
+        notice.crashNotice = crashNotice;
         var binder = root.AddComponent<LocalizationProgressNotice>();
         var audio = root.AddComponent<AudioSource>();
 

@@ -35,8 +35,13 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
     public Label? timeCaption;
     public Label? timeCaptionRussian;
 
-    /// <summary>What a failed try shows for its time: the limit it passed.</summary>
-    public static readonly string FailedTime = "> " + NumberText.Float4(SpeedTestController.TimeLimit) + " s";
+    // Made once per language: a failed try builds no text.
+    private static readonly string[] FailedTimes = Enum.GetValues<GameLanguage>()
+        .Select(language => "> " + NumberText.Float4(SpeedTestController.TimeLimit) + " " + GameTexts.For(GameTexts.SecondsUnit, language))
+        .ToArray();
+
+    /// <summary>What a failed try shows for its time in <paramref name="language"/>: the limit it passed, with the unit as that language writes it.</summary>
+    public static string FailedTime(GameLanguage language) => FailedTimes[(int)language];
 
     /// <summary>What the best time shows while there is none yet.</summary>
     public const string NoBest = "\u2013";
@@ -163,13 +168,13 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
 
     private void ShowFailure()
     {
+        var language = LanguageSetting.Current(World);
         if (timeLbl != null)
         {
-            timeLbl.Text = FailedTime;
+            timeLbl.Text = FailedTime(language);
             timeLbl.Color = FailedColor;
         }
 
-        var language = LanguageSetting.Current(World);
         foreach (var caption in (ReadOnlySpan<Label?>)[timeCaption, timeCaptionRussian])
         {
             if (caption != null)

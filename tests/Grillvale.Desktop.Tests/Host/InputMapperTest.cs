@@ -78,6 +78,46 @@ public class InputMapperTest
         Assert.Equal(1, clicks);
     }
 
+    public static TheoryData<bool, int, int, bool, int> QuickClicksBetweenTwoFrames() => new()
+    {
+        // Held before, let go and pressed again: the first click ends, the second ends on its own release.
+        { true, 1, 1, true, 2 },
+        // Two whole clicks (a double click, a touchpad's double tap).
+        { false, 2, 2, false, 2 },
+        // A whole click, then a press that is still held.
+        { false, 2, 1, true, 2 },
+        // Held before, let go, then a whole click.
+        { true, 1, 2, false, 2 },
+        { false, 3, 3, false, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(QuickClicksBetweenTwoFrames))]
+    public void EveryPressAndReleaseTheWindowSawBetweenTwoFramesCountsAsItsOwnClick(bool heldBefore, int presses, int releases, bool heldAfter, int expected)
+    {
+        devices.LeftButtonDown = heldBefore;
+        devices.Presses = heldBefore ? 1 : 0;
+        Frame();
+        Assert.Equal(0, clicks);
+
+        devices.LeftButtonDown = heldAfter;
+        devices.Presses = presses;
+        devices.Releases = releases;
+        Frame();
+
+        // A press still held at the end clicks when it is let go.
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Frame();
+        }
+
+        devices.LeftButtonDown = false;
+        devices.Releases = heldAfter ? 1 : 0;
+        Frame();
+        Frame();
+        Assert.Equal(expected, clicks);
+    }
+
     [Fact]
     public void AltEnterTogglesFullscreenAndKeepsEnterFromTheGameWhilePlainEnterReachesIt()
     {

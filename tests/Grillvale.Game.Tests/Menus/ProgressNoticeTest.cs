@@ -3,6 +3,7 @@ using Grillvale.Engine.Input;
 using Grillvale.Engine.Storage;
 using Grillvale.Game.Core;
 using Grillvale.Game.Menus;
+using Grillvale.Game.Services;
 using Grillvale.Game.Tests.Support;
 using Microsoft.Data.Sqlite;
 
@@ -211,6 +212,122 @@ public sealed class ProgressNoticeTest : IDisposable
         Assert.False(Waiting(host));
         Assert.Equal(3, store.GetInt(ProgressKeys.NumOfStars(3)));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterACrashTheCrashNoticeComesFirstAndTheCardThatProgressCannotBeSavedAfterIt(bool byEnter)
+    {
+        var host = StartAfterACrash(new MemoryStore(persistent: false));
+
+        Assert.True(CrashShown(host));
+        Assert.False(Shown(host));
+        host.Advance(5);
+        Assert.False(Shown(host));
+
+        if (byEnter)
+        {
+            host.PressKey(Key.Enter);
+            host.AdvanceFrames(1);
+        }
+        else
+        {
+            host.Tap(CrashNoticeBuilder.OkButtonName);
+        }
+
+        // The next card comes at once: the key or click that put the first away does not touch it.
+        Assert.False(CrashShown(host));
+        host.AdvanceFrames(2);
+        Assert.True(Shown(host));
+        host.Advance(5);
+        Assert.True(Shown(host));
+        Assert.Contains("Told the player that progress cannot be kept", host.Log.Lines);
+
+        host.PressKey(Key.Enter);
+        host.Advance(0.4);
+        Assert.False(Shown(host));
+        Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADoubleClickOrASecondEnterMeantForTheCrashNoticeLeavesTheNextCardToBeRead(bool byEnter)
+    {
+        var host = StartAfterACrash(new MemoryStore(persistent: false));
+
+        var ok = host.Find(CrashNoticeBuilder.OkButtonName).Position;
+        for (var press = 0; press < 2; press++)
+        {
+            if (byEnter)
+            {
+                host.PressKey(Key.Enter);
+                host.AdvanceFrames(2);
+            }
+            else
+            {
+                host.Tap(ok);
+            }
+        }
+
+        Assert.False(CrashShown(host));
+        Assert.True(Shown(host));
+        host.Advance(1);
+        Assert.True(Shown(host));
+        Assert.Equal(SceneNames.MainMenu, host.World.Scenes.ActiveSceneName);
+
+        // Once it has been up a moment, its OK works as ever.
+        host.Tap(ProgressNoticeBuilder.OkButtonName);
+        Assert.False(Shown(host));
+    }
+
+    [Fact]
+    public void ValuesThatWaitWhileTheCrashNoticeIsUpAreToldOfOnceItHasGone()
+    {
+        var store = new WaitingStore { Waiting = true };
+        var host = StartAfterACrash(store);
+
+        host.Advance(ProgressNotice.WaitingAfter + 2);
+        Assert.True(CrashShown(host));
+        Assert.False(Waiting(host));
+
+        host.Tap(CrashNoticeBuilder.OkButtonName);
+        host.AdvanceFrames(2);
+        Assert.True(Waiting(host));
+        Assert.False(CrashShown(host));
+    }
+
+    [Fact]
+    public void TheBackKeyOnACardPutsItAwayInsteadOfAskingToQuitOverIt()
+    {
+        var host = StartAfterACrash(new MemoryStore(persistent: false));
+
+        host.PressKey(Key.Back);
+        host.AdvanceFrames(2);
+        Assert.False(CrashShown(host));
+        Assert.False(QuitAsked(host));
+        Assert.True(Shown(host));
+
+        host.Advance(1);
+        host.PressKey(Key.Back);
+        host.AdvanceFrames(2);
+        Assert.False(Shown(host));
+        Assert.False(QuitAsked(host));
+
+        // With no card up, the back key asks as ever.
+        host.PressKey(Key.Back);
+        host.AdvanceFrames(2);
+        Assert.True(QuitAsked(host));
+    }
+
+    private static bool QuitAsked(HeadlessHost host) =>
+        host.TryFind(QuitQuestionBuilder.PanelName) is { ActiveInHierarchy: true };
+
+    private static HeadlessHost StartAfterACrash(IKeyValueStore store) =>
+        GameHost.Start(GameHost.At(SceneNames.MainMenu) with { PreviousCrash = new PreviousCrash("/tmp/crash-20270101-120000.txt", () => { }) }, store: store, frames: 2);
+
+    private static bool CrashShown(HeadlessHost host) =>
+        host.TryFind(CrashNoticeBuilder.PanelName) is { ActiveInHierarchy: true };
 
     private static HeadlessHost Start(IKeyValueStore store, string language = "en_US.UTF-8")
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Grillvale.Engine.Core;
 using Grillvale.Engine.Input;
 using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.SpeedCake;
 
@@ -156,7 +157,7 @@ public class ReactionTest
         Assert.Equal(0, game.Host.Audio.Count(SoundNames.NewBestChime));
         Assert.Equal(1, game.Host.Audio.Count(SoundNames.Jeer));
         Assert.Equal(counted >= due ? 1 : counted + 1, ads.interstShowingCounting_SpeedCake);
-        Assert.Equal(GameOverController_SpeedTest.FailedTime, game.Result.timeLbl!.Text);
+        Assert.Equal(GameOverController_SpeedTest.FailedTime(GameLanguage.English), game.Result.timeLbl!.Text);
     }
 
     [Fact]

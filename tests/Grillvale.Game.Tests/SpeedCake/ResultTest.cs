@@ -4,6 +4,7 @@ using Grillvale.Engine.Core;
 using Grillvale.Engine.Input;
 using Grillvale.Engine.Storage;
 using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.SpeedCake;
 
@@ -73,7 +74,7 @@ public class ResultTest
         Assert.False(result.isNewBestTime);
         Assert.Equal(best, store.GetFloat(ProgressKeys.BestTimeSpeedTest));
         Assert.Equal(NumberText.Float4(best), result.bestTimeLbl!.Text);
-        Assert.Equal(tapAfter == null ? GameOverController_SpeedTest.FailedTime : NumberText.Float4(game.Test.time), result.timeLbl!.Text);
+        Assert.Equal(tapAfter == null ? GameOverController_SpeedTest.FailedTime(GameLanguage.English) : NumberText.Float4(game.Test.time), result.timeLbl!.Text);
         if (tapAfter == null)
         {
             Assert.Equal(0f, result.time);
@@ -122,10 +123,10 @@ public class ResultTest
     }
 
     [Theory]
-    [InlineData("en_US.UTF-8", "Too slow!")]
-    [InlineData("de_DE.UTF-8", "Zu langsam!")]
-    [InlineData("ru_RU.UTF-8", "Слишком медленно!")]
-    public void AFailedTryReadsAsAFailureInThePlayersLanguageAndNoBestReadsAsNone(string language, string caption)
+    [InlineData("en_US.UTF-8", "Too slow!", "> 2.5 s")]
+    [InlineData("de_DE.UTF-8", "Zu langsam!", "> 2.5 s")]
+    [InlineData("ru_RU.UTF-8", "Слишком медленно!", "> 2.5 с")]
+    public void AFailedTryReadsAsAFailureInThePlayersLanguageAndNoBestReadsAsNone(string language, string caption, string limit)
     {
         var store = new MemoryStore();
         var game = SpeedCakeFixture.Start(store: store, language: language);
@@ -133,7 +134,7 @@ public class ResultTest
         game.Host.Advance(2);
 
         var result = game.Result;
-        Assert.Equal(GameOverController_SpeedTest.FailedTime, result.timeLbl!.Text);
+        Assert.Equal(limit, result.timeLbl!.Text);
         Assert.Equal(GameOverController_SpeedTest.FailedColor, result.timeLbl.Color);
         var shown = language.StartsWith("ru", StringComparison.Ordinal) ? result.timeCaptionRussian! : result.timeCaption!;
         Assert.True(shown.GameObject.ActiveInHierarchy);

@@ -4,6 +4,7 @@ using Grillvale.Engine.Rendering;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Ads;
 using Grillvale.Game.Core;
+using Grillvale.Game.Localisation;
 using Grillvale.Game.Shared.MiniGames;
 using Grillvale.Game.SpeedCake;
 using Grillvale.Game.Tests.Support;
@@ -96,7 +97,7 @@ public class WholeGamesAllocationTest
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.Equal(test.gameWasFailed ? GameOverController_SpeedTest.FailedTime : NumberText.Float4(result.time), result.timeLbl!.Text);
+        Assert.Equal(test.gameWasFailed ? GameOverController_SpeedTest.FailedTime(GameLanguage.English) : NumberText.Float4(result.time), result.timeLbl!.Text);
         return (bytes, result.isNewBestTime, test.gameWasFailed, advert);
     }
 }
