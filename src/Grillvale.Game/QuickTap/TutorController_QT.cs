@@ -26,16 +26,16 @@ public sealed class TutorController_QT : MiniGameTutorController
     public const float FirstTravelSeconds = 1.2f;
     public const float NextTravelSeconds = 0.7f;
 
-    public TimeControler_QT? timeController;
-    public GameObject? burger1_Tutor;
-    public GameObject? burger1_Top_Tutor;
-    public GameObject? burger2_Tutor;
-    public GameObject? burger2_Middle_Tutor;
-    public GameObject? burger2_Top_Tutor;
-    public GameObject? burger3_Tutor;
-    public PlayTween? descriptionLbl_1_PT;
-    public PlayTween? descriptionLbl_2_PT;
-    public PlayTween? descriptionLbl_3_PT;
+    public TimeControler_QT timeController = null!;
+    public GameObject burger1_Tutor = null!;
+    public GameObject burger1_Top_Tutor = null!;
+    public GameObject burger2_Tutor = null!;
+    public GameObject burger2_Middle_Tutor = null!;
+    public GameObject burger2_Top_Tutor = null!;
+    public GameObject burger3_Tutor = null!;
+    public PlayTween descriptionLbl_1_PT = null!;
+    public PlayTween descriptionLbl_2_PT = null!;
+    public PlayTween descriptionLbl_3_PT = null!;
     public string? tapSound_1;
     public string? tapSound_2;
     public string? popupSound;
@@ -56,6 +56,22 @@ public sealed class TutorController_QT : MiniGameTutorController
 
     protected override string FingerTag => FingerTagName;
 
+    /// <summary>Every tutorial's panel links, then the clock it holds, the three sample burgers and the three captions.</summary>
+    public override void CheckLinks(LinkCheck check)
+    {
+        base.CheckLinks(check);
+        check.Require(timeController, nameof(timeController));
+        check.Require(burger1_Tutor, nameof(burger1_Tutor));
+        check.Require(burger1_Top_Tutor, nameof(burger1_Top_Tutor));
+        check.Require(burger2_Tutor, nameof(burger2_Tutor));
+        check.Require(burger2_Middle_Tutor, nameof(burger2_Middle_Tutor));
+        check.Require(burger2_Top_Tutor, nameof(burger2_Top_Tutor));
+        check.Require(burger3_Tutor, nameof(burger3_Tutor));
+        check.Require(descriptionLbl_1_PT, nameof(descriptionLbl_1_PT));
+        check.Require(descriptionLbl_2_PT, nameof(descriptionLbl_2_PT));
+        check.Require(descriptionLbl_3_PT, nameof(descriptionLbl_3_PT));
+    }
+
     /// <summary>The looping script; started by name.</summary>
     public IEnumerator TutorScenerio() => Script.Play(Clock);
 
@@ -75,9 +91,9 @@ public sealed class TutorController_QT : MiniGameTutorController
     protected override void BeginReplay()
     {
         World.Log.Debug("ShowTutorFromGame()");
-        descriptionLbl_1_PT?.Play(false);
-        descriptionLbl_2_PT?.Play(false);
-        descriptionLbl_3_PT?.Play(false);
+        descriptionLbl_1_PT.Play(false);
+        descriptionLbl_2_PT.Play(false);
+        descriptionLbl_3_PT.Play(false);
         finger = null;
         RestartScript(nameof(TutorScenerio));
     }
@@ -87,12 +103,12 @@ public sealed class TutorController_QT : MiniGameTutorController
     /// <summary>Every burger back as the script starts from it: the first lacks its top, the second its middle and top.</summary>
     protected override void PutSampleBack()
     {
-        burger3_Tutor?.SetActive(true);
-        burger2_Tutor?.SetActive(true);
-        burger2_Middle_Tutor?.SetActive(false);
-        burger2_Top_Tutor?.SetActive(false);
-        burger1_Tutor?.SetActive(true);
-        burger1_Top_Tutor?.SetActive(false);
+        burger3_Tutor.SetActive(true);
+        burger2_Tutor.SetActive(true);
+        burger2_Middle_Tutor.SetActive(false);
+        burger2_Top_Tutor.SetActive(false);
+        burger1_Tutor.SetActive(true);
+        burger1_Top_Tutor.SetActive(false);
     }
 
     private TutorScript BuildScript(bool firstRun) => new(
@@ -114,7 +130,7 @@ public sealed class TutorController_QT : MiniGameTutorController
         new(() => Collect(burger1_Tutor), 1f),
         new(() =>
         {
-            descriptionLbl_1_PT?.Play(false);
+            descriptionLbl_1_PT.Play(false);
 
             // Back along the same tween: the hand stands at its far end and returns to the new near one.
             finger?.Travel(SecondBurgerTap, FirstBurgerTap, NextTravelSeconds, forward: false);
@@ -132,7 +148,7 @@ public sealed class TutorController_QT : MiniGameTutorController
         new(() => finger?.Travel(SecondBurgerTap, ThirdBurgerTap, NextTravelSeconds, forward: true), NextTravelSeconds),
         new(() =>
         {
-            descriptionLbl_2_PT?.Play(false);
+            descriptionLbl_2_PT.Play(false);
             CaptionIn(descriptionLbl_3_PT);
             Press();
         }, 0.17f),
@@ -143,13 +159,13 @@ public sealed class TutorController_QT : MiniGameTutorController
             finger = null;
         }, 1f),
         new(PutSampleBack, 2f),
-        new(() => descriptionLbl_3_PT?.Play(false), 0.5f),
+        new(() => descriptionLbl_3_PT.Play(false), 0.5f),
 
         // A new run from its first step; this one ends here.
         new(() => StartSequence(nameof(TutorScenerio)), 0f),
     ]);
 
-    private void CaptionIn(PlayTween? caption)
+    private void CaptionIn(PlayTween caption)
     {
         TutorCaptionCard.ShowAlone(caption);
         PlaySound(popupSound);
@@ -158,19 +174,19 @@ public sealed class TutorController_QT : MiniGameTutorController
     private void Press() => finger?.Press();
 
     /// <summary>The hand lets go and the burger gets its next piece.</summary>
-    private void AddPiece(GameObject? piece)
+    private void AddPiece(GameObject piece)
     {
         finger?.Release();
-        piece?.SetActive(true);
+        piece.SetActive(true);
         PlaySound(tapSound_1);
     }
 
     /// <summary>The hand lets go of a whole burger: it goes in a puff.</summary>
-    private void Collect(GameObject? burger)
+    private void Collect(GameObject burger)
     {
         finger?.Release();
         MakeSmokeOn(burger);
-        burger?.SetActive(false);
+        burger.SetActive(false);
         PlaySound(tapSound_2);
     }
 }

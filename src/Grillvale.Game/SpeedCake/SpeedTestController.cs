@@ -15,7 +15,7 @@ namespace Grillvale.Game.SpeedCake;
 /// ready sign goes, 0.15 s later the cake comes, and the time from the green light to the tap
 /// runs on the label; 2.5 s without a tap fail the game. Either way the result follows 1.2 s later.
 /// </summary>
-public sealed class SpeedTestController : Behaviour, IMiniGameBoard
+public sealed class SpeedTestController : Behaviour, IMiniGameBoard, ILinked
 {
     public const float ShortestWait = 3f;
     public const float LongestWait = 6f;
@@ -35,21 +35,21 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
     /// <summary>How far above the tapped cake its puff of smoke rises.</summary>
     public const float SmokeRise = 16f;
 
-    public GameObject? centerAnchor;
-    public Prefab? bgMusicPrefab;
-    public GameObject? gameOverPanel;
-    public Prefab? patternPrefab;
-    public Label? timeLbl;
-    public Button? tapTargetBtn;
-    public Prefab? smokePrefab;
-    public GameObject? startGameLbl;
-    public TweenScale? startGameLbl_TS;
-    public GameObject? redLamp;
-    public GameObject? greenLamp;
-    public GameObject? greyLamp_1;
-    public GameObject? greyLamp_2;
-    public GameOverController_SpeedTest? gameOverController;
-    public AudioSource? audioSource;
+    public GameObject centerAnchor = null!;
+    public Prefab bgMusicPrefab = null!;
+    public GameObject gameOverPanel = null!;
+    public Prefab patternPrefab = null!;
+    public Label timeLbl = null!;
+    public Button tapTargetBtn = null!;
+    public Prefab smokePrefab = null!;
+    public GameObject startGameLbl = null!;
+    public TweenScale startGameLbl_TS = null!;
+    public GameObject redLamp = null!;
+    public GameObject greenLamp = null!;
+    public GameObject greyLamp_1 = null!;
+    public GameObject greyLamp_2 = null!;
+    public GameOverController_SpeedTest gameOverController = null!;
+    public AudioSource audioSource = null!;
     public string? tapSound;
     public string? startGameSound;
     public float startTime;
@@ -73,56 +73,69 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
 
     public Prefab? PatternPrefab => patternPrefab;
 
+    /// <summary>The screen's parts it switches, its music, its result and its sound player.</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Require(centerAnchor, nameof(centerAnchor));
+        check.Require(bgMusicPrefab, nameof(bgMusicPrefab));
+        check.Require(gameOverPanel, nameof(gameOverPanel));
+        check.Require(patternPrefab, nameof(patternPrefab));
+        check.Require(timeLbl, nameof(timeLbl));
+        check.Require(tapTargetBtn, nameof(tapTargetBtn));
+        check.Require(smokePrefab, nameof(smokePrefab));
+        check.Require(startGameLbl, nameof(startGameLbl));
+        check.Require(startGameLbl_TS, nameof(startGameLbl_TS));
+        check.Require(redLamp, nameof(redLamp));
+        check.Require(greenLamp, nameof(greenLamp));
+        check.Require(greyLamp_1, nameof(greyLamp_1));
+        check.Require(greyLamp_2, nameof(greyLamp_2));
+        check.Require(gameOverController, nameof(gameOverController));
+        check.Require(audioSource, nameof(audioSource));
+    }
+
     /// <summary>The tap on the cake: the time stays as the last frame measured it.</summary>
     public void FinishTimeCountBtn()
     {
         allowTimeCount = false;
         resultAsked = true;
         PlayTapSound();
-        if (tapTargetBtn != null)
-        {
-            CreateUnitSmoke(tapTargetBtn.GameObject.LocalPosition);
-        }
+        CreateUnitSmoke(tapTargetBtn.GameObject.LocalPosition);
 
         Invoke(nameof(HideTapTarget), HideTapTargetDelay);
         Invoke(nameof(ShowGameOverMenu), ResultDelay);
     }
 
-    public void CreateUnitSmoke(Vector2 place)
-    {
-        if (smokePrefab != null && centerAnchor != null)
-        {
-            World.Instantiate(smokePrefab, centerAnchor).LocalPosition = new Vector2(place.X, place.Y + SmokeRise);
-        }
-    }
+    public void CreateUnitSmoke(Vector2 place) =>
+        World.Instantiate(smokePrefab, centerAnchor).LocalPosition = new Vector2(place.X, place.Y + SmokeRise);
 
-    public void HideTapTarget() => tapTargetBtn?.GameObject.SetActive(false);
+    public void HideTapTarget() => tapTargetBtn.GameObject.SetActive(false);
 
-    public void HideStartGameLbl() => startGameLbl?.SetActive(false);
+    public void HideStartGameLbl() => startGameLbl.SetActive(false);
 
     public void PlayTapSound() => Play(tapSound);
 
-    public void ShowGameOverMenu() => gameOverController?.StartGameOver();
+    public void ShowGameOverMenu() => gameOverController.StartGameOver();
 
     public void StartSpeedTestFromTutor() => StartSequence(nameof(_StartSpeedTestFromTutor));
 
     /// <summary>The start-up sequence: the wait (the same one for the whole load), the green light, then the cake.</summary>
     public IEnumerator _StartSpeedTestFromTutor()
     {
-        tapTargetBtn?.OnClick.Add(FinishTimeCountBtn);
-        startGameLbl_TS?.OnFinished.Add(HideStartGameLbl);
+        tapTargetBtn.OnClick.Add(FinishTimeCountBtn);
+        startGameLbl_TS.OnFinished.Add(HideStartGameLbl);
 
         // Both waits are made as the sequence starts: nothing is made at the green light.
         var cakeDelay = Wait.Seconds(CakeDelay);
         yield return Wait.Seconds(ranStartGameTime);
 
-        startGameLbl_TS?.PlayForward();
+        startGameLbl_TS.PlayForward();
         Play(startGameSound);
         startTime = Clock.FrameTime;
-        redLamp?.SetActive(false);
-        greyLamp_1?.SetActive(true);
-        greyLamp_2?.SetActive(false);
-        greenLamp?.SetActive(true);
+        redLamp.SetActive(false);
+        greyLamp_1.SetActive(true);
+        greyLamp_2.SetActive(false);
+        greenLamp.SetActive(true);
         yield return cakeDelay;
 
         allowTimeCount = true;
@@ -130,7 +143,7 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
         // Measured as the cake comes: a press on the very next frame lands before any update
         // has measured, and would keep a time of 0, a best no one could ever beat.
         Measure();
-        tapTargetBtn?.GameObject.SetActive(true);
+        tapTargetBtn.GameObject.SetActive(true);
     }
 
     /// <summary>
@@ -149,31 +162,22 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
         if (!resultAsked)
         {
             time = 0f;
-            if (timeLbl != null)
-            {
-                timeLbl.Text = "0";
-            }
+            timeLbl.Text = "0";
         }
 
-        tapTargetBtn?.GameObject.SetActive(false);
-        startGameLbl?.SetActive(true);
-        if (startGameLbl != null)
-        {
-            startGameLbl.LocalScale = Vector2.One;
-        }
+        tapTargetBtn.GameObject.SetActive(false);
+        startGameLbl.SetActive(true);
+        startGameLbl.LocalScale = Vector2.One;
 
-        if (startGameLbl_TS != null)
-        {
-            // Stopped as well as reset: a sign still shrinking would otherwise finish and hide itself.
-            startGameLbl_TS.Enabled = false;
-            startGameLbl_TS.ResetToBeginning();
-        }
+        // Stopped as well as reset: a sign still shrinking would otherwise finish and hide itself.
+        startGameLbl_TS.Enabled = false;
+        startGameLbl_TS.ResetToBeginning();
 
         // Waiting is under the red lamp: a green one left lit would tell the player to go.
-        redLamp?.SetActive(true);
-        greyLamp_1?.SetActive(false);
-        greyLamp_2?.SetActive(true);
-        greenLamp?.SetActive(false);
+        redLamp.SetActive(true);
+        greyLamp_1.SetActive(false);
+        greyLamp_2.SetActive(true);
+        greenLamp.SetActive(false);
     }
 
     public void StopCoroutines_SpeedTest() => StopAllSequences();
@@ -183,7 +187,7 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
         ranStartGameTime = World.Random.Range(ShortestWait, LongestWait);
 
         // The running time is written into the label's own characters every frame.
-        timeLbl?.ReserveText(TimeTextRoom);
+        timeLbl.ReserveText(TimeTextRoom);
         MiniGameMusic.Ensure(World, bgMusicPrefab);
     }
 
@@ -210,19 +214,17 @@ public sealed class SpeedTestController : Behaviour, IMiniGameBoard
     private void Measure()
     {
         time = Clock.FrameTime - startTime;
-        if (timeLbl != null)
-        {
-            // The text changes every frame while the time runs: written into the label's own
-            // characters, not made anew each frame.
-            timeLbl.SetFloat4(time);
-        }
+
+        // The text changes every frame while the time runs: written into the label's own
+        // characters, not made anew each frame.
+        timeLbl.SetFloat4(time);
     }
 
     private void Play(string? sound)
     {
         if (sound != null)
         {
-            audioSource?.PlayOneShot(sound);
+            audioSource.PlayOneShot(sound);
         }
     }
 }

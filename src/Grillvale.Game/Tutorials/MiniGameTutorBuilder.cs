@@ -52,14 +52,11 @@ public static class MiniGameTutorBuilder
         ArgumentNullException.ThrowIfNull(tutor);
         ArgumentNullException.ThrowIfNull(screenCenter);
         var panel = TutorPanelBuilder.Build(screenCenter, ExitAt, DontShowAt, dontShowEntry, DontShowAgainRussian);
-        tutor.tutorPanel = panel.Root;
-        tutor.centerAnchor = panel.CenterAnchor;
-        tutor.exitTutorBtn = panel.ExitButton;
-        tutor.dontShowAgainBtn = panel.DontShowButton;
-        tutor.dontShowAgain_OK_Sprite = panel.DontShowTick;
-        tutor.dontShowAgain_Lbl = panel.DontShowLabel;
-        tutor.fingerPrefab = finger ?? TutorFingerTemplate.Create(FingerTemplateName, fingerTag, TutorDepths.Finger);
-        tutor.smokePrefab = smoke ?? TutorSmoke.Create(SmokeTemplateName, TutorDepths.Smoke, smokeSize);
+        TutorPanelBuilder.Link(
+            tutor,
+            panel,
+            finger ?? TutorFingerTemplate.Create(FingerTemplateName, fingerTag, TutorDepths.Finger),
+            smoke ?? TutorSmoke.Create(SmokeTemplateName, TutorDepths.Smoke, smokeSize));
 
         // The H key on the screen's "?" (once: a screen may have dressed it already).
         if (tutorButton != null && !TutorButtonLook.IsDressed(tutorButton))

@@ -30,7 +30,7 @@ public abstract class MiniGameTutorController : TutorControllerBase, IGameTutor
 
         HoldMode();
         RegisterButtons();
-        tutorPanel?.SetActive(true);
+        tutorPanel.SetActive(true);
         HideDontShowControls();
         BeginReplay();
     }

@@ -13,28 +13,29 @@ namespace Grillvale.Game.Tutorials;
 /// step, turns itself off for good from the "Don't show again" box, shows the hand and the puffs,
 /// closes from its exit button or the back key, and hands the screen back to its mode.
 /// A mode's controller says which gate, which finger tag, how its mode pauses and resumes, and
-/// what its script and replay do.
+/// what its script and replay do. Its panel, hand and puff come from its screen's builder and are
+/// required when the screen is built.
 /// </summary>
-public abstract class TutorControllerBase : Behaviour, IBackKeyCatcher
+public abstract class TutorControllerBase : Behaviour, IBackKeyCatcher, ILinked
 {
     public const string ObjectName = "TutorController";
 
     /// <summary>Between the exit and the panel going: the captions play out.</summary>
     public const float ClosingSeconds = 0.3f;
 
-    public GameObject? tutorPanel;
-    public GameObject? centerAnchor;
-    public Prefab? fingerPrefab;
-    public Prefab? smokePrefab;
-    public Button? dontShowAgainBtn;
-    public GameObject? dontShowAgain_OK_Sprite;
-    public GameObject? dontShowAgain_Lbl;
-    public Button? exitTutorBtn;
+    public GameObject tutorPanel = null!;
+    public GameObject centerAnchor = null!;
+    public Prefab fingerPrefab = null!;
+    public Prefab smokePrefab = null!;
+    public Button dontShowAgainBtn = null!;
+    public GameObject dontShowAgain_OK_Sprite = null!;
+    public GameObject dontShowAgain_Lbl = null!;
+    public Button exitTutorBtn = null!;
     public AudioSource? audioSource;
     public bool allowShowTutor;
 
     /// <summary>The panel is on screen (open, or closing).</summary>
-    public bool IsOpen => tutorPanel != null && tutorPanel.ActiveSelf;
+    public bool IsOpen => tutorPanel.ActiveSelf;
 
     /// <summary>The exit was pressed and the panel goes <see cref="ClosingSeconds"/> later.</summary>
     public bool IsClosing { get; private set; }
@@ -52,6 +53,20 @@ public abstract class TutorControllerBase : Behaviour, IBackKeyCatcher
         return world.Find(ObjectName)?.GetComponent<TutorControllerBase>();
     }
 
+    /// <summary>The panel's parts, the hand and the puff; a mode's controller adds its own after these.</summary>
+    public virtual void CheckLinks(LinkCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Require(tutorPanel, nameof(tutorPanel));
+        check.Require(centerAnchor, nameof(centerAnchor));
+        check.Require(fingerPrefab, nameof(fingerPrefab));
+        check.Require(smokePrefab, nameof(smokePrefab));
+        check.Require(dontShowAgainBtn, nameof(dontShowAgainBtn));
+        check.Require(dontShowAgain_OK_Sprite, nameof(dontShowAgain_OK_Sprite));
+        check.Require(dontShowAgain_Lbl, nameof(dontShowAgain_Lbl));
+        check.Require(exitTutorBtn, nameof(exitTutorBtn));
+    }
+
     /// <summary>Replay from the running game (the screen's tutorial button).</summary>
     public abstract void ShowTutorFromGame();
 
@@ -62,7 +77,7 @@ public abstract class TutorControllerBase : Behaviour, IBackKeyCatcher
     public void DontShowAgainTutor()
     {
         Gate.TurnOff(World.Store);
-        dontShowAgain_OK_Sprite?.SetActive(true);
+        dontShowAgain_OK_Sprite.SetActive(true);
     }
 
     /// <summary>Called by name <see cref="ClosingSeconds"/> after the exit: sample back, panel away, mode on.</summary>
@@ -70,7 +85,7 @@ public abstract class TutorControllerBase : Behaviour, IBackKeyCatcher
     {
         IsClosing = false;
         PutSampleBack();
-        tutorPanel?.SetActive(false);
+        tutorPanel.SetActive(false);
         ResumeMode();
     }
 
@@ -116,7 +131,7 @@ public abstract class TutorControllerBase : Behaviour, IBackKeyCatcher
             return;
         }
 
-        tutorPanel?.SetActive(true);
+        tutorPanel.SetActive(true);
         allowShowTutor = true;
         PauseModeForOpening();
 
@@ -137,58 +152,46 @@ public abstract class TutorControllerBase : Behaviour, IBackKeyCatcher
     /// <summary>The two buttons' callbacks; added again on every run, which leaves the lists as they are.</summary>
     protected void RegisterButtons()
     {
-        dontShowAgainBtn?.OnClick.Add(DontShowAgainTutor);
-        exitTutorBtn?.OnClick.Add(ExitTutor);
+        dontShowAgainBtn.OnClick.Add(DontShowAgainTutor);
+        exitTutorBtn.OnClick.Add(ExitTutor);
     }
 
     /// <summary>A replay cannot turn the tutorial off: the box, its tick and its caption go.</summary>
     protected void HideDontShowControls()
     {
-        dontShowAgain_OK_Sprite?.SetActive(false);
-        dontShowAgainBtn?.GameObject.SetActive(false);
-        dontShowAgain_Lbl?.SetActive(false);
+        dontShowAgain_OK_Sprite.SetActive(false);
+        dontShowAgainBtn.GameObject.SetActive(false);
+        dontShowAgain_Lbl.SetActive(false);
     }
 
     /// <summary>The usual exit: the script stops where it is, the hand goes at once, the captions play out, the panel follows.</summary>
-    protected void BeginClosing(ReadOnlySpan<PlayTween?> captions)
+    protected void BeginClosing(ReadOnlySpan<PlayTween> captions)
     {
         StopAllSequences();
         DestroyFingers();
         foreach (var caption in captions)
         {
-            caption?.Play(false);
+            caption.Play(false);
         }
 
         IsClosing = true;
         Invoke(nameof(DeactivateTutorPanel), ClosingSeconds);
     }
 
-    /// <summary>A new hand at <paramref name="at"/> under the centre anchor, or null without a template.</summary>
-    protected TutorFinger? MakeFinger(Vector2 at) =>
-        fingerPrefab == null || centerAnchor == null ? null : TutorFinger.Spawn(fingerPrefab, centerAnchor, at);
+    /// <summary>A new hand at <paramref name="at"/> under the centre anchor.</summary>
+    protected TutorFinger MakeFinger(Vector2 at) => TutorFinger.Spawn(fingerPrefab, centerAnchor, at);
 
     protected void DestroyFingers() => TutorFinger.DestroyAll(World, FingerTag);
 
     /// <summary>A puff at <paramref name="at"/> under the centre anchor; it removes itself.</summary>
     protected void MakeSmoke(Vector2 at)
     {
-        if (smokePrefab == null || centerAnchor == null)
-        {
-            return;
-        }
-
         var puff = World.Instantiate(smokePrefab, centerAnchor);
         puff.LocalPosition = at;
     }
 
     /// <summary>A puff where <paramref name="item"/> stands on screen, whatever its parent.</summary>
-    protected void MakeSmokeOn(GameObject? item)
-    {
-        if (item != null && centerAnchor != null)
-        {
-            MakeSmoke(centerAnchor.InverseTransformPoint(item.Position));
-        }
-    }
+    protected void MakeSmokeOn(GameObject item) => MakeSmoke(centerAnchor.InverseTransformPoint(item.Position));
 
     protected void PlaySound(string? clip)
     {

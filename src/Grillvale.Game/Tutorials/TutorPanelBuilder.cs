@@ -48,6 +48,21 @@ public static class TutorPanelBuilder
         return new TutorPanel(root, center, exit, button, tick, label, caption, russian);
     }
 
+    /// <summary>Points <paramref name="tutor"/> at the parts of <paramref name="panel"/>, its hand <paramref name="finger"/> and its puff <paramref name="smoke"/>.</summary>
+    public static void Link(TutorControllerBase tutor, TutorPanel panel, Prefab finger, Prefab smoke)
+    {
+        ArgumentNullException.ThrowIfNull(tutor);
+        ArgumentNullException.ThrowIfNull(panel);
+        tutor.tutorPanel = panel.Root;
+        tutor.centerAnchor = panel.CenterAnchor;
+        tutor.exitTutorBtn = panel.ExitButton;
+        tutor.dontShowAgainBtn = panel.DontShowButton;
+        tutor.dontShowAgain_OK_Sprite = panel.DontShowTick;
+        tutor.dontShowAgain_Lbl = panel.DontShowLabel;
+        tutor.fingerPrefab = finger;
+        tutor.smokePrefab = smoke;
+    }
+
     /// <summary>
     /// The don't-show control: a tappable plate with a box on its left that gets a tick, and its
     /// caption beside it (its own object, so a replay can hide caption and Russian twin together).

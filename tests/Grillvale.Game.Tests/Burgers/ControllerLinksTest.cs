@@ -26,18 +26,10 @@ public class ControllerLinksTest
     [InlineData(typeof(LevelFocusPause), "pauseBtn, timeController")]
     [InlineData(typeof(LevelNumberHud), "gameController, levelLbl")]
     [InlineData(typeof(ResultLevelNumber), "levelLbl")]
-    [InlineData(typeof(TutorController_Grillvale), "timeController, orderTimeLine, arrow, bread_Bot_Tutor, cheese_1_Tutor, cutlet_Tutor, cheese_2_Tutor, bread_Top_Tutor, cake_Tutor, descriptionLbl_1_PT, descriptionLbl_2_PT, descriptionLbl_3_PT, descriptionLbl_4_PT, descriptionLbl_5_PT, descriptionLbl_6_PT, descriptionLbl_7_PT, descriptionLbl_8_PT")]
+    [InlineData(typeof(TutorController_Grillvale), "tutorPanel, centerAnchor, fingerPrefab, smokePrefab, dontShowAgainBtn, dontShowAgain_OK_Sprite, dontShowAgain_Lbl, exitTutorBtn, timeController, orderTimeLine, arrow, bread_Bot_Tutor, cheese_1_Tutor, cutlet_Tutor, cheese_2_Tutor, bread_Top_Tutor, cake_Tutor, descriptionLbl_1_PT, descriptionLbl_2_PT, descriptionLbl_3_PT, descriptionLbl_4_PT, descriptionLbl_5_PT, descriptionLbl_6_PT, descriptionLbl_7_PT, descriptionLbl_8_PT")]
     [InlineData(typeof(PauseBtn), "pauseMenuGO, pauseMenuBG_TC, homeMenuBtn_TP, lvlsMenuBtn_TP, reloadBtn_TP, settingsBtn_TP, tutorBtn")]
-    public void AControllerBuiltWithoutItsLinksFailsTheBuildNamingEachOne(Type controller, string links)
-    {
-        var world = GameHost.Create().World;
-
-        var add = typeof(GameObject).GetMethod(nameof(GameObject.AddComponent))!.MakeGenericMethod(controller);
-
-        var error = Assert.Throws<MissingLinkException>(() => world.Build(() => add.Invoke(world.CreateObject("Alone"), null)));
-
-        Assert.Equal($"{controller.Name} on \"Alone\" was built without {links}: its scene's builder must link them.", error.Message);
-    }
+    public void AControllerBuiltWithoutItsLinksFailsTheBuildNamingEachOne(Type controller, string links) =>
+        Assert.Equal(LinkFailure.Expected(controller, links), LinkFailure.Of(controller));
 
     [Fact]
     public void TheBurgersScreenLinksEveryController()

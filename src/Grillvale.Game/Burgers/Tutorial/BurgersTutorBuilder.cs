@@ -57,12 +57,11 @@ public static class BurgersTutorBuilder
         var exitAt = new Vector2(Layout.Right - 58f, Layout.Top - 56f);
         var dontShowAt = new Vector2(-471f, -333f);
         var panel = TutorPanelBuilder.Build(parts.CenterAnchor, exitAt, dontShowAt, nameof(Localization_BURGERS.DONT_SHOW_AGAIN_BURGERS_TUTOR), "Больше не показывать");
-        tutor.tutorPanel = panel.Root;
-        tutor.centerAnchor = panel.CenterAnchor;
-        tutor.exitTutorBtn = panel.ExitButton;
-        tutor.dontShowAgainBtn = panel.DontShowButton;
-        tutor.dontShowAgain_OK_Sprite = panel.DontShowTick;
-        tutor.dontShowAgain_Lbl = panel.DontShowLabel;
+        TutorPanelBuilder.Link(
+            tutor,
+            panel,
+            TutorFingerTemplate.Create(FingerTemplateName, TutorController_Grillvale.FingerTagName, TutorDepths.Finger),
+            TutorSmoke.Create(SmokeTemplateName, TutorDepths.Smoke));
 
         var items = BurgersTutorSample.Build(panel.Root, parts, score, out var layout);
         tutor.layout = layout;
@@ -74,8 +73,6 @@ public static class BurgersTutorBuilder
         tutor.cake_Tutor = items[5];
 
         tutor.arrow = Arrow(panel.Root);
-        tutor.fingerPrefab = TutorFingerTemplate.Create(FingerTemplateName, TutorController_Grillvale.FingerTagName, TutorDepths.Finger);
-        tutor.smokePrefab = TutorSmoke.Create(SmokeTemplateName, TutorDepths.Smoke);
 
         Captions(panel, tutor, binder);
         TutorButton(pause);

@@ -14,7 +14,7 @@ namespace Grillvale.Game.Burgers.Tutorial;
 /// the exit. It only ever pauses and restarts the two clocks: orders, tray and score are the
 /// level's own.
 /// </summary>
-public sealed class TutorController_Grillvale : TutorControllerBase, ILinked
+public sealed class TutorController_Grillvale : TutorControllerBase
 {
     public const string FingerTagName = "Finger_Grillvale";
 
@@ -57,9 +57,10 @@ public sealed class TutorController_Grillvale : TutorControllerBase, ILinked
 
     protected override string FingerTag => FingerTagName;
 
-    /// <summary>The clocks it holds, the arrow, the sample order's six items and the eight captions.</summary>
-    public void CheckLinks(LinkCheck check)
+    /// <summary>Every tutorial's panel links, then the clocks it holds, the arrow, the sample order's six items and the eight captions.</summary>
+    public override void CheckLinks(LinkCheck check)
     {
+        base.CheckLinks(check);
         check.Require(timeController, nameof(timeController));
         check.Require(orderTimeLine, nameof(orderTimeLine));
         check.Require(arrow, nameof(arrow));
@@ -105,7 +106,7 @@ public sealed class TutorController_Grillvale : TutorControllerBase, ILinked
         orderTimeLine.StopGameForTutor();
         arrowTS = arrow.GetComponent<TweenScale>();
         RegisterButtons();
-        tutorPanel?.SetActive(true);
+        tutorPanel.SetActive(true);
         HideDontShowControls();
         StopAllSequences();
         StartSequence(nameof(TutorScenerio));

@@ -47,6 +47,6 @@ public static class ChooseDrinkSceneBuilder
         (binder.TIME_IS_UP_LBL_CHOOSE_DRINK, binder.TIME_IS_UP_LBL_CHOOSE_DRINK_RU) = screen.TimeIsUp;
         (binder.PAUSED_PAUSE_MENU, binder.PAUSED_PAUSE_MENU_RU) = screen.Pause.Paused;
         (binder.RESUME_PAUSE_MENU, binder.RESUME_PAUSE_MENU_RU) = screen.Pause.Resume;
-        ChooseDrinkTutorBuilder.Build(screen.Center, screen.Clock, binder);
+        ChooseDrinkTutorBuilder.Build(screen.Center, screen.Clock, screen.TutorButton, screen.BoardPicture, binder);
     }
 }

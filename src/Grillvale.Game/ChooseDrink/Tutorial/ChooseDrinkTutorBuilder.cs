@@ -41,9 +41,10 @@ public static class ChooseDrinkTutorBuilder
 
     /// <summary>
     /// Built last, over the finished screen under <paramref name="center"/>: the tutorial holding
-    /// <paramref name="clock"/>, its captions given to <paramref name="binder"/>.
+    /// <paramref name="clock"/>, replayed by <paramref name="tutorButton"/>, with a bright copy of
+    /// <paramref name="board"/>; its captions given to <paramref name="binder"/>.
     /// </summary>
-    public static TutorController_ChooseDrink Build(GameObject center, TimeController_ChooseDrink clock, Localization_CHOOSE_DRINK? binder)
+    public static TutorController_ChooseDrink Build(GameObject center, TimeController_ChooseDrink clock, Button tutorButton, GameObject board, Localization_CHOOSE_DRINK? binder)
     {
         ArgumentNullException.ThrowIfNull(center);
         var world = center.World;
@@ -53,22 +54,17 @@ public static class ChooseDrinkTutorBuilder
         tutor.tapSound_2 = SoundNames.ChooseDrinkSolved;
         tutor.popupSound = SoundNames.TutorPopup;
 
-        var replay = center.FindPath("GamePlayPanel/TutorBtn")?.GetComponent<Button>();
         var panel = MiniGameTutorBuilder.Panel(
             tutor,
             center,
             TutorController_ChooseDrink.FingerTagName,
             nameof(Localization_CHOOSE_DRINK.DONT_SHOW_AGAIN_CHOOSE_DRINK_TUTOR),
-            replay,
+            tutorButton,
             finger: TutorFingerTemplate.Create(TutorController_ChooseDrink.FingerName, TutorController_ChooseDrink.FingerTagName, TutorDepths.Finger),
             smoke: SmokePuffTemplate.Create<SmokeScript_ChooseDrink>(SmokeSize, TutorDepths.Smoke));
 
         // The board comes up bright through the dimming, so the pair is seen where drinks are played.
-        var board = center.FindPath("BoardAnchor/Board");
-        if (board != null)
-        {
-            PictureCopy.Copy(board, panel.Root, new Vector2(0f, MiniGameScreenBuilder.BoardY), TutorDepths.Sample);
-        }
+        PictureCopy.Copy(board, panel.Root, new Vector2(0f, MiniGameScreenBuilder.BoardY), TutorDepths.Sample);
 
         var drinks = panel.CenterAnchor;
         tutor.drink_0_Tutor = Drink(drinks, "Drink_0_Tutor", 0, LeftDrink, shown: true);

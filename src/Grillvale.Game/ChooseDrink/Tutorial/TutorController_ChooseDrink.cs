@@ -27,11 +27,13 @@ public sealed class TutorController_ChooseDrink : MiniGameTutorController
 
     public const float NextPairDelay = 1f;
 
-    public TimeController_ChooseDrink? timeController;
-    public GameObject? drink_0_Tutor;
-    public GameObject? drink_1_Tutor;
-    public GameObject? drink_2_Tutor;
-    public GameObject? drink_0_Tutor_2;
+    public TimeController_ChooseDrink timeController = null!;
+    public GameObject drink_0_Tutor = null!;
+    public GameObject drink_1_Tutor = null!;
+    public GameObject drink_2_Tutor = null!;
+    public GameObject drink_0_Tutor_2 = null!;
+
+    /// <summary>The other drink of the pair on show (juice or shake by turns); none before the first pair.</summary>
     public GameObject? activatedDrinkForTap;
     public int drinkForTapCounter;
     public string? tapSound_1;
@@ -39,7 +41,7 @@ public sealed class TutorController_ChooseDrink : MiniGameTutorController
     public string? popupSound;
 
     /// <summary>The caption's play-tween: forward shows it.</summary>
-    public PlayTween? descriptionLbl_PT;
+    public PlayTween descriptionLbl_PT = null!;
 
     /// <summary>The hand's way to the drink it taps (set by the screen).</summary>
     public TutorFingerPath path = new(new Vector2(260f, -250f), new Vector2(104f, -40f), 1.3f, 0.2f);
@@ -58,6 +60,18 @@ public sealed class TutorController_ChooseDrink : MiniGameTutorController
 
     protected override string FingerTag => FingerTagName;
 
+    /// <summary>Every tutorial's panel links, then the clock it holds, the four sample drinks and the caption.</summary>
+    public override void CheckLinks(LinkCheck check)
+    {
+        base.CheckLinks(check);
+        check.Require(timeController, nameof(timeController));
+        check.Require(drink_0_Tutor, nameof(drink_0_Tutor));
+        check.Require(drink_1_Tutor, nameof(drink_1_Tutor));
+        check.Require(drink_2_Tutor, nameof(drink_2_Tutor));
+        check.Require(drink_0_Tutor_2, nameof(drink_0_Tutor_2));
+        check.Require(descriptionLbl_PT, nameof(descriptionLbl_PT));
+    }
+
     /// <summary>The end of the hand's press: the other drink turns into a cola.</summary>
     public void TapTutorDrink()
     {
@@ -72,7 +86,7 @@ public sealed class TutorController_ChooseDrink : MiniGameTutorController
         }
 
         activatedDrinkForTap?.SetActive(false);
-        drink_0_Tutor_2?.SetActive(true);
+        drink_0_Tutor_2.SetActive(true);
         Puff(drink_0_Tutor_2);
         Sound(tapSound_1);
         StartSequence(Later(VanishDelay, DestroyCombination));
@@ -82,8 +96,8 @@ public sealed class TutorController_ChooseDrink : MiniGameTutorController
     public void DestroyCombination()
     {
         World.Log.Debug("2");
-        drink_0_Tutor?.SetActive(false);
-        drink_0_Tutor_2?.SetActive(false);
+        drink_0_Tutor.SetActive(false);
+        drink_0_Tutor_2.SetActive(false);
         Puff(drink_0_Tutor_2);
         Puff(drink_0_Tutor);
         Sound(tapSound_2);
@@ -108,7 +122,7 @@ public sealed class TutorController_ChooseDrink : MiniGameTutorController
     /// <summary>A second after the pair vanished: the next pair and a fresh hand.</summary>
     public void CreateNewCombination()
     {
-        drink_0_Tutor?.SetActive(true);
+        drink_0_Tutor.SetActive(true);
         activatedDrinkForTap?.SetActive(true);
         DestroyFingers();
         finger = MakePairFinger();
@@ -121,10 +135,10 @@ public sealed class TutorController_ChooseDrink : MiniGameTutorController
         StopAllSequences();
         drinkForTapCounter = 0;
         activatedDrinkForTap = drink_1_Tutor;
-        drink_0_Tutor?.SetActive(true);
-        drink_1_Tutor?.SetActive(true);
-        drink_2_Tutor?.SetActive(false);
-        drink_0_Tutor_2?.SetActive(false);
+        drink_0_Tutor.SetActive(true);
+        drink_1_Tutor.SetActive(true);
+        drink_2_Tutor.SetActive(false);
+        drink_0_Tutor_2.SetActive(false);
 
         // Hands left by those calls under the hidden panel go before this one comes, and so do
         // puffs the exit froze half-way.
@@ -167,10 +181,10 @@ public sealed class TutorController_ChooseDrink : MiniGameTutorController
     /// A hand at the start of its way: it glides to the drink, rests, presses, and the end of the
     /// press is the tap.
     /// </summary>
-    private TutorFinger? MakePairFinger()
+    private TutorFinger MakePairFinger()
     {
         var made = MakeFinger(path.Start);
-        if (made?.move == null || made.press == null)
+        if (made.move == null || made.press == null)
         {
             return made;
         }
@@ -185,29 +199,21 @@ public sealed class TutorController_ChooseDrink : MiniGameTutorController
     /// <summary>The caption pops in from hidden, with its sound.</summary>
     private void CaptionIn()
     {
-        var card = descriptionLbl_PT?.Target;
-        if (card != null)
+        var card = descriptionLbl_PT.Target ?? descriptionLbl_PT.GameObject;
+        foreach (var component in card.Components)
         {
-            foreach (var component in card.Components)
+            if (component is Tween tween)
             {
-                if (component is Tween tween)
-                {
-                    tween.Factor = 0f;
-                }
+                tween.Factor = 0f;
             }
         }
 
-        descriptionLbl_PT?.Play(true);
+        descriptionLbl_PT.Play(true);
         Sound(popupSound);
     }
 
     private void RemoveLeftoverPuffs()
     {
-        if (centerAnchor == null)
-        {
-            return;
-        }
-
         var children = centerAnchor.Children;
         for (var i = children.Count - 1; i >= 0; i--)
         {
@@ -220,9 +226,9 @@ public sealed class TutorController_ChooseDrink : MiniGameTutorController
 
     // Calls still pending after an exit work on the hidden panel: they make no puff to wait
     // there for the next opening, and no sound over the game.
-    private void Puff(GameObject? drink)
+    private void Puff(GameObject drink)
     {
-        if (drink != null && IsOpen)
+        if (IsOpen)
         {
             MakeSmoke(drink.LocalPosition + new Vector2(0f, MiniGameBoard.SmokeRise));
         }

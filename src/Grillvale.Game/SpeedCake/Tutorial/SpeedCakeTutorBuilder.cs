@@ -68,9 +68,9 @@ public static class SpeedCakeTutorBuilder
         tutor.readyLbl_Tutor = sample.ReadySign;
         tutor.cake_Tutor = sample.Cake;
         tutor.scoreLbl_Tutor = sample.Result;
+        tutor.scoreLbl_Tutor_PT = sample.ResultSpring;
         tutor.fingerTap = sample.Cake.LocalPosition + TapOffset;
         tutor.fingerStart = tutor.fingerTap + StartOffset;
-
 
         var c1 = TutorCaptionCard.Build(panel.Root, "DescriptionLbl_1", nameof(Localization_SPEED_CAKE.DISCRIPT_LBL_1_SPEED_CAKE_TUTOR), "Нажми на торт как можно быстрее", At(ShortCaptionSize), ShortCaptionSize, CaptionFont);
         var c2 = TutorCaptionCard.Build(panel.Root, "DescriptionLbl_2", nameof(Localization_SPEED_CAKE.DISCRIPT_LBL_2_SPEED_CAKE_TUTOR), "Соревнуйся с друзьями!", At(ShortCaptionSize), ShortCaptionSize, CaptionFont);

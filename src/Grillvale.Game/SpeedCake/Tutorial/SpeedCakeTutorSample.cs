@@ -38,7 +38,8 @@ public static class SpeedCakeTutorSample
         Label ReadyLabel,
         GameObject ReadyRussian,
         GameObject Cake,
-        GameObject Result);
+        GameObject Result,
+        PlayTween ResultSpring);
 
     /// <summary>Builds the sample under <paramref name="panel"/> from the screen's parts that <paramref name="test"/> points at.</summary>
     public static Parts Build(GameObject panel, SpeedTestController test)
@@ -74,8 +75,8 @@ public static class SpeedCakeTutorSample
         cake.SetActive(false);
 
         var (sign, label, russian) = ReadySign(sample, Need(test.startGameLbl, "ready sign"));
-        var result = Result(sample, cake.LocalPosition, new Vector2(cake.LocalPosition.X, ResultY));
-        return new Parts(red, green, grey1, grey2, sign, label, russian, cake, result);
+        var (result, spring) = Result(sample, cake.LocalPosition, new Vector2(cake.LocalPosition.X, ResultY));
+        return new Parts(red, green, grey1, grey2, sign, label, russian, cake, result, spring);
     }
 
     /// <summary>
@@ -98,7 +99,7 @@ public static class SpeedCakeTutorSample
     }
 
     /// <summary>The sample time: it springs from the cake up to where the ready sign stood, lighting up gold. It waits hidden.</summary>
-    private static GameObject Result(GameObject sample, Vector2 from, Vector2 to)
+    private static (GameObject Result, PlayTween Spring) Result(GameObject sample, Vector2 from, Vector2 to)
     {
         var node = Ui.Node(sample.World, "scoreLbl_Tutor", sample, to.X, to.Y);
         var label = Ui.AddLabel(node, SampleTime, ResultFont, ResultDepth, MiniGameLook.Gold, 520f);
@@ -132,7 +133,7 @@ public static class SpeedCakeTutorSample
         grow.Sample();
         rise.Sample();
         node.SetActive(false);
-        return node;
+        return (node, play);
     }
 
     /// <summary>A still copy of a real part, at the same place on screen, above the dimming.</summary>

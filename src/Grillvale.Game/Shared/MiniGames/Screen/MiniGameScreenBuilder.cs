@@ -41,7 +41,7 @@ public static class MiniGameScreenBuilder
         var center = Ui.Node(world, "CenterAnchor", null);
         Ui.Sprite(center, "Background", look.Background, 0f, 0f, Layout.Width, Layout.Height, 0);
         var boardAnchor = Ui.Node(world, "BoardAnchor", center, 0f, BoardY);
-        Ui.Sprite(boardAnchor, "Board", look.Board, 0f, 0f, BoardWidth, BoardHeight, 5);
+        var boardPicture = Ui.Sprite(boardAnchor, "Board", look.Board, 0f, 0f, BoardWidth, BoardHeight, 5).GameObject;
 
         var holder = Ui.Node(world, MiniGameObjects.GameController, null);
         holder.AddComponent<AudioSource>();
@@ -81,7 +81,7 @@ public static class MiniGameScreenBuilder
         result.avationsSound = SoundNames.Applause;
 
         // Each mode builds its tutorial (on "TutorController", an IGameTutor) over this screen.
-        return new(center, board, clock, score, result, timeIsUp, pause, panel, tutorButton);
+        return new(center, board, clock, score, result, timeIsUp, pause, panel, tutorButton, boardPicture);
     }
 
     /// <summary>
@@ -102,7 +102,7 @@ public static class MiniGameScreenBuilder
         float ScoreIconWidth = 118f,
         float ScoreIconHeight = 100f);
 
-    /// <summary>The built screen: the controllers on "GameController" and the captions for the mode's text binder.</summary>
+    /// <summary>The built screen: the controllers on "GameController", the captions for the mode's text binder, and the board's picture.</summary>
     public sealed record Parts<TBoard, TClock, TScore, TResult>(
         GameObject Center,
         TBoard Board,
@@ -112,5 +112,6 @@ public static class MiniGameScreenBuilder
         Caption TimeIsUp,
         PausePanelBuilder.Parts Pause,
         ResultPanelBuilder.Parts ResultPanel,
-        Button TutorButton);
+        Button TutorButton,
+        GameObject BoardPicture);
 }
