@@ -50,12 +50,22 @@ public sealed class PackedSprite
         }
 
         ArgumentNullException.ThrowIfNull(room);
-        if (room.Length < MaxPackedBytes(shape))
+
+        // Painted pictures pack to a fraction of their size: room for half of it is tried first,
+        // and only a picture that packs worse gets room for the most it can take.
+        var likely = Math.Min(MaxPackedBytes(shape), (shape.Bytes / 2) + 4096);
+        if (room.Length < likely)
         {
-            room = new byte[MaxPackedBytes(shape)];
+            room = new byte[likely];
         }
 
         var length = LZ4Codec.Encode(pixels, room, LZ4Level.L00_FAST);
+        if (length < 0)
+        {
+            room = new byte[MaxPackedBytes(shape)];
+            length = LZ4Codec.Encode(pixels, room, LZ4Level.L00_FAST);
+        }
+
         return new PackedSprite(name, shape, Fingerprint.Of(pixels), room.AsSpan(0, length).ToArray());
     }
 

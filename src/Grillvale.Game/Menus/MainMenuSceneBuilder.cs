@@ -86,7 +86,8 @@ public static class MainMenuSceneBuilder
         privacy.OnClick.Add(privacy.GameObject.AddComponent<PrivacyPolicyBtn>().GoToPolicyPage);
         var quit = QuitQuestionBuilder.Build(center);
         RoundButton(center, "ExitBtn", 570f, -300f, SpriteNames.IconQuit, audio, quit.AskFromExitButton);
-        SettingsPanelBuilder.OpenButton(center, 570f, 222f, 82f, 20, SettingsPanelBuilder.Build(center), SmallButtonYellow);
+        var settings = SettingsPanelBuilder.Build(center);
+        SettingsPanelBuilder.OpenButton(center, 570f, 222f, 82f, 20, settings, SmallButtonYellow);
 
         var controller = controllerObject.AddComponent<MainMenuController>();
         controller.centerAnchor = center;
@@ -97,7 +98,7 @@ public static class MainMenuSceneBuilder
         controllerObject.AddComponent<CreateBGSoundMainMenu>().bgSoundTemplate = MenuMusicTemplate.Create();
         controllerObject.AddComponent<DontSleepScript>();
 
-        ProgressNoticeBuilder.Build(center, CrashNoticeBuilder.Build(center));
+        ProgressNoticeBuilder.Build(center, CrashNoticeBuilder.Build(center), quit, settings);
 
         ServiceObjects.Create(world);
         var services = Ui.Node(world, "MainMenuServices", null);

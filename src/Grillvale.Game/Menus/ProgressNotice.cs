@@ -1,6 +1,5 @@
-using System.Numerics;
 using Grillvale.Engine.Scenes;
-using Grillvale.Engine.Tweens;
+using Grillvale.Game.Shared.Settings;
 
 namespace Grillvale.Game.Menus;
 
@@ -10,9 +9,10 @@ namespace Grillvale.Game.Menus;
 /// is pressed. And while values have waited more than <see cref="WaitingAfter"/> seconds to be
 /// written (another program holds the file, the disk is full), that they are kept and wait:
 /// that card goes by itself when they are written (or with its OK, until the next wait).
-/// Either waits while the crash notice is up and comes when it goes: one card at a time, the
-/// one about the last run first. Its OK answers <see cref="OkWaitAfterCrashNotice"/> after the
-/// crash notice went, so a double click or a second Enter meant for that card leaves it to be read.
+/// Either waits while the crash notice, the quit question or the settings panel is up, and comes
+/// when it goes: one panel at a time, the one about the last run first. Its OK answers
+/// <see cref="OkWaitAfterOtherPanel"/> after that panel went, so a double click or a second key
+/// meant for that panel leaves the card to be read.
 /// </summary>
 public sealed class ProgressNotice : Behaviour
 {
@@ -22,8 +22,8 @@ public sealed class ProgressNotice : Behaviour
     /// <summary>Unscaled seconds values may wait before the player is told.</summary>
     public const float WaitingAfter = 3f;
 
-    /// <summary>Unscaled seconds after the crash notice went before the OK of a card of this notice answers.</summary>
-    public const float OkWaitAfterCrashNotice = 0.4f;
+    /// <summary>Unscaled seconds after another panel went before the OK of a card of this notice answers.</summary>
+    public const float OkWaitAfterOtherPanel = 0.4f;
 
     /// <summary>The card with its dimmed backdrop, hidden until needed.</summary>
     public GameObject? panel;
@@ -34,15 +34,21 @@ public sealed class ProgressNotice : Behaviour
     /// <summary>The main menu's crash notice, which comes first.</summary>
     public CrashNotice? crashNotice;
 
+    /// <summary>The main menu's quit question: a card waits until it is answered.</summary>
+    public QuitQuestion? quitQuestion;
+
+    /// <summary>The main menu's settings panel: a card waits until it is closed.</summary>
+    public SettingsPanel? settingsPanel;
+
     private bool settled;
-    private float crashNoticeSeenAt = float.NegativeInfinity;
+    private float otherPanelSeenAt = float.NegativeInfinity;
     private float waitingSince = -1f;
     private bool waitingDismissed;
 
     /// <summary>The OK button.</summary>
     public void Dismiss()
     {
-        if (!JustAfterCrashNotice())
+        if (!JustAfterOtherPanel())
         {
             panel?.SetActive(false);
         }
@@ -51,7 +57,7 @@ public sealed class ProgressNotice : Behaviour
     /// <summary>The OK button of the waiting card: put away until values wait again.</summary>
     public void DismissWaiting()
     {
-        if (JustAfterCrashNotice())
+        if (JustAfterOtherPanel())
         {
             return;
         }
@@ -92,18 +98,18 @@ public sealed class ProgressNotice : Behaviour
         }
 
         if (now - waitingSince < WaitingAfter || waitingDismissed || waitingPanel.ActiveSelf
-            || (panel != null && panel.ActiveSelf) || CrashNoticeStandsFirst())
+            || (panel != null && panel.ActiveSelf) || OtherPanelUp())
         {
             return;
         }
 
-        Pop(waitingPanel);
+        NoticeCard.Show(waitingPanel);
         World.Log.Debug("Told the player that progress waits to be saved");
     }
 
     private void ShowIfNeeded()
     {
-        if (settled || panel == null || World.Store.IsPersistent || CrashNoticeStandsFirst())
+        if (settled || panel == null || World.Store.IsPersistent || OtherPanelUp())
         {
             return;
         }
@@ -116,33 +122,21 @@ public sealed class ProgressNotice : Behaviour
 
         World.KeepAcrossLoads(World.CreateObject(ShownMarker));
         waitingPanel?.SetActive(false);
-        Pop(panel);
+        NoticeCard.Show(panel);
         World.Log.Debug("Told the player that progress cannot be kept");
     }
 
-    // The crash notice is up, or about to be.
-    private bool CrashNoticeStandsFirst()
+    // The crash notice is up (or about to be), or the player is in the quit question or the settings.
+    private bool OtherPanelUp()
     {
-        if (crashNotice == null || !crashNotice.IsUpOrDue)
+        if (crashNotice is not { IsUpOrDue: true } && quitQuestion is not { IsOpen: true } && settingsPanel is not { IsOpen: true })
         {
             return false;
         }
 
-        crashNoticeSeenAt = Clock.UnscaledTime;
+        otherPanelSeenAt = Clock.UnscaledTime;
         return true;
     }
 
-    private bool JustAfterCrashNotice() => Clock.UnscaledTime - crashNoticeSeenAt < OkWaitAfterCrashNotice;
-
-    private static void Pop(GameObject card)
-    {
-        card.SetActive(true);
-        if (card.GetComponent<TweenScale>() is { } pop)
-        {
-            pop.From = new Vector2(0.85f, 0.85f);
-            pop.To = Vector2.One;
-            pop.ResetToBeginning();
-            pop.PlayForward();
-        }
-    }
+    private bool JustAfterOtherPanel() => Clock.UnscaledTime - otherPanelSeenAt < OkWaitAfterOtherPanel;
 }

@@ -6,6 +6,7 @@ using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Core;
 using Grillvale.Game.Localisation;
+using Grillvale.Game.Shared.Settings;
 using Grillvale.Game.Shared.Widgets;
 
 namespace Grillvale.Game.Menus;
@@ -14,7 +15,7 @@ namespace Grillvale.Game.Menus;
 /// The two cards about saving: that progress cannot be kept, and that it waits to be saved. Each
 /// a dimmed backdrop, a cream card with a red band for the title, the message and an OK button
 /// (Enter or the back key presses it). Hidden until <see cref="ProgressNotice"/> shows one,
-/// after the crash notice when that is up.
+/// once the crash notice, the quit question and the settings panel are down.
 /// </summary>
 public static class ProgressNoticeBuilder
 {
@@ -25,14 +26,18 @@ public static class ProgressNoticeBuilder
     public const string WaitingPanelName = "ProgressWaitingPanel";
     public const string WaitingOkButtonName = "ProgressWaitingOk";
 
-    public static ProgressNotice Build(GameObject parent, CrashNotice crashNotice)
+    public static ProgressNotice Build(GameObject parent, CrashNotice crashNotice, QuitQuestion quitQuestion, SettingsPanel settingsPanel)
     {
         ArgumentNullException.ThrowIfNull(crashNotice);
+        ArgumentNullException.ThrowIfNull(quitQuestion);
+        ArgumentNullException.ThrowIfNull(settingsPanel);
         var world = parent.World;
         var root = Ui.Node(world, ObjectName, parent);
         root.DrawLayer = DrawLayers.Cards;
         var notice = root.AddComponent<ProgressNotice>();
         notice.crashNotice = crashNotice;
+        notice.quitQuestion = quitQuestion;
+        notice.settingsPanel = settingsPanel;
         var binder = root.AddComponent<LocalizationProgressNotice>();
         var audio = root.AddComponent<AudioSource>();
 

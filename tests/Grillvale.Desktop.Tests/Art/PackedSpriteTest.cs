@@ -18,6 +18,23 @@ public sealed class PackedSpriteTest
         Assert.True(packed.Packed.Length < pixels.Length / 2);
     }
 
+    [Fact]
+    public void PixelsThatHardlyPackStillPackWholeInTheRoomOfBetterOnes()
+    {
+        // Noise packs worse than half its size: the room kept from a painted picture grows for it.
+        var noise = new byte[Shape.Bytes];
+        new Random(5).NextBytes(noise);
+        byte[] room = [];
+        PackedSprite.Pack("Coin1", Shape, Picture(), ref room);
+
+        var packed = PackedSprite.Pack("Coin1", Shape, noise, ref room);
+
+        var back = new byte[Shape.Bytes];
+        Assert.True(packed.TryUnpack(back));
+        Assert.Equal(noise, back);
+        Assert.True(room.Length >= PackedSprite.MaxPackedBytes(Shape));
+    }
+
     [Theory]
     [InlineData("cut short")]
     [InlineData("a byte changed")]

@@ -4,6 +4,7 @@ using Grillvale.Engine.Storage;
 using Grillvale.Game.Core;
 using Grillvale.Game.Menus;
 using Grillvale.Game.Services;
+using Grillvale.Game.Shared.Settings;
 using Grillvale.Game.Tests.Support;
 using Microsoft.Data.Sqlite;
 
@@ -322,6 +323,45 @@ public sealed class ProgressNoticeTest : IDisposable
 
     private static bool QuitAsked(HeadlessHost host) =>
         host.TryFind(QuitQuestionBuilder.PanelName) is { ActiveInHierarchy: true };
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ValuesThatWaitWhileThePlayerIsInTheSettingsOrTheQuitQuestionAreToldOfOnceThatIsClosed(bool settings)
+    {
+        var store = new WaitingStore();
+        var host = Start(store);
+        if (settings)
+        {
+            host.Tap(SettingsPanelBuilder.OpenButtonName);
+        }
+        else
+        {
+            host.PressKey(Key.Back);
+            host.AdvanceFrames(1);
+        }
+
+        var open = settings ? SettingsPanelBuilder.CloseButtonName : QuitQuestionBuilder.NoButtonName;
+        Assert.True(host.TryFind(open) is { ActiveInHierarchy: true });
+        store.Waiting = true;
+        host.Advance(ProgressNotice.WaitingAfter + 2);
+        Assert.False(Waiting(host));
+
+        host.PressKey(Key.Back);
+        host.AdvanceFrames(2);
+        Assert.False(host.TryFind(open) is { ActiveInHierarchy: true });
+        Assert.True(Waiting(host));
+
+        // A second back key meant for the closed panel leaves the card; once it has been up a moment, the key puts it away.
+        host.PressKey(Key.Back);
+        host.AdvanceFrames(2);
+        Assert.True(Waiting(host));
+        host.Advance(ProgressNotice.OkWaitAfterOtherPanel);
+        host.PressKey(Key.Back);
+        host.AdvanceFrames(2);
+        Assert.False(Waiting(host));
+        Assert.False(QuitAsked(host));
+    }
 
     private static HeadlessHost StartAfterACrash(IKeyValueStore store) =>
         GameHost.Start(GameHost.At(SceneNames.MainMenu) with { PreviousCrash = new PreviousCrash("/tmp/crash-20270101-120000.txt", () => { }) }, store: store, frames: 2);
