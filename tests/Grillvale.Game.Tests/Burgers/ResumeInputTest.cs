@@ -57,6 +57,7 @@ public class ResumeInputTest
     public void ThePauseMenuTakesTapsAgainWhenThePauseComesBack()
     {
         var f = PausedOverAnOpenTray();
+        var game = f.Game;
         f.Host.PressKey(Key.Space);
         f.Host.Advance(0.1);
 
@@ -65,6 +66,6 @@ public class ResumeInputTest
         f.Host.Tap("ReloadMenuBtn");
         f.Host.Advance(0.3);
 
-        Assert.True(f.Game.IsDestroyed);
+        Assert.True(game.IsDestroyed);
     }
 }

@@ -48,8 +48,7 @@ public class NoPointerJourneyTest
         Press(Key.Back);
         host.Advance(1);
         PlayLevel();
-        var clock = host.Find(TimeController.ObjectName).Require<TimeController>();
-        var result = clock.gameOverController!;
+        var result = BurgersScreen.Of(host).Result;
         Assert.True(host.AdvanceUntil(() => result.nextLvlBtn!.ActiveInHierarchy && host.World.CanFocus(result.nextLvlBtn.GetComponent<Button>()!), 20), "No next-level button to press.");
         Assert.Equal(2, host.Store.GetInt(ProgressKeys.MaxLvlNum));
         NextLevel(result);
@@ -95,7 +94,7 @@ public class NoPointerJourneyTest
             if (host.AdvanceUntil(() => level.IsDestroyed, GameOverInterstitial.GiveBackSeconds + 0.5))
             {
                 WaitFor(SceneNames.Game);
-                Assert.Equal(2, host.Find(TimeController.ObjectName).Require<GameController>().curLvl);
+                Assert.Equal(2, BurgersScreen.Of(host).Game.curLvl);
                 return;
             }
         }
@@ -105,9 +104,7 @@ public class NoPointerJourneyTest
 
     private void PlayLevel()
     {
-        var clock = host.Find(TimeController.ObjectName).Require<TimeController>();
-        var input = host.Find("_InputController").Require<InputController>();
-        var game = host.Find(TimeController.ObjectName).Require<GameController>();
+        var (game, clock, input, _, _, _, _) = BurgersScreen.Of(host);
         var served = 0;
         while (!clock.gameOver)
         {

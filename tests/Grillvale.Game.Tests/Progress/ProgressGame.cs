@@ -7,6 +7,7 @@ using Grillvale.Game.Core;
 using Grillvale.Game.Menus;
 using Grillvale.Game.Menus.Map;
 
+using Grillvale.Game.Tests.Burgers;
 using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Progress;
@@ -65,13 +66,8 @@ internal sealed class ProgressGame
     /// <summary>Ends the level with the money for three stars and plays on until the verdict.</summary>
     public void WinWithThreeStars()
     {
-        var score = BurgersScreen.Of(Host).Score;
-        score.scoreBurger = score.targetScore + 10;
-        score.scoreWithBonus = score.scoreBurger;
-        BurgersScreen.Of(Host).Time._ShowGameOverMenu();
-        Host.AdvanceFrames(1);
-        Result.GameObject.Require<GameOverInterstitial>().ran = 1;
-        Assert.True(Host.AdvanceUntil(() => !Result.startCompare, 40), "the verdict never came");
-        Assert.Equal(3, LevelResult.Stars(score.scoreWithBonus, score.targetScore));
+        var level = GameSceneFixture.On(Host);
+        level.PlayToVerdict(level.Score.targetScore + 10);
+        Assert.Equal(3, LevelResult.Stars(level.Score.scoreWithBonus, level.Score.targetScore));
     }
 }

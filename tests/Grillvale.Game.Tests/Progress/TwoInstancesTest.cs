@@ -2,6 +2,7 @@ using Grillvale.Engine.Storage;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Burgers.Result;
 using Grillvale.Game.Core;
+using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Progress;
 
@@ -56,11 +57,11 @@ public sealed class TwoInstancesTest : IDisposable
 
         var a = ProgressGame.Start(storeA, SceneNames.Game, level: 1);
         var b = ProgressGame.Start(storeB, SceneNames.Game, level: 180, seed: 2);
-        var timeLine = a.Host.Find("_InputController").Require<InputController>().orderTimeLine!;
+        var timeLine = BurgersScreen.Of(a.Host).OrderTimeLine;
         Assert.True(a.Host.AdvanceUntil(() => timeLine.allowTimeCounting, 10));
         var first = timeLine.curOrderTime;
 
-        var bTimeLine = b.Host.Find("_InputController").Require<InputController>().orderTimeLine!;
+        var bTimeLine = BurgersScreen.Of(b.Host).OrderTimeLine;
         Assert.True(b.Host.AdvanceUntil(() => bTimeLine.allowTimeCounting, 10));
         Assert.NotEqual(first, bTimeLine.curOrderTime);
 

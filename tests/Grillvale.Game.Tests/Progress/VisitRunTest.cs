@@ -1,6 +1,7 @@
 using Grillvale.Engine.Storage;
 using Grillvale.Game.Burgers;
 using Grillvale.Game.Core;
+using Grillvale.Game.Tests.Burgers;
 using Grillvale.Game.Tests.Support;
 
 namespace Grillvale.Game.Tests.Progress;
@@ -17,15 +18,12 @@ public class VisitRunTest
         stored.SetInt(ProgressKeys.CurrentLvl, 7);
         stored.SetInt(ProgressKeys.MaxLvlNum, 9);
         stored.SetInt(ProgressKeys.NumOfStars(3), 1);
-        var host = GameHost.Start(GameHost.At(SceneNames.Game, level), store: new VisitStore(stored), frames: 2);
-        Assert.Equal(level, host.Find("ScoreController").Require<ScoreController>().curLvl);
+        var scene = GameSceneFixture.Start(level, store: new VisitStore(stored), frames: 2);
+        Assert.Equal(level, scene.Score.curLvl);
 
-        var time = host.Find(TimeController.ObjectName).Require<TimeController>();
-        var score = host.Find("ScoreController").Require<ScoreController>();
-        score.scoreBurger = won ? score.targetScore + 20 : 0;
-        score.scoreWithBonus = score.scoreBurger;
-        time._ShowGameOverMenu();
-        Assert.True(host.AdvanceUntil(() => !time.gameOverController!.startCompare, 40));
+        scene.Earn(won ? scene.Score.targetScore + 20 : 0);
+        scene.OpenPanel(quietAdverts: false);
+        scene.UntilVerdict();
 
         Assert.Equal(7, stored.GetInt(ProgressKeys.CurrentLvl));
         Assert.Equal(9, stored.GetInt(ProgressKeys.MaxLvlNum));

@@ -5,57 +5,57 @@ public class ClockPauseTest
     [Fact]
     public void ATutorialPauseOfAnyLengthKeepsTheCountedLevelAndOrderTime()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         scene.UntilOrderBarStarts();
         scene.Host.Advance(4);
         var levelLeft = scene.Time.restTime;
-        var orderLeft = scene.Line.remainingTime;
+        var orderLeft = scene.OrderTimeLine.remainingTime;
         var digits = scene.Digits;
 
         scene.Time.StopGameForTutor();
-        scene.Line.StopGameForTutor();
+        scene.OrderTimeLine.StopGameForTutor();
         scene.Host.Advance(30);
 
         Assert.Equal(digits, scene.Digits);
-        Assert.Equal(orderLeft, scene.Line.remainingTime);
+        Assert.Equal(orderLeft, scene.OrderTimeLine.remainingTime);
         Assert.Equal(0, scene.Count("Stop counting"));
 
         scene.Time.StartGameAfterTutor();
-        scene.Line.StartGameAfterTutor();
+        scene.OrderTimeLine.StartGameAfterTutor();
         scene.Host.Advance(3);
 
         Assert.InRange(scene.Time.restTime, levelLeft - 3.05f, levelLeft - 2.95f);
-        Assert.InRange(scene.Line.remainingTime, orderLeft - 3.05f, orderLeft - 2.95f);
+        Assert.InRange(scene.OrderTimeLine.remainingTime, orderLeft - 3.05f, orderLeft - 2.95f);
         Assert.Equal(0, scene.Count("Stop counting"));
     }
 
     [Fact]
     public void ASecondPauseCountsNothingTwice()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         scene.UntilOrderBarStarts();
         scene.Host.Advance(2);
         var levelLeft = scene.Time.restTime;
-        var orderLeft = scene.Line.remainingTime;
+        var orderLeft = scene.OrderTimeLine.remainingTime;
 
         scene.Time.StopGameForTutor();
-        scene.Line.StopGameForTutor();
+        scene.OrderTimeLine.StopGameForTutor();
         scene.Host.Advance(5);
         scene.Time.StopGameForTutor();
-        scene.Line.StopGameForTutor();
+        scene.OrderTimeLine.StopGameForTutor();
         scene.Host.Advance(5);
         scene.Time.StartGameAfterTutor();
-        scene.Line.StartGameAfterTutor();
+        scene.OrderTimeLine.StartGameAfterTutor();
         scene.Host.Advance(1);
 
         Assert.InRange(scene.Time.restTime, levelLeft - 1.05f, levelLeft - 0.95f);
-        Assert.InRange(scene.Line.remainingTime, orderLeft - 1.05f, orderLeft - 0.95f);
+        Assert.InRange(scene.OrderTimeLine.remainingTime, orderLeft - 1.05f, orderLeft - 0.95f);
     }
 
     [Fact]
     public void APauseBeforeTheLevelHasStartedTakesNoLevelTime()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
 
         // A later level of the same run: its clocks read long past zero when the screen opens,
         // and a tutorial that opens with the screen pauses the clock before it has started.
@@ -74,7 +74,7 @@ public class ClockPauseTest
     public void ANewIngredientTableHoldsBothClocksUntilItIsDismissed()
     {
         // Level 16 brings lettuce and shows its table.
-        var scene = ClockScene.Start(16);
+        var scene = GameSceneFixture.Settled(16);
         scene.Host.Advance(5);
         var clockBase = scene.Host.Find("ClockBase").LocalPosition;
 
@@ -84,16 +84,16 @@ public class ClockPauseTest
         Assert.Equal(clockBase, scene.Host.Find("ClockBase").LocalPosition);
 
         // An order bar started by mistake while the table is open does not run either.
-        scene.Line.GetStartTimeForTimeLine();
+        scene.OrderTimeLine.GetStartTimeForTimeLine();
         scene.Host.Advance(12);
-        Assert.Equal(10f, scene.Line.remainingTime);
+        Assert.Equal(10f, scene.OrderTimeLine.remainingTime);
         Assert.Equal(0, scene.Count("Stop counting"));
     }
 
     [Fact]
     public void TheLevelStartsOnTheFirstFixedStepAfterTheTableIsDismissed()
     {
-        var scene = ClockScene.Start(16);
+        var scene = GameSceneFixture.Settled(16);
         scene.Host.Advance(5);
         var table = FindTable(scene);
         var before = scene.FixedNow;
@@ -106,7 +106,7 @@ public class ClockPauseTest
         Assert.Equal(before + 0.02f, scene.Time.startLvlTime, 4);
     }
 
-    private static Grillvale.Game.Burgers.NewElmTableShow FindTable(ClockScene scene)
+    private static Grillvale.Game.Burgers.NewElmTableShow FindTable(GameSceneFixture scene)
     {
         var list = new List<Grillvale.Game.Burgers.NewElmTableShow>();
         foreach (var root in scene.Host.World.Roots)

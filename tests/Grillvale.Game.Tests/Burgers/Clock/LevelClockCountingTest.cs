@@ -12,7 +12,7 @@ public class LevelClockCountingTest
     [InlineData(1, 0.5f, "000")]
     public void TheDigitsShowTheWholeSecondsLeftRoundedDown(int level, float secondsLeft, string digits)
     {
-        var scene = ClockScene.Start(level);
+        var scene = GameSceneFixture.Settled(level);
         scene.UntilCounting();
 
         // The clock moves 0.02 s per fixed step: stop on the first step at or below the mark.
@@ -25,7 +25,7 @@ public class LevelClockCountingTest
     [Fact]
     public void TheLevelEndsOnceOnTheFirstStepBelowZero()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         scene.UntilCounting();
 
         Assert.True(scene.Host.AdvanceUntil(() => scene.Time.gameOver, 70));
@@ -36,9 +36,9 @@ public class LevelClockCountingTest
         Assert.Equal("000", scene.Digits);
         Assert.False(time.allowTimeCount);
         Assert.False(scene.Input.allowMakeChoise);
-        Assert.False(scene.Line.allowTimeCounting);
+        Assert.False(scene.OrderTimeLine.allowTimeCounting);
         Assert.Equal(1, scene.Host.Audio.Count(SoundNames.AlarmClock));
-        Assert.Equal(1, scene.CountObjects("TimeIsUpLbl(Clone)"));
+        Assert.Equal(1, scene.CountNamed("TimeIsUpLbl(Clone)"));
         Assert.Same(scene.Host.Find("CenterAnchor"), scene.Host.Find("TimeIsUpLbl(Clone)").Parent);
 
         scene.Host.Advance(10);
@@ -46,14 +46,14 @@ public class LevelClockCountingTest
         Assert.Equal(1, scene.Count("Game over"));
         Assert.Equal("000", scene.Digits);
         Assert.Equal(1, scene.Host.Audio.Count(SoundNames.AlarmClock));
-        Assert.Equal(1, scene.CountObjects("TimeIsUpLbl(Clone)"));
+        Assert.Equal(1, scene.CountNamed("TimeIsUpLbl(Clone)"));
         Assert.Equal("Time is up!", scene.Host.LabelText("TIME_IS_UP_LBL_BURGERS"));
     }
 
     [Fact]
     public void TheAlarmShakesTheClockForOnePointSixSecondsAndLeavesItUpright()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         scene.UntilCounting();
         var shake = scene.Time.alarmClockTR!;
         Assert.False(shake.Enabled);
@@ -72,7 +72,7 @@ public class LevelClockCountingTest
     [Fact]
     public void TheHandsStepOnTheFirstCountingStepThenEverySecondAndEveryTwelveSeconds()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         var second = scene.Host.Find("SecondArrow");
         var minute = scene.Host.Find("MinArrow");
         scene.UntilCounting();
@@ -90,7 +90,7 @@ public class LevelClockCountingTest
     [Fact]
     public void TheHandsStopWhenTheTimeIsUp()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         scene.UntilCounting();
         Assert.True(scene.Host.AdvanceUntil(() => scene.Time.gameOver, 70));
         var second = scene.Host.Find("SecondArrow").LocalRotation;
@@ -105,7 +105,7 @@ public class LevelClockCountingTest
     [Fact]
     public void ThePauseTimeScaleSlowsTheLevelClockToHalfAPercent()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         scene.UntilCounting();
 
         // Halfway between two whole seconds, so that 0.1 s cannot change the digits.

@@ -28,7 +28,7 @@ public class LevelClockStartTest
     [InlineData(180, 92f, "132")]
     public void TheClockShowsTheLevelsWholeTimeBeforeItCounts(int level, float seconds, string digits)
     {
-        var scene = ClockScene.Start(level);
+        var scene = GameSceneFixture.Settled(level);
 
         Assert.Equal(seconds, scene.Time.totalLvlTime);
         Assert.Equal(digits, scene.Digits);
@@ -45,7 +45,7 @@ public class LevelClockStartTest
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.CurrentLvl, stored);
 
-        var scene = ClockScene.StartWith(store);
+        var scene = GameSceneFixture.StartWithStore(store, 5, 2);
 
         Assert.Equal(played, scene.Time.curLvl);
         Assert.Equal(played, scene.Score.curLvl);
@@ -59,7 +59,7 @@ public class LevelClockStartTest
     {
         var store = new MemoryStore();
 
-        var scene = ClockScene.StartWith(store);
+        var scene = GameSceneFixture.StartWithStore(store, 5, 2);
 
         Assert.Equal("100", scene.Digits);
         Assert.Equal(1, store.GetInt(ProgressKeys.CurrentLvl));
@@ -68,7 +68,7 @@ public class LevelClockStartTest
     [Fact]
     public void TheClockBaseWaitsAboveTheScreenUntilTheLevelStarts()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         var clockBase = scene.Host.Find("ClockBase");
 
         Assert.True(clockBase.Position.Y > 360f + 40f, "the clock base should wait off-screen");

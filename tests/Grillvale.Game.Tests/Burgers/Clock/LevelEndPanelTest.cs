@@ -12,7 +12,7 @@ public class LevelEndPanelTest
     [Fact]
     public void TheResultPanelSlidesInTwoSecondsAfterTheTimeIsUpLabelHasGrown()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         var over = scene.Time.gameOverController;
         var panel = over.gameOverMenu;
         var borders = over.gameOverBorders;
@@ -38,7 +38,7 @@ public class LevelEndPanelTest
     [Fact]
     public void ATimeIsUpLabelThatDoesNotGrowStillBringsTheResult()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         scene.Time.timeIsUpLbl = new Prefab("PlainTimeIsUp", _ => { });
         var panel = scene.Time.gameOverController.gameOverMenu;
         scene.UntilCounting();

@@ -19,20 +19,20 @@ public class OrderTimeLineTest
     [InlineData(180, 11f)]
     public void AnOrderLeftAloneFailsOnceWhenItsWholeTimeHasRunOut(int level, float orderSeconds)
     {
-        var scene = ClockScene.Start(level);
+        var scene = GameSceneFixture.Settled(level);
         scene.UntilOrderBarStarts();
         var wrongBefore = scene.Host.Audio.Count(SoundNames.WrongChoice);
 
         scene.Host.Advance(orderSeconds - 0.1);
 
         Assert.Equal(0, scene.Count("Stop counting"));
-        Assert.InRange(scene.Line.timeLineShade!.FillAmount, 0.98f, 1f - (0.05f / orderSeconds));
+        Assert.InRange(scene.OrderTimeLine.timeLineShade!.FillAmount, 0.98f, 1f - (0.05f / orderSeconds));
 
         scene.Host.Advance(0.2);
 
         Assert.Equal(1, scene.Count("Stop counting"));
-        Assert.False(scene.Line.allowTimeCounting);
-        Assert.Equal(1, scene.CountObjects("AttentionSign(Clone)"));
+        Assert.False(scene.OrderTimeLine.allowTimeCounting);
+        Assert.Equal(1, scene.CountNamed("AttentionSign(Clone)"));
         Assert.Same(scene.Host.Find("MenuListAnchor"), scene.Host.Find("AttentionSign(Clone)").Parent);
         Assert.Equal(wrongBefore + 1, scene.Host.Audio.Count(SoundNames.WrongChoice));
         Assert.False(scene.Input.allowMakeChoise);
@@ -41,7 +41,7 @@ public class OrderTimeLineTest
     [Fact]
     public void AnOrderFailedByAWrongTapJustBeforeItsTimeRunsOutIsNotWarnedAboutAgain()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         scene.UntilOrderBarStarts();
         scene.Host.Advance(9.6);
         var wrongBefore = scene.Host.Audio.Count(SoundNames.WrongChoice);
@@ -51,7 +51,7 @@ public class OrderTimeLineTest
         scene.Host.Advance(1.2);
 
         Assert.Equal(wrongBefore + 1, scene.Host.Audio.Count(SoundNames.WrongChoice));
-        Assert.Equal(0, scene.CountObjects("AttentionSign(Clone)"));
+        Assert.Equal(0, scene.CountNamed("AttentionSign(Clone)"));
         Assert.Equal(0, scene.Count("Stop counting"));
     }
 
@@ -61,38 +61,38 @@ public class OrderTimeLineTest
     [InlineData(122, 6.5)]
     public void AnOrderServedHalfwayThroughItsWholeTimeHasCoefficientFifty(int level, double seconds)
     {
-        var scene = ClockScene.Start(level);
+        var scene = GameSceneFixture.Settled(level);
         scene.UntilOrderBarStarts();
 
         scene.Host.Advance(seconds);
-        scene.Line.StopCountingTimeLine();
+        scene.OrderTimeLine.StopCountingTimeLine();
 
-        Assert.Equal(50f, scene.Line.GetOrderTimeCoefficient(), 0.2f);
+        Assert.Equal(50f, scene.OrderTimeLine.GetOrderTimeCoefficient(), 0.2f);
 
         // A served order's bar stands still until the tray has gone.
         scene.Host.Advance(0.3);
-        Assert.Equal(50f, scene.Line.GetOrderTimeCoefficient(), 0.2f);
-        Assert.Equal(0.5f, scene.Line.timeLineShade!.FillAmount, 0.01f);
+        Assert.Equal(50f, scene.OrderTimeLine.GetOrderTimeCoefficient(), 0.2f);
+        Assert.Equal(0.5f, scene.OrderTimeLine.timeLineShade!.FillAmount, 0.01f);
     }
 
     [Fact]
     public void TheBarIsEmptiedWhenTheTrayLeaves()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         scene.UntilOrderBarStarts();
         scene.UntilLogged("Stop counting", 1, 11);
-        Assert.True(scene.Line.timeLineShade!.FillAmount > 0.99f);
+        Assert.True(scene.OrderTimeLine.timeLineShade!.FillAmount > 0.99f);
 
         // The failed tray leaves 0.5 s later; the next order's bar starts from empty.
         scene.Host.Advance(0.7);
 
-        Assert.Equal(0f, scene.Line.timeLineShade.FillAmount);
+        Assert.Equal(0f, scene.OrderTimeLine.timeLineShade.FillAmount);
     }
 
     [Fact]
     public void TheNextOrderGetsAFullBarAgain()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         scene.UntilOrderBarStarts();
         scene.UntilLogged("Stop counting", 1, 11);
 
@@ -100,6 +100,6 @@ public class OrderTimeLineTest
         scene.Host.Advance(9.5);
 
         Assert.Equal(1, scene.Count("Stop counting"));
-        Assert.InRange(scene.Line.remainingTime, 0.4f, 0.6f);
+        Assert.InRange(scene.OrderTimeLine.remainingTime, 0.4f, 0.6f);
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Burgers;
-using Grillvale.Game.Tests.Burgers.Clock;
 
 namespace Grillvale.Game.Tests.Burgers.Money;
 
@@ -13,7 +12,7 @@ public class CoinAwardTest
     [Fact]
     public void TheCentreCoinRepeatsItsFirstFrameThenTurnsThroughFourFrames()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         var coin = MakeAward(scene, scene.Input.coinCenterPref).GetComponentInChildren<CoinCenter>()!;
 
         var frames = Frames(scene, coin.GameObject.Require<Sprite>(), () => coin.nextIteration, 6);
@@ -24,7 +23,7 @@ public class CoinAwardTest
     [Fact]
     public void TheRightCoinTumblesThroughItsFramesAndATurnedLeftFrame()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         var coin = MakeAward(scene, scene.Input.coinRightPref).GetComponentInChildren<CoinRight>()!;
         var turns = new List<float>();
 
@@ -37,7 +36,7 @@ public class CoinAwardTest
     [Fact]
     public void TheLeftCoinSpinsEightHundredDegreesASecond()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         var coin = MakeAward(scene, scene.Input.coinLeftPref).GetComponentInChildren<CoinLeft>()!;
         scene.Host.AdvanceFrames(1);
         var start = coin.GameObject.LocalRotation;
@@ -56,7 +55,7 @@ public class CoinAwardTest
     [InlineData("right")]
     public void ACoinFliesIntoTheMoneyWithItsShadowBelowAndRemovesItself(string which)
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         var input = scene.Input;
         var template = which switch
         {
@@ -83,7 +82,7 @@ public class CoinAwardTest
         Assert.True(Vector2.Distance(landing, last) < 20f, "the coin should end on the money plaque, ended at " + last);
     }
 
-    private static GameObject MakeAward(ClockScene scene, Prefab? template)
+    private static GameObject MakeAward(GameSceneFixture scene, Prefab? template)
     {
         Assert.NotNull(template);
         var award = scene.Host.World.Instantiate(template, scene.Host.Find("TopRightAnchor"));
@@ -92,7 +91,7 @@ public class CoinAwardTest
     }
 
     /// <summary>The frame shown when the copy is made, then after each of its first <paramref name="ticks"/> ticks.</summary>
-    private static List<string> Frames(ClockScene scene, Sprite sprite, Func<float> nextIteration, int ticks, Action? onTick = null)
+    private static List<string> Frames(GameSceneFixture scene, Sprite sprite, Func<float> nextIteration, int ticks, Action? onTick = null)
     {
         var frames = new List<string> { sprite.SpriteName };
         var next = nextIteration();

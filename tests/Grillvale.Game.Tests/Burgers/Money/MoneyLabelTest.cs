@@ -1,5 +1,3 @@
-using Grillvale.Game.Tests.Burgers.Clock;
-
 namespace Grillvale.Game.Tests.Burgers.Money;
 
 public class MoneyLabelTest
@@ -7,7 +5,7 @@ public class MoneyLabelTest
     [Fact]
     public void TheMoneyLabelChangesAtMostEveryFifthOfASecondAndCatchesUp()
     {
-        var scene = ClockScene.Start(1);
+        var scene = GameSceneFixture.Settled(1);
         var score = scene.Score;
         var shown = scene.Host.LabelText("ScoreLbl");
         var changes = new List<float>();

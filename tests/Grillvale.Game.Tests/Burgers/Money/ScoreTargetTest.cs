@@ -1,5 +1,3 @@
-using Grillvale.Game.Tests.Burgers.Clock;
-
 namespace Grillvale.Game.Tests.Burgers.Money;
 
 public class ScoreTargetTest
@@ -40,7 +38,7 @@ public class ScoreTargetTest
     [InlineData(180, 160)]
     public void TheTargetLabelShowsTheLevelsTarget(int level, int target)
     {
-        var scene = ClockScene.Start(level);
+        var scene = GameSceneFixture.Settled(level);
 
         Assert.Equal(target, scene.Score.GetTargetScore());
         Assert.Equal(target.ToString(System.Globalization.CultureInfo.InvariantCulture), scene.Host.LabelText("TargetScoreLbl"));

@@ -13,9 +13,9 @@ public class ButtonsTest
     [InlineData(180, 180)]
     public void NextLevelStoresTheNextLevelAndReloadsHalfASecondLater(int level, int next)
     {
-        var scene = ResultScene.Start(level);
+        var scene = GameSceneFixture.Settled(level);
         scene.PlayToVerdict(200);
-        var old = scene.Over;
+        var old = scene.Result;
         scene.Host.Advance(0.5);
 
         scene.Tap(old.nextLvlBtn!);
@@ -32,12 +32,12 @@ public class ButtonsTest
     [Fact]
     public void PressingNextLevelTwiceBeforeTheReloadSkipsNoLevel()
     {
-        var scene = ResultScene.Start(7);
+        var scene = GameSceneFixture.Settled(7);
         scene.PlayToVerdict(200);
         scene.Host.Advance(0.5);
 
-        scene.Tap(scene.Over.nextLvlBtn!);
-        scene.Tap(scene.Over.nextLvlBtn!);
+        scene.Tap(scene.Result.nextLvlBtn!);
+        scene.Tap(scene.Result.nextLvlBtn!);
         scene.Host.Advance(1);
 
         Assert.Equal(8, scene.Store.GetInt(ProgressKeys.CurrentLvl));
@@ -51,9 +51,9 @@ public class ButtonsTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.MaxLvlNum, 9);
-        var scene = ResultScene.Start(9, store);
+        var scene = GameSceneFixture.Settled(9, store);
         scene.PlayToVerdict(won ? 200 : 10);
-        var old = scene.Over;
+        var old = scene.Result;
         scene.Host.Advance(0.5);
 
         scene.Tap(won ? old.playAgainBtn_Win! : old.playAgainBtn!);
@@ -62,17 +62,17 @@ public class ButtonsTest
         Assert.True(old.IsDestroyed);
         Assert.Equal(9, store.GetInt(ProgressKeys.CurrentLvl));
         Assert.Equal(9, scene.Score.curLvl);
-        Assert.False(scene.Over.gameOverMenu!.ActiveSelf);
+        Assert.False(scene.Result.gameOverMenu!.ActiveSelf);
     }
 
     [Fact]
     public void NoResultButtonShowsOrWorksBeforeTheVerdict()
     {
-        var scene = ResultScene.Start(7);
+        var scene = GameSceneFixture.Settled(7);
         scene.Earn(200);
         scene.OpenPanel();
         scene.Host.Advance(1.5);
-        var over = scene.Over;
+        var over = scene.Result;
 
         Assert.False(scene.Shows(over.nextLvlBtn));
         Assert.False(scene.Shows(over.playAgainBtn_Win));
@@ -86,9 +86,9 @@ public class ButtonsTest
     [Fact]
     public void TheShareButtonsAreHooksThatDoNothing()
     {
-        var scene = ResultScene.Start(7);
+        var scene = GameSceneFixture.Settled(7);
         scene.PlayToVerdict(200);
-        var over = scene.Over;
+        var over = scene.Result;
         var before = scene.Store.GetInt(ProgressKeys.CurrentLvl);
 
         foreach (var share in new[] { over.twitterBtnGameOver!, over.facebookBtnGameOver!, over.shareBtnGameOver! })
@@ -110,14 +110,14 @@ public class ButtonsTest
     [InlineData(6)]
     public void TheAdvertisingPacingActsAtTheVerdictAfterTheRealCallbacksAreIn(int seed)
     {
-        var scene = ResultScene.Start(7, seed: seed);
+        var scene = GameSceneFixture.Settled(7, seed: seed);
         scene.Earn(200);
         scene.OpenPanel(quietAdverts: false);
-        var pacing = scene.Over.GameObject.Require<GameOverInterstitial>();
+        var pacing = scene.Result.GameObject.Require<GameOverInterstitial>();
         pacing.ran = 0;
         scene.UntilVerdict();
 
-        var next = scene.Over.nextLvlBtn!.Require<Button>();
+        var next = scene.Result.nextLvlBtn!.Require<Button>();
         if (pacing.IsTakenOver)
         {
             // The take-over cleared what the verdict had added: only the swallowing press is left.
@@ -127,7 +127,7 @@ public class ButtonsTest
         else
         {
             Assert.Contains("ShowInterstitialInGrillvale", scene.Host.Log.Lines);
-            Assert.True(next.OnClick.Contains(scene.Over.PlayNextLvl));
+            Assert.True(next.OnClick.Contains(scene.Result.PlayNextLvl));
         }
     }
 }

@@ -27,10 +27,10 @@ public class CountUpTest
     [Fact]
     public void BurgerMoneyOf52PassesTheRealFigureForOneTickThenShowsIt()
     {
-        var scene = ResultScene.Start(3);
+        var scene = GameSceneFixture.Settled(3);
         scene.Earn(52, 4, 2);
         scene.OpenPanel();
-        var shown = Watch(scene, scene.Over.burgerScoreLbl!, () => !scene.Over.allowCountBurgerScore && scene.Over.burgScoreForShowing == 52);
+        var shown = Watch(scene, scene.Result.burgerScoreLbl!, () => !scene.Result.allowCountBurgerScore && scene.Result.burgScoreForShowing == 52);
 
         List<string> expected = ["0"];
         for (var v = 3; v <= 51; v += 3)
@@ -44,45 +44,45 @@ public class CountUpTest
 
         // 17 steps of 3, the overshoot and the final tick: one tick sound each.
         Assert.Equal(19, scene.Host.Audio.Count(SoundNames.ScoreTick));
-        Assert.Equal("66", scene.Text(scene.Over.targetScoreLbl));
+        Assert.Equal("66", scene.Text(scene.Result.targetScoreLbl));
     }
 
     [Fact]
     public void AFigureOfNothingShowsZeroOnItsFirstTickAndTheNextStageFollows()
     {
-        var scene = ResultScene.Start(3);
+        var scene = GameSceneFixture.Settled(3);
         scene.Earn(0, 0, 0);
         scene.OpenPanel();
 
         Assert.True(scene.Host.AdvanceUntil(() => scene.Host.Audio.Count(SoundNames.ScoreTick) == 1, 5));
-        Assert.Equal("0", scene.Text(scene.Over.burgerScoreLbl));
-        Assert.False(scene.Over.allowCountBurgerScore);
+        Assert.Equal("0", scene.Text(scene.Result.burgerScoreLbl));
+        Assert.False(scene.Result.allowCountBurgerScore);
 
         scene.UntilVerdict();
         Assert.Equal(4, scene.Host.Audio.Count(SoundNames.ScoreTick));
-        Assert.Equal("0", scene.Text(scene.Over.totalScoreLbl));
-        Assert.True(scene.Shows(scene.Over.crossSprite));
+        Assert.Equal("0", scene.Text(scene.Result.totalScoreLbl));
+        Assert.True(scene.Shows(scene.Result.crossSprite));
     }
 
     [Fact]
     public void EveryFigureEndsOnItsRealValueAndTheTargetShowsFromTheFirstTick()
     {
-        var scene = ResultScene.Start(3);
+        var scene = GameSceneFixture.Settled(3);
         scene.Earn(37, 12, 9);
         scene.OpenPanel();
-        Assert.Equal("", scene.Text(scene.Over.targetScoreLbl));
+        Assert.Equal("", scene.Text(scene.Result.targetScoreLbl));
 
         scene.UntilVerdict();
 
-        Assert.Equal("37", scene.Text(scene.Over.burgerScoreLbl));
-        Assert.Equal("12", scene.Text(scene.Over.additFoodScoreLbl));
-        Assert.Equal("9", scene.Text(scene.Over.bonusLbl));
-        Assert.Equal("58", scene.Text(scene.Over.totalScoreLbl));
-        Assert.Equal("66", scene.Text(scene.Over.targetScoreLbl));
+        Assert.Equal("37", scene.Text(scene.Result.burgerScoreLbl));
+        Assert.Equal("12", scene.Text(scene.Result.additFoodScoreLbl));
+        Assert.Equal("9", scene.Text(scene.Result.bonusLbl));
+        Assert.Equal("58", scene.Text(scene.Result.totalScoreLbl));
+        Assert.Equal("66", scene.Text(scene.Result.targetScoreLbl));
     }
 
     /// <summary>Every text the label shows, in order, until <paramref name="done"/> holds.</summary>
-    private static List<string> Watch(ResultScene scene, Label label, Func<bool> done)
+    private static List<string> Watch(GameSceneFixture scene, Label label, Func<bool> done)
     {
         var seen = new List<string> { label.Text };
         for (var frame = 0; frame < 60 * 20 && !done(); frame++)

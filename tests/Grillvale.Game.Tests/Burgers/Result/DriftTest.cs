@@ -11,8 +11,8 @@ public class DriftTest
     [Fact]
     public void TheTilesGrowTowardsTheLowerRightWhileTheLayerDriftsUpAndLeft()
     {
-        var scene = ResultScene.Start(2);
-        var over = scene.Over;
+        var scene = GameSceneFixture.Settled(2);
+        var over = scene.Result;
         var layer = over.movingBG!;
         Assert.Equal(["PatternBottomRight0"], TileNames(scene));
 
@@ -55,14 +55,14 @@ public class DriftTest
     [Fact]
     public void TheMusicSwellsOnceTheDriftBegins()
     {
-        var scene = ResultScene.Start(2);
+        var scene = GameSceneFixture.Settled(2);
         scene.Host.Advance(0.5);
         Assert.Equal(SoundNames.GameMusic, scene.Host.Audio.Music);
         var quiet = scene.Host.Audio.MusicVolume;
 
         scene.Earn(30);
         scene.OpenPanel();
-        Assert.True(scene.Host.AdvanceUntil(() => scene.Over.isBgSoundVolIncreased, 3));
+        Assert.True(scene.Host.AdvanceUntil(() => scene.Result.isBgSoundVolIncreased, 3));
         scene.Host.Advance(3);
 
         Assert.True(scene.Host.Audio.MusicVolume > quiet + 0.4f, "the music did not swell");
@@ -71,10 +71,10 @@ public class DriftTest
     private static GameObject Tile(GameObject layer, string name) =>
         layer.FindChild(name) ?? throw new InvalidOperationException("No tile " + name);
 
-    private static List<string> TileNames(ResultScene scene)
+    private static List<string> TileNames(GameSceneFixture scene)
     {
         var names = new List<string>();
-        foreach (var tile in scene.Over.movingBG!.Children)
+        foreach (var tile in scene.Result.movingBG!.Children)
         {
             if (!tile.IsDestroyed && tile.Tag == GameOverController.PatternTag)
             {

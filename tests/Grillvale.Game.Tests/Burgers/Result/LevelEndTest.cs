@@ -11,8 +11,8 @@ public class LevelEndTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.MaxLvlNum, 2);
-        var scene = ResultScene.Start(2, store);
-        var over = scene.Over;
+        var scene = GameSceneFixture.Settled(2, store);
+        var over = scene.Result;
         Assert.False(over.gameOverMenu!.ActiveSelf);
         Assert.True(scene.Host.AdvanceUntil(() => scene.Time.allowTimeCount, 10));
 

@@ -17,7 +17,7 @@ public class ProgressTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.NumOfStars(7), stored);
-        var scene = ResultScene.Start(7, store);
+        var scene = GameSceneFixture.Settled(7, store);
 
         scene.PlayToVerdict(80 + overTarget);
 
@@ -27,7 +27,7 @@ public class ProgressTest
     [Fact]
     public void ALossWritesNoStarsKey()
     {
-        var scene = ResultScene.Start(7);
+        var scene = GameSceneFixture.Settled(7);
         scene.PlayToVerdict(79);
 
         Assert.False(scene.Store.HasKey(ProgressKeys.NumOfStars(7)));
@@ -44,7 +44,7 @@ public class ProgressTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.MaxLvlNum, maxLevel);
-        var scene = ResultScene.Start(level, store);
+        var scene = GameSceneFixture.Settled(level, store);
 
         scene.PlayToVerdict(200);
 
@@ -54,7 +54,7 @@ public class ProgressTest
     [Fact]
     public void WithoutTheMapsKeyAWinCreatesNoHighestOpenLevel()
     {
-        var scene = ResultScene.Start(4);
+        var scene = GameSceneFixture.Settled(4);
         scene.PlayToVerdict(200);
 
         Assert.False(scene.Store.HasKey(ProgressKeys.MaxLvlNum));
@@ -66,7 +66,7 @@ public class ProgressTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.MaxLvlNum, 12);
-        var scene = ResultScene.Start(12, store);
+        var scene = GameSceneFixture.Settled(12, store);
 
         scene.PlayToVerdict(10);
 
@@ -83,7 +83,7 @@ public class ProgressTest
             var first = SqliteStore.Open(folder, lines.Add);
             Assert.IsType<SqliteStore>(first);
             first.SetInt(ProgressKeys.MaxLvlNum, 1);
-            var scene = ResultScene.Start(1, first);
+            var scene = GameSceneFixture.Settled(1, first);
             scene.PlayToVerdict(50, 10, 5);
             ((IDisposable)first).Dispose();
 

@@ -14,7 +14,7 @@ public class ResultTextsTest
     [InlineData("fr_FR.UTF-8")]
     public void OtherLanguagesGetTheEnglishTextsAndTheBuiltLayout(string language)
     {
-        var binder = Binder(ResultScene.Start(1, language: language));
+        var binder = Binder(GameSceneFixture.Settled(1, language: language));
 
         Assert.Equal("Target:", binder.TARGET_LBL_GAME_OVER_BURGERS!.Text);
         Assert.Equal("Total Score:", binder.TOTAL_SCORE_LBL_GAME_OVER_BURGERS!.Text);
@@ -34,7 +34,7 @@ public class ResultTextsTest
     [Fact]
     public void GermanGetsItsTextsAndItsOwnResultLayout()
     {
-        var binder = Binder(ResultScene.Start(1, language: "de_DE.UTF-8"));
+        var binder = Binder(GameSceneFixture.Settled(1, language: "de_DE.UTF-8"));
 
         Assert.Equal("Ziel:", binder.TARGET_LBL_GAME_OVER_BURGERS!.Text);
         Assert.Equal("Gesamt:", binder.TOTAL_SCORE_LBL_GAME_OVER_BURGERS!.Text);
@@ -60,7 +60,7 @@ public class ResultTextsTest
     [InlineData("be-BY")]
     public void TheRussianGroupSeesTheReadyMadeRussianLabels(string language)
     {
-        var binder = Binder(ResultScene.Start(1, language: language));
+        var binder = Binder(GameSceneFixture.Settled(1, language: language));
 
         var captions = Captions(binder);
         Assert.Equal(17, captions.Count);
@@ -82,7 +82,7 @@ public class ResultTextsTest
     [Fact]
     public void TheRussianTwinsShowWhereTheirCaptionsWere()
     {
-        var scene = ResultScene.Start(1, language: "ru-RU");
+        var scene = GameSceneFixture.Settled(1, language: "ru-RU");
         var binder = Binder(scene);
         scene.PlayToVerdict(70);
 
@@ -93,7 +93,7 @@ public class ResultTextsTest
         Assert.Equal("1", scene.Text(scene.Host.Find("LevelNumLbl").Require<Label>()));
     }
 
-    private static Localization_BURGERS Binder(ResultScene scene) =>
+    private static Localization_BURGERS Binder(GameSceneFixture scene) =>
         scene.Host.Find("Localization_BURGERS").Require<Localization_BURGERS>();
 
     private static void AssertCaption(Label caption, float x, float y, int fontSize)

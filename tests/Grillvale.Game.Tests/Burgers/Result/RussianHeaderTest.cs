@@ -11,14 +11,14 @@ public class RussianHeaderTest
     [InlineData(100, true)]
     public void TheRussianHeaderReadsRightOnAWinAndOnALoss(int burgers, bool won)
     {
-        var scene = ResultScene.Start(3, language: "ru_RU.UTF-8");
+        var scene = GameSceneFixture.Settled(3, language: "ru_RU.UTF-8");
 
         scene.PlayToVerdict(burgers);
 
         var binder = scene.Host.Find("Localization_BURGERS").Require<Localization_BURGERS>();
         var header = binder.LEVEL_COMPLETED_LBL_GAME_OVER_BURGERS_RU!;
         Assert.True(scene.Shows(header));
-        Assert.Equal(won, scene.Shows(scene.Over.okSprite));
+        Assert.Equal(won, scene.Shows(scene.Result.okSprite));
 
         // "Пройден" would say the level was passed; the header says only that it is over.
         Assert.Equal("Уровень завершён:", header.Require<Label>().Text);

@@ -51,13 +51,13 @@ public class SkipCountUpTest
         var scene = Opened(7, 30);
 
         // Past the star step: the stars are on their way, the verdict not yet in.
-        Assert.True(scene.Host.AdvanceUntil(() => !scene.Over.startShowingStars, 40));
+        Assert.True(scene.Host.AdvanceUntil(() => !scene.Result.startShowingStars, 40));
         scene.Host.Audio.Clear();
         scene.Host.PressKey(Key.Space);
         scene.Host.Advance(3);
 
         Assert.Equal(3, scene.Host.Audio.Count(SoundNames.StarPop));
-        Assert.False(scene.Over.startCompare);
+        Assert.False(scene.Result.startCompare);
     }
 
     [Fact]
@@ -66,11 +66,11 @@ public class SkipCountUpTest
         var scene = Opened(7, 30);
         scene.Host.Advance(1);
 
-        scene.Tap(scene.Over.gameOverMenu!);
+        scene.Tap(scene.Result.gameOverMenu!);
         scene.Host.AdvanceFrames(1);
 
-        Assert.False(scene.Over.startCompare);
-        Assert.True(scene.Shows(scene.Over.nextLvlBtn));
+        Assert.False(scene.Result.startCompare);
+        Assert.True(scene.Shows(scene.Result.nextLvlBtn));
     }
 
     [Theory]
@@ -80,7 +80,7 @@ public class SkipCountUpTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.MaxLvlNum, 9);
-        var scene = ResultScene.Start(9, store);
+        var scene = GameSceneFixture.Settled(9, store);
         scene.PlayToVerdict(won ? 200 : 10);
         scene.Host.Advance(0.5);
 
@@ -100,10 +100,10 @@ public class SkipCountUpTest
         scene.Host.PressKey(Key.Enter);
         scene.Host.Advance(1);
 
-        Assert.True(scene.Shows(scene.Over.nextLvlBtn));
+        Assert.True(scene.Shows(scene.Result.nextLvlBtn));
         Assert.Equal(7, scene.Score.curLvl);
         Assert.Equal(SceneNames.Game, scene.Host.World.Scenes.ActiveSceneName);
-        Assert.False(scene.Over.IsDestroyed);
+        Assert.False(scene.Result.IsDestroyed);
     }
 
     [Theory]
@@ -112,23 +112,23 @@ public class SkipCountUpTest
     public void TheMapButtonComesWithTheVerdictAndLeadsToTheMap(bool won)
     {
         var scene = Opened(7, won ? 10 : -10);
-        Assert.False(scene.Shows(scene.Over.mapBtn));
+        Assert.False(scene.Shows(scene.Result.mapBtn));
         scene.UntilVerdict();
         scene.Host.Advance(0.5);
-        Assert.True(scene.Shows(scene.Over.mapBtn));
+        Assert.True(scene.Shows(scene.Result.mapBtn));
 
-        scene.Tap(scene.Over.mapBtn!);
+        scene.Tap(scene.Result.mapBtn!);
         scene.Host.Advance(0.5);
 
         Assert.Equal(SceneNames.Locations, scene.Host.World.Scenes.ActiveSceneName);
         Assert.Equal(7, scene.Store.GetInt(ProgressKeys.CurrentLvl));
     }
 
-    private static ResultScene Opened(int level, int overTarget)
+    private static GameSceneFixture Opened(int level, int overTarget)
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.MaxLvlNum, level);
-        var scene = ResultScene.Start(level, store);
+        var scene = GameSceneFixture.Settled(level, store);
         var target = scene.Score.targetScore;
         var total = Math.Max(0, target + overTarget);
         scene.Earn(total / 2, total / 4, total - (total / 2) - (total / 4));
@@ -158,7 +158,7 @@ public class SkipCountUpTest
 
         scene.UntilVerdict();
         scene.Host.Advance(4);
-        var over = scene.Over;
+        var over = scene.Result;
         var figures = string.Join(" ", over.burgerScoreLbl!.Text, over.additFoodScoreLbl!.Text, over.bonusLbl!.Text, over.totalScoreLbl!.Text, over.targetScoreLbl!.Text);
         var stars = string.Concat(scene.Shows(over.star1) ? "1" : "-", scene.Shows(over.star2) ? "2" : "-", scene.Shows(over.star3) ? "3" : "-", scene.Shows(over.starBG) ? "B" : "-");
         var verdict = string.Concat(scene.Shows(over.okSprite) ? "ok" : "", scene.Shows(over.crossSprite) ? "cross" : "", scene.Shows(over.questionSignSprite) ? "?" : "", scene.Shows(over.youWinBG) ? " you win" : "", scene.Shows(over.confettiPanel) ? " confetti" : "");

@@ -17,8 +17,8 @@ public class StarsTest
     [InlineData(8, 3)]
     public void TheTotalAgainstTheTargetGivesTheStarsTheStampAndTheButtons(int overTarget, int stars)
     {
-        var scene = ResultScene.Start(Level);
-        var over = scene.Over;
+        var scene = GameSceneFixture.Settled(Level);
+        var over = scene.Result;
 
         scene.PlayToVerdict(Target + overTarget - 10, 6, 4);
         scene.Host.Advance(2);

@@ -11,8 +11,8 @@ public class TimeLineTest
     [Fact]
     public void TheStagesStarsAndVerdictFollowEachOtherAtTheirDelays()
     {
-        var scene = ResultScene.Start(3);
-        var over = scene.Over;
+        var scene = GameSceneFixture.Settled(3);
+        var over = scene.Result;
         var ticks = () => scene.Host.Audio.Count(SoundNames.ScoreTick);
 
         // Short first stages, and a total of 80 against level 3's 66: three stars.
@@ -49,10 +49,10 @@ public class TimeLineTest
     [Fact]
     public void TheStampSoundsAfterTheVerdictAndTheJeerAfterIt()
     {
-        var scene = ResultScene.Start(3);
+        var scene = GameSceneFixture.Settled(3);
         scene.Earn(10);
         scene.OpenPanel();
-        var verdict = TimeWhen(scene, () => !scene.Over.startCompare);
+        var verdict = TimeWhen(scene, () => !scene.Result.startCompare);
         var stamp = TimeWhen(scene, () => scene.Host.Audio.Count(SoundNames.Stamp) == 1);
         var jeer = TimeWhen(scene, () => scene.Host.Audio.Count(SoundNames.Jeer) == 1);
 
@@ -63,12 +63,12 @@ public class TimeLineTest
     [Fact]
     public void TheStarAndVerdictStepsRunOnceEvenWhenCalledAgain()
     {
-        var scene = ResultScene.Start(3);
+        var scene = GameSceneFixture.Settled(3);
         scene.PlayToVerdict(70);
         scene.Host.Advance(2);
 
-        scene.Over._ShowStars();
-        scene.Over._CompareResult();
+        scene.Result._ShowStars();
+        scene.Result._CompareResult();
         scene.Host.Advance(2);
 
         Assert.Equal(1, scene.Host.Audio.Count(SoundNames.Stamp));
@@ -76,7 +76,7 @@ public class TimeLineTest
     }
 
     /// <summary>Frame-clock moment at which <paramref name="condition"/> first holds.</summary>
-    private static double TimeWhen(ResultScene scene, Func<bool> condition)
+    private static double TimeWhen(GameSceneFixture scene, Func<bool> condition)
     {
         Assert.True(scene.Host.AdvanceUntil(condition, 20), "the moment never came");
         return scene.Host.World.Clock.FrameTime;

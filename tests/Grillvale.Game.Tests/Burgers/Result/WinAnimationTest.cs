@@ -13,9 +13,9 @@ public class WinAnimationTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.MaxLvlNum, 180);
-        var scene = ResultScene.Start(180, store);
+        var scene = GameSceneFixture.Settled(180, store);
         scene.PlayToVerdict(100, 40, 25);
-        var over = scene.Over;
+        var over = scene.Result;
 
         Assert.True(scene.Shows(over.youWinBG));
         Assert.True(scene.Shows(over.youWinLbl));
@@ -41,9 +41,9 @@ public class WinAnimationTest
     [Fact]
     public void ThreeStarsBeforeTheLastLevelBringOneBurstAndTheConfetti()
     {
-        var scene = ResultScene.Start(7);
+        var scene = GameSceneFixture.Settled(7);
         scene.PlayToVerdict(95);
-        var over = scene.Over;
+        var over = scene.Result;
 
         Assert.Equal([new Vector2(17.28f, 146.16f)], BurstPlaces(scene, "WinParticles2(Clone)"));
         Assert.Empty(BurstPlaces(scene, "WinParticles1(Clone)"));
@@ -74,9 +74,9 @@ public class WinAnimationTest
     [Fact]
     public void BurstsAndFallenConfettiClearThemselvesAway()
     {
-        var scene = ResultScene.Start(7);
+        var scene = GameSceneFixture.Settled(7);
         scene.PlayToVerdict(95);
-        var anchor = scene.Over.confettiPanel!.FindChild("TopCanfettiAnchor")!;
+        var anchor = scene.Result.confettiPanel!.FindChild("TopCanfettiAnchor")!;
 
         scene.Host.Advance(10);
 
@@ -95,7 +95,7 @@ public class WinAnimationTest
         Assert.InRange(pieces, 1, 12 * 10);
     }
 
-    private static List<Vector2> BurstPlaces(ResultScene scene, string name)
+    private static List<Vector2> BurstPlaces(GameSceneFixture scene, string name)
     {
         var places = new List<Vector2>();
         foreach (var root in scene.Host.World.Roots)

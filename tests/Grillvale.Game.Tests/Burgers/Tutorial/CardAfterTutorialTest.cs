@@ -13,7 +13,7 @@ public class CardAfterTutorialTest
     [Fact]
     public void TheCardWaitsHiddenWhileTheTutorialIsOpenAndComesWhenItCloses()
     {
-        var scene = TutorScene.FromMap(level: Level);
+        var scene = BurgersTutorScene.FromMap(level: Level);
         var card = scene.Game.newAddedElmTableList.Single(t => t.Name == NewElmTablesBuilder.TableName(SpriteNames.Mustard));
         var cards = card.Parent!;
         scene.Host.AdvanceFrames(2);
@@ -43,7 +43,7 @@ public class CardAfterTutorialTest
     [Fact]
     public void WithoutTheTutorialTheCardShowsAtOnce()
     {
-        var scene = TutorScene.FromMap(store => store.SetInt(ProgressKeys.DontShowGrillvaleTutor, 1), level: Level);
+        var scene = BurgersTutorScene.FromMap(store => store.SetInt(ProgressKeys.DontShowGrillvaleTutor, 1), level: Level);
         scene.Host.AdvanceFrames(3);
 
         Assert.False(scene.PanelOpen);

@@ -12,7 +12,7 @@ public class TutorScriptRunTest
     [Fact]
     public void OneRunLastsFiftyNineSecondsAndThreeQuartersInFortyOneSteps()
     {
-        var scene = TutorScene.Direct();
+        var scene = BurgersTutorScene.Direct();
         var script = scene.Tutor.Script;
 
         Assert.Equal(41, script.Count);
@@ -23,7 +23,7 @@ public class TutorScriptRunTest
     [Fact]
     public void TheHandTapsTheFiveButtonsOfTheSampleOrderAndEachItemAppearsInAPuff()
     {
-        var scene = TutorScene.FromMap();
+        var scene = BurgersTutorScene.FromMap();
         var start = scene.StartFrame() + Delay;
         var script = scene.Tutor.Script;
         var tutor = scene.Tutor;
@@ -76,7 +76,7 @@ public class TutorScriptRunTest
     [InlineData(39, 7, 8)]
     public void EachCaptionGivesWayToTheNextWithItsPopUpSound(int step, int leaving, int coming)
     {
-        var scene = TutorScene.FromMap();
+        var scene = BurgersTutorScene.FromMap();
         var start = scene.StartFrame() + Delay;
         var script = scene.Tutor.Script;
 
@@ -96,7 +96,7 @@ public class TutorScriptRunTest
     [InlineData(38, "Target")]
     public void TheArrowPointsAtWhatTheCaptionNames(int step, string aimName)
     {
-        var scene = TutorScene.FromMap();
+        var scene = BurgersTutorScene.FromMap();
         var start = scene.StartFrame() + Delay;
         var layout = scene.Tutor.layout;
         var aim = (ArrowAim)typeof(BurgersTutorLayout).GetProperty(aimName)!.GetValue(layout)!;
@@ -111,7 +111,7 @@ public class TutorScriptRunTest
     [Fact]
     public void TheArrowsPointAtTheScreensOwnParts()
     {
-        var scene = TutorScene.Direct();
+        var scene = BurgersTutorScene.Direct();
         var layout = scene.Tutor.layout;
 
         // Right of the order time bar, pointing left at it; left of the money plaque, pointing right.
@@ -134,7 +134,7 @@ public class TutorScriptRunTest
     [Fact]
     public void LeftRunningItStartsAgainAfterItsLengthWithoutASecondCopyOfTheCallbacks()
     {
-        var scene = TutorScene.FromMap();
+        var scene = BurgersTutorScene.FromMap();
         var start = scene.StartFrame() + Delay;
         var tutor = scene.Tutor;
         scene.Until(start + 1f);
@@ -168,7 +168,7 @@ public class TutorScriptRunTest
     [Fact]
     public void ThePanelTakesEveryTapAndKeyOfTheLevelBeneath()
     {
-        var scene = TutorScene.FromMap();
+        var scene = BurgersTutorScene.FromMap();
         scene.StartFrame();
         scene.Host.Advance(1);
 

@@ -10,7 +10,7 @@ public class TutorTextsTest
     [InlineData("de_DE.UTF-8", "Das ist die Kundenbestellung", "Nicht mehr anzeigen", "Glueckwuensche!")]
     public void TheCaptionsReadThePlayersLanguage(string language, string first, string dontShow, string congrats)
     {
-        var scene = TutorScene.FromMap(language: language);
+        var scene = BurgersTutorScene.FromMap(language: language);
         scene.StartFrame();
 
         Assert.Equal(first, scene.Host.LabelText("DISCRIPT_LBL_1_BURGERS_TUTOR"));
@@ -23,7 +23,7 @@ public class TutorTextsTest
     [Fact]
     public void RussianShowsItsOwnCaptionsWithTheirHeadingAndAReplayHidesItsDontShowCaptionToo()
     {
-        var scene = TutorScene.FromMap(language: "ru-RU");
+        var scene = BurgersTutorScene.FromMap(language: "ru-RU");
         scene.StartFrame();
 
         Assert.Null(scene.Host.TryFind("DISCRIPT_LBL_1_BURGERS_TUTOR"));

@@ -1,45 +1,47 @@
 using Grillvale.Engine.Hosting;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Storage;
+using Grillvale.Engine.Tweens;
 using Grillvale.Game.ChooseDrink.Tutorial;
 using Grillvale.Game.Core;
 using Grillvale.Game.Tests.Support;
+using Grillvale.Game.Tests.Tutorials;
 using Grillvale.Game.Tutorials;
 
 namespace Grillvale.Game.Tests.ChooseDrink.Tutorial;
 
 /// <summary>
-/// The Choose Drink screen with its tutorial on the headless host: entered from the main menu's
-/// button (the way the tutorial opens by itself) or started directly (the way a replay is
-/// tested), with short ways to the tutorial's pair, its hands, and the moments of its cycle.
+/// The Choose Drink screen with its tutorial: entered from the main menu's button, or started
+/// directly, with short ways to the tutorial's pair, its hands, and the moments of its cycle.
+/// Its exit closes at once: the tutorial has no captions to play out.
 /// </summary>
-internal sealed class ChooseDrinkTutorScene
+internal sealed class ChooseDrinkTutorScene : TutorialScene
 {
+    private static readonly TutorEntry Entry = new(SceneNames.MainMenu, host => host.Tap("PlayChooseDrinkBtn"), SceneNames.ChooseDrink, TutorGate.ChooseDrink, TutorController_ChooseDrink.FingerTagName);
+
     private ChooseDrinkTutorScene(HeadlessHost host)
+        : base(host, Entry)
     {
-        Host = host;
-        Game = ChooseDrinkFixture.On(host);
     }
 
-    public HeadlessHost Host { get; }
-
-    public ChooseDrinkFixture Game { get; }
-
-    public World World => Host.World;
-
-    public IKeyValueStore Store => Host.Store;
+    /// <summary>The game's controllers on the screen now (a reload brings new ones).</summary>
+    public ChooseDrinkFixture Game => ChooseDrinkFixture.On(Host);
 
     public TutorController_ChooseDrink Tutor => Host.Find(TutorControllerBase.ObjectName).Require<TutorController_ChooseDrink>();
 
-    public bool PanelOpen => Tutor.tutorPanel!.ActiveSelf;
+    public override int CaptionCount => 0;
 
-    public float Now => World.Clock.FrameTime;
+    public override bool ModeHeld => Game.Clock.timeIsPaused;
+
+    public override bool ClosesAtOnce => true;
+
+    public override bool GamePaused => Game.Clock.timeIsPaused;
+
+    /// <summary>The hand has tapped a drink of the pair.</summary>
+    public override bool ScriptMovedOn => Audio(SoundNames.ChooseDrinkTap) > 0;
 
     /// <summary>Seconds from a hand's appearance to its tap.</summary>
     public float ToTap => Tutor.path.SecondsToTap(TutorFingerTemplate.PressSeconds);
-
-    /// <summary>The hand copies on show.</summary>
-    public int ShownFingers => World.FindAllWithTag(TutorController_ChooseDrink.FingerTagName).Count;
 
     /// <summary>
     /// The drink the pair offers for tapping: 1 (juice) or 2 (shake), 0 when neither shows (the
@@ -48,23 +50,18 @@ internal sealed class ChooseDrinkTutorScene
     public int Variant =>
         Tutor.drink_1_Tutor!.ActiveSelf ? 1 : Tutor.drink_2_Tutor!.ActiveSelf ? 2 : 0;
 
-    /// <summary>The main menu over <paramref name="store"/> (a fresh one when null), and its Choose Drink button tapped: the screen has just been built.</summary>
-    public static ChooseDrinkTutorScene FromMenu(IKeyValueStore? store = null, string language = "en_US.UTF-8", int seed = 1)
-    {
-        var host = GameHost.Start(GameHost.At(SceneNames.MainMenu), seed, store ?? new MemoryStore(), language);
-        host.Tap("PlayChooseDrinkBtn");
-        Assert.True(host.AdvanceUntil(() => host.World.Scenes.ActiveSceneName == SceneNames.ChooseDrink, 1), "Choose Drink did not open.");
-        return new ChooseDrinkTutorScene(host);
-    }
+    /// <summary>The main menu over <paramref name="prepare"/>d progress, and its Choose Drink button tapped: the screen has just been built.</summary>
+    public static ChooseDrinkTutorScene FromMenu(Action<IKeyValueStore>? prepare = null, string language = "en_US.UTF-8", int seed = 1) =>
+        new(Enter(Entry, Prepared(prepare), language, seed, frames: 1));
 
     /// <summary>The screen already open on <paramref name="host"/>.</summary>
     public static ChooseDrinkTutorScene On(HeadlessHost host) => new(host);
 
     /// <summary>The screen started directly (no tutorial opens), after its first frame.</summary>
-    public static ChooseDrinkTutorScene Direct(int seed = 1) => new(ChooseDrinkFixture.Start(seed).Host);
+    public static ChooseDrinkTutorScene Direct(int seed = 1, IKeyValueStore? store = null) => new(ChooseDrinkFixture.Start(seed, store).Host);
 
-    /// <summary>How often <paramref name="sound"/> was played so far.</summary>
-    public int Audio(string sound) => Host.Audio.Count(sound);
+    /// <summary>The first board comes without a touch, as without the tutorial.</summary>
+    public override void UntilPlayable() => Game.WaitForBoard(0.6);
 
     /// <summary>Every hand copy, shown or hidden under a hidden panel.</summary>
     public List<GameObject> AllFingers()
@@ -99,7 +96,7 @@ internal sealed class ChooseDrinkTutorScene
         return Now;
     }
 
-    public void Until(float at) => Host.AdvanceUntil(() => Now >= at - 1e-4f, 60);
+    protected override PlayTween? CaptionAt(int n) => null;
 
     private static void Collect(GameObject obj, List<GameObject> found)
     {

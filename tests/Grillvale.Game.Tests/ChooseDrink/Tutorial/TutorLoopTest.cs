@@ -25,7 +25,7 @@ public class TutorLoopTest
             Assert.True(tutor.drink_0_Tutor!.ActiveSelf);
             Assert.False(tutor.drink_0_Tutor_2!.ActiveSelf);
             variants.Add(scene.Variant);
-            Assert.Equal(1, scene.ShownFingers);
+            Assert.Equal(1, scene.Fingers);
             var hand = tutor.Finger!;
 
             var tapped = scene.UntilTap();
@@ -42,7 +42,7 @@ public class TutorLoopTest
             Assert.InRange(vanished - tapped, TutorController_ChooseDrink.VanishDelay - Frame, TutorController_ChooseDrink.VanishDelay + (2 * Frame));
             Assert.False(tutor.drink_0_Tutor_2.ActiveSelf);
             Assert.True(hand.GameObject.IsDestroyed);
-            Assert.Equal(0, scene.ShownFingers);
+            Assert.Equal(0, scene.Fingers);
             Assert.Equal(pair + 1, scene.Audio(SoundNames.ChooseDrinkSolved));
 
             shown = scene.UntilNewPair();

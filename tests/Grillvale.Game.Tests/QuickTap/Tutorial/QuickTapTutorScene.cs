@@ -15,21 +15,19 @@ using Grillvale.Game.Tutorials;
 namespace Grillvale.Game.Tests.QuickTap.Tutorial;
 
 /// <summary>
-/// The Quick Tap screen with its tutorial on the headless host: entered from the main menu's
-/// button (the way the tutorial opens by itself) or started directly (the way a replay is
-/// tested), with short ways to the tutorial's parts, the clock and the board.
+/// The Quick Tap screen with its tutorial: entered from the main menu's button, or started
+/// directly, with short ways to the tutorial's sample burgers, the clock and the board.
 /// </summary>
-internal sealed class QuickTapTutorScene
+internal sealed class QuickTapTutorScene : TutorialScene
 {
-    private QuickTapTutorScene(HeadlessHost host) => Host = host;
+    private static readonly TutorEntry Entry = new(SceneNames.MainMenu, host => host.Tap("PlayQuickTapBtn"), SceneNames.QuickTap, TutorGate.QuickTap, TutorController_QT.FingerTagName);
 
-    public HeadlessHost Host { get; }
+    private QuickTapTutorScene(HeadlessHost host)
+        : base(host, Entry)
+    {
+    }
 
-    public World World => Host.World;
-
-    public IKeyValueStore Store => Host.Store;
-
-    public TutorController_QT Tutor => Host.Find("TutorController").Require<TutorController_QT>();
+    public TutorController_QT Tutor => Host.Find(TutorControllerBase.ObjectName).Require<TutorController_QT>();
 
     public TimeControler_QT Clock => Host.Find(MiniGameObjects.GameController).Require<TimeControler_QT>();
 
@@ -37,11 +35,11 @@ internal sealed class QuickTapTutorScene
 
     public ScoreController_QT Score => Host.Find(MiniGameObjects.GameController).Require<ScoreController_QT>();
 
-    public bool PanelOpen => Tutor.tutorPanel!.ActiveSelf;
+    public override int CaptionCount => 3;
 
-    public float Now => World.Clock.FrameTime;
+    public override bool ModeHeld => Clock.timeIsPaused;
 
-    public int Fingers => World.FindAllWithTag(TutorController_QT.FingerTagName).Count;
+    public override bool GamePaused => Clock.timeIsPaused;
 
     /// <summary>The one hand on the panel.</summary>
     public GameObject Finger => Assert.Single(World.FindAllWithTag(TutorController_QT.FingerTagName));
@@ -67,50 +65,33 @@ internal sealed class QuickTapTutorScene
     public string ClockText =>
         Clock.secTimeLbl_1!.Text + Clock.secTimeLbl_2!.Text + ":" + Clock.milSecTimeLbl_1!.Text + Clock.milSecTimeLbl_2!.Text;
 
+    public Button TutorButton => Host.Find("TutorBtn").Require<Button>();
+
     /// <summary>
     /// The main menu opened over <paramref name="prepare"/>d progress and its Quick Tap button
     /// tapped: the scene returned has just been built (set up, nothing of it started yet).
     /// </summary>
-    public static QuickTapTutorScene FromMenu(Action<IKeyValueStore>? prepare = null, string language = "en-US", int seed = 3)
-    {
-        var store = new MemoryStore();
-        prepare?.Invoke(store);
-        var host = GameHost.Start(GameHost.At(SceneNames.MainMenu), seed, store, language, frames: 2);
-        host.Tap("PlayQuickTapBtn");
-        Assert.True(host.AdvanceUntil(() => host.World.Scenes.ActiveSceneName == SceneNames.QuickTap, 1), "Quick Tap did not open.");
-        return new QuickTapTutorScene(host);
-    }
+    public static QuickTapTutorScene FromMenu(Action<IKeyValueStore>? prepare = null, string language = GameHost.DefaultLanguage, int seed = 3) =>
+        new(Enter(Entry, Prepared(prepare), language, seed, frames: 2));
 
     /// <summary>Quick Tap started directly (no tutorial opens), after its first frame.</summary>
-    public static QuickTapTutorScene Direct(string language = "en-US", int seed = 3, IKeyValueStore? store = null) =>
+    public static QuickTapTutorScene Direct(string language = GameHost.DefaultLanguage, int seed = 3, IKeyValueStore? store = null) =>
         new(GameHost.Start(GameHost.At(SceneNames.QuickTap), seed, store, language));
 
-    /// <summary>The frame in which the controller starts and the script's first step runs; returns the game time then.</summary>
-    public float StartFrame()
+    /// <summary>The player's first touch starts the clock, as without the tutorial.</summary>
+    public override void UntilPlayable()
     {
-        Host.AdvanceFrames(1);
-        return Now;
+        Host.Tap(-560f, -300f);
+        Assert.Equal("29", ClockText[..2]);
     }
 
-    /// <summary>Plays on until <paramref name="at"/> game seconds (a frame at most late).</summary>
-    public void Until(float at) => Host.AdvanceUntil(() => Now >= at - 1e-4f, 120);
-
-    /// <summary>Caption <paramref name="n"/> (1 to 3) is shown or on its way in.</summary>
-    public bool CaptionShown(int n) => TutorCaptionState.Shown(Caption(n));
-
-    public PlayTween Caption(int n) => n switch
-    {
-        1 => Tutor.descriptionLbl_1_PT!,
-        2 => Tutor.descriptionLbl_2_PT!,
-        3 => Tutor.descriptionLbl_3_PT!,
-        _ => throw new ArgumentOutOfRangeException(nameof(n)),
-    };
+    public override void EndTime() => Clock.endOfTime = true;
 
     /// <summary>The picture a sample burger shows now.</summary>
     public string Drawn(GameObject? burger) => burger!.Require<TutorSampleStages>().Drawn!.SpriteName;
 
     /// <summary>The sample as every run starts from it: three burgers, the first lacking its top, the second its middle and top.</summary>
-    public void AssertSampleAtStart()
+    public override void AssertSampleAtStart()
     {
         var t = Tutor;
         Assert.True(t.burger1_Tutor!.ActiveSelf);
@@ -145,7 +126,10 @@ internal sealed class QuickTapTutorScene
     /// <summary>A tap on the board at a board position.</summary>
     public void TapBoard(Vector2 local) => Host.Tap(Board.centerAnchor!.TransformPoint(local));
 
-    public int Count(string logLine) => Host.Log.Lines.Count(l => l == logLine);
-
-    public Button TutorButton => Host.Find("TutorBtn").Require<Button>();
+    protected override PlayTween? CaptionAt(int n) => n switch
+    {
+        1 => Tutor.descriptionLbl_1_PT,
+        2 => Tutor.descriptionLbl_2_PT,
+        _ => Tutor.descriptionLbl_3_PT,
+    };
 }

@@ -6,8 +6,7 @@ using Grillvale.Game.Core;
 using Grillvale.Game.Shared.Assist;
 using Grillvale.Game.Shared.Buttons;
 using Grillvale.Game.Shared.Settings;
-using Grillvale.Game.Tests.Burgers.Clock;
-using Grillvale.Game.Tests.Burgers.Result;
+using Grillvale.Game.Tests.Burgers;
 using Grillvale.Game.Tests.ChooseDrink;
 using Grillvale.Game.Tests.QuickTap;
 using Grillvale.Game.Tests.Shared.Settings;
@@ -24,7 +23,7 @@ public class GameSpeedTest
     [InlineData(50)]
     public void ALevelClockLastsItsTimeDividedByTheSpeedInRealTime(int percent)
     {
-        var scene = ClockScene.StartWith(At(percent, level: 1));
+        var scene = GameSceneFixture.StartWithStore(At(percent, level: 1), 5, 2);
         scene.UntilCounting();
 
         // A few fixed steps, so the digits' seconds are the ones counted from here.
@@ -48,7 +47,7 @@ public class GameSpeedTest
     [InlineData(50)]
     public void AnOrderBarRunsOutAfterTenSecondsDividedByTheSpeed(int percent)
     {
-        var scene = ClockScene.StartWith(At(percent, level: 1));
+        var scene = GameSceneFixture.StartWithStore(At(percent, level: 1), 5, 2);
         scene.UntilOrderBarStarts();
         var realBar = 10.0 / Scale(percent);
 
@@ -108,7 +107,7 @@ public class GameSpeedTest
     [InlineData(nameof(LocationsMenuBtn))]
     public void LeavingASlowedLevelFromThePauseGivesTheMenusFullSpeed(string way)
     {
-        var scene = ClockScene.StartWith(At(50, level: 1));
+        var scene = GameSceneFixture.StartWithStore(At(50, level: 1), 5, 2);
         scene.UntilCounting();
         scene.Host.Find("PauseBtn").Require<PauseBtn>().Pause_BTN();
 
@@ -129,7 +128,7 @@ public class GameSpeedTest
     [Fact]
     public void ReloadingASlowedLevelStartsItAtTheChosenSpeedAgain()
     {
-        var scene = ClockScene.StartWith(At(75, level: 1));
+        var scene = GameSceneFixture.StartWithStore(At(75, level: 1), 5, 2);
         scene.Host.Find("PauseBtn").Require<PauseBtn>().Pause_BTN();
         FindComponent<ReloadBtn>(scene.Host).Reload_BTN();
         var loads = scene.Host.World.Scenes.LoadCount;
@@ -187,7 +186,7 @@ public class GameSpeedTest
         // Level 3's target is 66: 74 earns three stars.
         var store = At(percent);
         store.SetInt(ProgressKeys.MaxLvlNum, 3);
-        var scene = ResultScene.Start(3, store);
+        var scene = GameSceneFixture.Settled(3, store);
         Assert.Equal(Scale(percent), scene.Host.World.Clock.TimeScale);
 
         scene.PlayToVerdict(64, 6, 4);
