@@ -43,15 +43,24 @@ public sealed class ChooseDrinkController : MiniGameBoard
 
     private static readonly ImmutableArray<string> KindNames = [Drink0Name, Drink1Name, Drink2Name];
 
-    public Prefab? drink_0;
-    public Prefab? drink_1;
-    public Prefab? drink_2;
+    public Prefab drink_0 = null!;
+    public Prefab drink_1 = null!;
+    public Prefab drink_2 = null!;
 
     /// <summary>The kind (0, 1 or 2) a drink's name shows, or -1 for any other name.</summary>
     public static int KindOf(string name) => KindNames.IndexOf(name);
 
     /// <summary>The kind a tap turns <paramref name="kind"/> into: 0 to 1 to 2 and back to 0.</summary>
     public static int NextKind(int kind) => (kind + 1) % KindCount;
+
+    /// <summary>The board's links, then the three drink templates.</summary>
+    public override void CheckLinks(LinkCheck check)
+    {
+        base.CheckLinks(check);
+        check.Require(drink_0, nameof(drink_0));
+        check.Require(drink_1, nameof(drink_1));
+        check.Require(drink_2, nameof(drink_2));
+    }
 
     public override void CreateNewCombination()
     {

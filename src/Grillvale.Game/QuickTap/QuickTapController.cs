@@ -35,11 +35,20 @@ public sealed class QuickTapController : MiniGameBoard
         [2, 1, 0, 1, 0, 0],
     ];
 
-    public Prefab? burger_0;
-    public Prefab? burger_1;
-    public Prefab? burger_2;
+    public Prefab burger_0 = null!;
+    public Prefab burger_1 = null!;
+    public Prefab burger_2 = null!;
     public int restOfUnits;
     public int createdUnitsCount;
+
+    /// <summary>The board's links, then the three burger templates.</summary>
+    public override void CheckLinks(LinkCheck check)
+    {
+        base.CheckLinks(check);
+        check.Require(burger_0, nameof(burger_0));
+        check.Require(burger_1, nameof(burger_1));
+        check.Require(burger_2, nameof(burger_2));
+    }
 
     public override void CreateNewCombination()
     {
@@ -71,7 +80,7 @@ public sealed class QuickTapController : MiniGameBoard
         _CreateNewCombination();
     }
 
-    private Prefab? Template(int state) => state switch
+    private Prefab Template(int state) => state switch
     {
         0 => burger_0,
         1 => burger_1,

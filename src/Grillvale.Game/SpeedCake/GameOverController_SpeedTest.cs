@@ -1,5 +1,6 @@
 using Grillvale.Engine.Audio;
 using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Storage;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
@@ -20,20 +21,20 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
     public const float NewBestDelay = 0.35f;
     public const float ApplauseDelay = 0.9f;
 
-    public SpeedTestController? speedTestController;
-    public Label? bestTimeLbl;
-    public Label? timeLbl;
+    public SpeedTestController speedTestController = null!;
+    public Label bestTimeLbl = null!;
+    public Label timeLbl = null!;
     public bool isNewBestTime;
     public float time;
     public float bestTime;
     public string? fooSound;
-    public TweenScale? bestTimeTS;
-    public TweenScale? bestTimeBGTS;
-    public TweenScale? timeTS;
+    public TweenScale bestTimeTS = null!;
+    public TweenScale bestTimeBGTS = null!;
+    public TweenScale timeTS = null!;
 
     /// <summary>The caption over this game's time and its Russian twin: a failed try says so there.</summary>
-    public Label? timeCaption;
-    public Label? timeCaptionRussian;
+    public Label timeCaption = null!;
+    public Label timeCaptionRussian = null!;
 
     // Made once per language: a failed try builds no text.
     private static readonly string[] FailedTimes = Enum.GetValues<GameLanguage>()
@@ -68,6 +69,20 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
         reverseBestTimeLbl = ReverseBestTimeLbl;
     }
 
+    /// <summary>Every result panel's links, then the test it reads, its two times with their tweens and the caption over this game's time.</summary>
+    public override void CheckLinks(LinkCheck check)
+    {
+        base.CheckLinks(check);
+        check.Require(speedTestController, nameof(speedTestController));
+        check.Require(timeLbl, nameof(timeLbl));
+        check.Require(timeTS, nameof(timeTS));
+        check.Require(bestTimeLbl, nameof(bestTimeLbl));
+        check.Require(bestTimeTS, nameof(bestTimeTS));
+        check.Require(bestTimeBGTS, nameof(bestTimeBGTS));
+        check.Require(timeCaption, nameof(timeCaption));
+        check.Require(timeCaptionRussian, nameof(timeCaptionRussian));
+    }
+
     /// <summary>Opens the result panel, 1.2 s after the tap or the failure.</summary>
     public void StartGameOver()
     {
@@ -85,11 +100,11 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
         }
         else
         {
-            bestTimeLbl?.SetText(NoBest);
+            bestTimeLbl.SetText(NoBest);
         }
 
-        time = speedTestController?._Time ?? 0f;
-        failed = speedTestController == null || speedTestController.gameWasFailed;
+        time = speedTestController._Time;
+        failed = speedTestController.gameWasFailed;
         if ((time < bestTime || !hadBest) && !failed)
         {
             World.Store.SetFloat(ProgressKeys.BestTimeSpeedTest, time);
@@ -106,7 +121,7 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
     /// <summary>This game's time pops up with the chime; a failed try shows the limit it passed, in red, with the jeer.</summary>
     public void ShowScore()
     {
-        timeTS?.PlayForward();
+        timeTS.PlayForward();
         if (failed)
         {
             ShowFailure();
@@ -120,8 +135,8 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
 
     public void ReverseTimeLbl()
     {
-        bestTimeTS?.PlayReverse();
-        timeTS?.OnFinished.Remove(reverseTimeLbl);
+        bestTimeTS.PlayReverse();
+        timeTS.OnFinished.Remove(reverseTimeLbl);
         if (isNewBestTime)
         {
             Invoke(nameof(SetNewBestScore), NewBestDelay);
@@ -131,18 +146,18 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
     /// <summary>The celebration: the best label pulses with the new time, a chime, confetti, applause a moment later.</summary>
     public void SetNewBestScore()
     {
-        bestTimeTS?.PlayForward();
+        bestTimeTS.PlayForward();
         ShowTime(bestTimeLbl, bestTime);
         Celebrate(ApplauseDelay);
     }
 
     public void ReverseBestTimeLbl()
     {
-        bestTimeTS?.PlayReverse();
-        bestTimeTS?.OnFinished.Remove(reverseBestTimeLbl);
+        bestTimeTS.PlayReverse();
+        bestTimeTS.OnFinished.Remove(reverseBestTimeLbl);
     }
 
-    public void BestTimeBG_TP() => bestTimeBGTS?.PlayForward();
+    public void BestTimeBG_TP() => bestTimeBGTS.PlayForward();
 
     // No game lasts under the cake's delay: a stored best below it (a time of 0 kept by an
     // earlier fault) could never be beaten, and counts as none.
@@ -155,14 +170,14 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
         var store = World.Store;
         bestTime = HasBest(store) ? store.GetFloat(ProgressKeys.BestTimeSpeedTest) : 0f;
         _audioSource = GameObject.GetComponent<AudioSource>();
-        bestTimeLbl?.ReserveText(SpeedTestController.TimeTextRoom);
-        timeLbl?.ReserveText(SpeedTestController.TimeTextRoom);
-        bestTimeTS?.OnFinished.Add(reverseBestTimeLbl);
-        timeTS?.OnFinished.Add(reverseTimeLbl);
+        bestTimeLbl.ReserveText(SpeedTestController.TimeTextRoom);
+        timeLbl.ReserveText(SpeedTestController.TimeTextRoom);
+        bestTimeTS.OnFinished.Add(reverseBestTimeLbl);
+        timeTS.OnFinished.Add(reverseTimeLbl);
 
         // Each removes itself while its list runs: the lists get their room for that now.
-        bestTimeTS?.OnFinished.Reserve(bestTimeTS.OnFinished.Count);
-        timeTS?.OnFinished.Reserve(timeTS.OnFinished.Count);
+        bestTimeTS.OnFinished.Reserve(bestTimeTS.OnFinished.Count);
+        timeTS.OnFinished.Reserve(timeTS.OnFinished.Count);
         AddButtonCallbacks();
     }
 
@@ -185,11 +200,5 @@ public sealed class GameOverController_SpeedTest : MiniGameResultPanel
         }
     }
 
-    private static void ShowTime(Label? label, float seconds)
-    {
-        if (label != null)
-        {
-            label.SetFloat4(seconds);
-        }
-    }
+    private static void ShowTime(Label label, float seconds) => label.SetFloat4(seconds);
 }

@@ -10,7 +10,7 @@ namespace Grillvale.Game.Shared.MiniGames;
 /// puffs of smoke under the centre anchor, the tap and smoke sounds, and the music object made
 /// when the board is set up. Each mode says how a combination is drawn.
 /// </summary>
-public abstract class MiniGameBoard : Behaviour, IMiniGameBoard
+public abstract class MiniGameBoard : Behaviour, IMiniGameBoard, ILinked
 {
     /// <summary>Seconds between a finished board (or the start) and the next combination.</summary>
     public const float NextCombinationDelay = 0.5f;
@@ -18,26 +18,38 @@ public abstract class MiniGameBoard : Behaviour, IMiniGameBoard
     /// <summary>How far above a removed unit its puff of smoke rises.</summary>
     public const float SmokeRise = 16f;
 
-    public GameObject? centerAnchor;
-    public Prefab? bgMusicPrefab;
-    public GameObject? gameOverPanel;
-    public Prefab? patternPrefab;
+    public GameObject centerAnchor = null!;
+    public Prefab bgMusicPrefab = null!;
+    public GameObject gameOverPanel = null!;
+    public Prefab patternPrefab = null!;
     public int combinationEnum = PositionTables.MinUnits;
 
     /// <summary>unitsLocationMatrix_1 to unitsLocationMatrix_11, at index 0 to 10: table n serves n + 1 units.</summary>
     public readonly List<Vector2>[] unitsLocationMatrix = new List<Vector2>[PositionTables.Count];
 
-    public Prefab? smokePrefab;
+    public Prefab smokePrefab = null!;
     public AudioSource? audioSource;
     public string? tapSound;
     public string? smokeSound;
-    public GameObject? pauseMenuPanel;
+    public GameObject pauseMenuPanel = null!;
 
     public GameObject? PauseMenuPanel => pauseMenuPanel;
 
     public GameObject? GameOverPanel => gameOverPanel;
 
     public Prefab? PatternPrefab => patternPrefab;
+
+    /// <summary>Where the units and puffs go, the puff and the music, and the pause and result panels; a mode adds its unit templates.</summary>
+    public virtual void CheckLinks(LinkCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Require(centerAnchor, nameof(centerAnchor));
+        check.Require(bgMusicPrefab, nameof(bgMusicPrefab));
+        check.Require(gameOverPanel, nameof(gameOverPanel));
+        check.Require(patternPrefab, nameof(patternPrefab));
+        check.Require(smokePrefab, nameof(smokePrefab));
+        check.Require(pauseMenuPanel, nameof(pauseMenuPanel));
+    }
 
     /// <summary>The position table with number <paramref name="number"/> (1 to 11), once the board has started.</summary>
     public List<Vector2> UnitsLocationMatrix(int number) => unitsLocationMatrix[number - 1];
@@ -56,13 +68,7 @@ public abstract class MiniGameBoard : Behaviour, IMiniGameBoard
         }
     }
 
-    public void CreateUnitSmoke(Vector2 place)
-    {
-        if (smokePrefab != null && centerAnchor != null)
-        {
-            World.Instantiate(smokePrefab, centerAnchor).LocalPosition = place;
-        }
-    }
+    public void CreateUnitSmoke(Vector2 place) => World.Instantiate(smokePrefab, centerAnchor).LocalPosition = place;
 
     public void PlayTapSound() => Play(tapSound);
 
@@ -82,13 +88,8 @@ public abstract class MiniGameBoard : Behaviour, IMiniGameBoard
     }
 
     /// <summary>A copy of <paramref name="template"/> under the centre anchor at a board point, named after its template.</summary>
-    protected GameObject? CreateUnit(Prefab? template, Vector2 place)
+    protected GameObject CreateUnit(Prefab template, Vector2 place)
     {
-        if (template == null || centerAnchor == null)
-        {
-            return null;
-        }
-
         var unit = World.Instantiate(template, centerAnchor);
         unit.LocalPosition = place;
         unit.Name = template.Name;

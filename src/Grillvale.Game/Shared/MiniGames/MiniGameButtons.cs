@@ -10,14 +10,16 @@ namespace Grillvale.Game.Shared.MiniGames;
 /// <summary>
 /// The in-game buttons of a timed mini-game: pause (with the banner) and resume, reload and
 /// home after a short press delay, the tutorial replay, and the leaderboard and share hooks.
-/// Each button's object carries one, told by <see cref="buttonType"/> what to look up.
+/// Each button's object carries one, told by <see cref="buttonType"/> what it is; a pause or
+/// resume button is linked to the pause panel and the clock by its screen's builder.
 /// </summary>
-public abstract class MiniGameButtons : Behaviour
+public abstract class MiniGameButtons : Behaviour, ILinked
 {
     public const float LeaveDelay = 0.35f;
     public const float HidePauseDelay = 0.3f;
 
     public ButtonType buttonType = ButtonType.homeMenuBtn;
+    /// <summary>The pause panel and the clock a pause or resume button works on; other buttons have none.</summary>
     public GameObject? pauseMenuPanel;
     public MiniGameClock? timeControler;
     public GameObject? bgMusicGO;
@@ -34,6 +36,17 @@ public abstract class MiniGameButtons : Behaviour
         homeMenuBtn = 3,
         leaderboardBtn = 4,
         shareButtons = 5,
+    }
+
+    /// <summary>A pause or resume button needs the pause panel and the clock.</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        if (buttonType is ButtonType.pauseOnBtn or ButtonType.resumeBtn)
+        {
+            check.Require(pauseMenuPanel, nameof(pauseMenuPanel));
+            check.Require(timeControler, nameof(timeControler));
+        }
     }
 
     /// <summary>The mode's scene, leaderboard and share game type.</summary>
@@ -128,12 +141,6 @@ public abstract class MiniGameButtons : Behaviour
     {
         switch (buttonType)
         {
-            case ButtonType.pauseOnBtn:
-            case ButtonType.resumeBtn:
-                var holder = World.Find(MiniGameObjects.GameController);
-                pauseMenuPanel = holder?.GetComponent<IMiniGameBoard>()?.PauseMenuPanel;
-                timeControler = holder?.GetComponent<MiniGameClock>();
-                break;
             case ButtonType.leaderboardBtn:
                 googlePlayServicesManager = GooglePlayServicesManager.Find(World);
                 break;

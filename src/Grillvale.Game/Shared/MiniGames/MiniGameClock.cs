@@ -15,7 +15,7 @@ namespace Grillvale.Game.Shared.MiniGames;
 /// is long, so a game lasts the same at any frame rate (one step per frame at most would make it
 /// last 48 s at 60 frames a second and 97 s at 30, and every best score depend on the monitor).
 /// </remarks>
-public abstract class MiniGameClock : Behaviour
+public abstract class MiniGameClock : Behaviour, ILinked
 {
     /// <summary>The seconds the clock starts from.</summary>
     public const float StartSeconds = 30f;
@@ -32,29 +32,43 @@ public abstract class MiniGameClock : Behaviour
     public bool allowTimeCount;
     public float timeCount = StartSeconds;
     public float oneCombinationTimeRest = 2f;
-    public GameObject? timerLbls;
-    public Label? secTimeLbl_1;
-    public Label? secTimeLbl_2;
-    public Label? milSecTimeLbl_1;
-    public Label? milSecTimeLbl_2;
-    public Label? timerDotsLbl;
+    public GameObject timerLbls = null!;
+    public Label secTimeLbl_1 = null!;
+    public Label secTimeLbl_2 = null!;
+    public Label milSecTimeLbl_1 = null!;
+    public Label milSecTimeLbl_2 = null!;
+    public Label timerDotsLbl = null!;
     public bool timeIsPaused;
     public bool endOfTime;
     public AudioSource? audio;
     public string? timeIsUpSound;
     public string? clockTickSound;
-    public GameObject? timeIsUpLbl;
+    public GameObject timeIsUpLbl = null!;
     public bool startGame = true;
     public float milSecDelay = 0.01f;
     public float nextIterationTimeCount;
     public int milSecCount = 100;
 
     /// <summary>The "!" beside the clock through the last seconds: the hurry told by shape, not by colour and ticks alone.</summary>
-    public GameObject? hurryMark;
+    public GameObject hurryMark = null!;
 
     // Frame-clock time owed to the hundredths; only counted while the clock runs.
     private double owed;
     private bool countedLastFrame;
+
+    /// <summary>The digit group and its labels, the hurry mark and the time-is-up label.</summary>
+    public void CheckLinks(LinkCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Require(timerLbls, nameof(timerLbls));
+        check.Require(secTimeLbl_1, nameof(secTimeLbl_1));
+        check.Require(secTimeLbl_2, nameof(secTimeLbl_2));
+        check.Require(milSecTimeLbl_1, nameof(milSecTimeLbl_1));
+        check.Require(milSecTimeLbl_2, nameof(milSecTimeLbl_2));
+        check.Require(timerDotsLbl, nameof(timerDotsLbl));
+        check.Require(timeIsUpLbl, nameof(timeIsUpLbl));
+        check.Require(hurryMark, nameof(hurryMark));
+    }
 
     /// <summary>The first touch and the counting, once a frame.</summary>
     public void TimeCount()
@@ -97,7 +111,7 @@ public abstract class MiniGameClock : Behaviour
     /// <summary>Bound to the end of the group's scale tween: the way back once it has grown.</summary>
     public void ScaleTimerReverse()
     {
-        var scale = timerLbls?.GetComponent<TweenScale>();
+        var scale = timerLbls.GetComponent<TweenScale>();
         if (scale != null && scale.IsPlayingForward)
         {
             PlayPulse(false);
@@ -106,7 +120,7 @@ public abstract class MiniGameClock : Behaviour
 
     public void ShowTimeIsUpLbl()
     {
-        timeIsUpLbl?.SetActive(true);
+        timeIsUpLbl.SetActive(true);
         Play(timeIsUpSound);
     }
 
@@ -117,7 +131,7 @@ public abstract class MiniGameClock : Behaviour
     protected override void Start()
     {
         ShowSeconds();
-        timerLbls?.GetComponent<TweenScale>()?.OnFinished.Add(ScaleTimerReverse);
+        timerLbls.GetComponent<TweenScale>()?.OnFinished.Add(ScaleTimerReverse);
         audio = GameObject.GetComponent<AudioSource>();
     }
 
@@ -147,7 +161,7 @@ public abstract class MiniGameClock : Behaviour
             milSecCount = 100;
         }
 
-        hurryMark?.SetActive(timeCount <= LastSeconds && timeCount >= 1f);
+        hurryMark.SetActive(timeCount <= LastSeconds && timeCount >= 1f);
         if (timeCount <= LastSeconds)
         {
             if (timeCount != 0f)
@@ -163,7 +177,7 @@ public abstract class MiniGameClock : Behaviour
 
     private void PlayPulse(bool forward)
     {
-        timerLbls?.GetComponent<TweenScale>()?.Play(forward);
+        timerLbls.GetComponent<TweenScale>()?.Play(forward);
         PlayColour(secTimeLbl_1, forward);
         PlayColour(secTimeLbl_2, forward);
         PlayColour(milSecTimeLbl_1, forward);
@@ -171,7 +185,7 @@ public abstract class MiniGameClock : Behaviour
         PlayColour(timerDotsLbl, forward);
     }
 
-    private static void PlayColour(Label? label, bool forward) => label?.GameObject.GetComponent<TweenColor>()?.Play(forward);
+    private static void PlayColour(Label label, bool forward) => label.GameObject.GetComponent<TweenColor>()?.Play(forward);
 
     private void Play(string? sound)
     {

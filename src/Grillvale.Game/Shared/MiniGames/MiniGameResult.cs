@@ -1,4 +1,5 @@
 using Grillvale.Engine.Core;
+using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Tweens;
 using Grillvale.Engine.Widgets;
 using Grillvale.Game.Shared.Assist;
@@ -17,16 +18,16 @@ public abstract class MiniGameResult : MiniGameResultPanel
     public const float ApplauseDelay = 0.7f;
 
     public bool allowStartIteration;
-    public Label? bestScoreLbl;
-    public Label? scoreLbl;
+    public Label bestScoreLbl = null!;
+    public Label scoreLbl = null!;
     public bool isNewBestScore;
     public int score;
     public int scoreForCount;
     public int bestScore;
-    public MiniGameScore? scoreController;
+    public MiniGameScore scoreController = null!;
     public string? scoreTicSound;
-    public TweenScale? bestScoreTS;
-    public TweenScale? bestScoreBGTS;
+    public TweenScale bestScoreTS = null!;
+    public TweenScale bestScoreBGTS = null!;
     public float countDelay = CountDelay;
     public float nextCountIteration;
 
@@ -44,16 +45,27 @@ public abstract class MiniGameResult : MiniGameResultPanel
     /// <summary>The mode's key, count-up steps and scene.</summary>
     protected abstract MiniGameMode Mode { get; }
 
+    /// <summary>Every result panel's links, then the score it reads and its two values with their tweens.</summary>
+    public override void CheckLinks(LinkCheck check)
+    {
+        base.CheckLinks(check);
+        check.Require(scoreController, nameof(scoreController));
+        check.Require(scoreLbl, nameof(scoreLbl));
+        check.Require(bestScoreLbl, nameof(bestScoreLbl));
+        check.Require(bestScoreTS, nameof(bestScoreTS));
+        check.Require(bestScoreBGTS, nameof(bestScoreBGTS));
+    }
+
     /// <summary>Opens the result panel, 2.5 s after the clock ran out.</summary>
     public void StartGameOver()
     {
         // Play is over: the panel counts and slides at full speed.
         PlaySpeed.EndOfPlay(World);
         ShowPanel();
-        bestScoreLbl?.SetNumber(bestScore);
-        score = scoreController?.score ?? 0;
+        bestScoreLbl.SetNumber(bestScore);
+        score = scoreController.score;
         playedAtFullSpeed &= !PlaySpeed.IsAssisted(World);
-        assistedLine?.SetActive(!playedAtFullSpeed);
+        assistedLine.SetActive(!playedAtFullSpeed);
         if (score > bestScore && playedAtFullSpeed)
         {
             World.Store.SetInt(Mode.BestScoreKey, score);
@@ -67,22 +79,19 @@ public abstract class MiniGameResult : MiniGameResultPanel
         }
 
         scoreForCount = 0;
-        bestScoreTS?.OnFinished.Add(reverseBestScoreLbl);
+        bestScoreTS.OnFinished.Add(reverseBestScoreLbl);
         AddButtonCallbacks();
         Invoke(nameof(BestScoreBG_TP), BestScoreBgDelay);
         SlideButtonsIn();
         allowStartIteration = true;
     }
 
-    public void BestScoreBG_TP() => bestScoreBGTS?.PlayForward();
+    public void BestScoreBG_TP() => bestScoreBGTS.PlayForward();
 
     /// <summary>The celebration: the best label grows, a chime, confetti, applause a moment later.</summary>
     public void SetNewBestScore()
     {
-        if (bestScoreTS != null)
-        {
-            bestScoreTS.Enabled = true;
-        }
+        bestScoreTS.Enabled = true;
 
         Celebrate(ApplauseDelay);
     }
@@ -90,9 +99,9 @@ public abstract class MiniGameResult : MiniGameResultPanel
     /// <summary>Bound to the end of the best label's growth: it shows the new best and shrinks back.</summary>
     public void ReverseBestScoreLbl()
     {
-        bestScoreLbl?.SetNumber(bestScore);
-        bestScoreTS?.PlayReverse();
-        bestScoreTS?.OnFinished.Remove(reverseBestScoreLbl);
+        bestScoreLbl.SetNumber(bestScore);
+        bestScoreTS.PlayReverse();
+        bestScoreTS.OnFinished.Remove(reverseBestScoreLbl);
     }
 
     protected override void Start()
@@ -112,7 +121,7 @@ public abstract class MiniGameResult : MiniGameResultPanel
         playedAtFullSpeed = !PlaySpeed.IsAssisted(World);
 
         // Room for the callback the panel binds as it opens in play.
-        bestScoreTS?.OnFinished.Reserve(bestScoreTS.OnFinished.Count + 1);
+        bestScoreTS.OnFinished.Reserve(bestScoreTS.OnFinished.Count + 1);
     }
 
     protected override void FixedUpdate()
@@ -125,7 +134,7 @@ public abstract class MiniGameResult : MiniGameResultPanel
         if (scoreForCount < score)
         {
             scoreForCount += Mode.CountUp.Step(score - scoreForCount);
-            scoreLbl?.SetNumber(scoreForCount);
+            scoreLbl.SetNumber(scoreForCount);
             Play(scoreTicSound);
         }
         else

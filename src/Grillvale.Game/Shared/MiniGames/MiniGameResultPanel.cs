@@ -11,7 +11,7 @@ namespace Grillvale.Game.Shared.MiniGames;
 /// place of the play panel, slides its buttons in one after another, celebrates a new best with
 /// a chime, confetti and applause, and leads to play again or to the main menu.
 /// </summary>
-public abstract class MiniGameResultPanel : Behaviour
+public abstract class MiniGameResultPanel : Behaviour, ILinked
 {
     public const float BestScoreBgDelay = 0.45f;
     public const float LeaderBoardBtnDelay = 0.6f;
@@ -19,24 +19,24 @@ public abstract class MiniGameResultPanel : Behaviour
     public const float PlayAgainBtnDelay = 0.8f;
     public const float LeaveDelay = 0.2f;
 
-    public GameObject? gamePlayPanel;
-    public GameObject? gameOverPanel;
-    public GameObject? confettiTopAnchor;
+    public GameObject gamePlayPanel = null!;
+    public GameObject gameOverPanel = null!;
+    public GameObject confettiTopAnchor = null!;
     public string? setBestScoreSound;
     public string? avationsSound;
 #pragma warning disable IDE1006 // the name the result panels have always bound
     public AudioSource? _audioSource;
 #pragma warning restore IDE1006
-    public TweenScale? leaderboardBtnTS;
-    public TweenPosition? playAgainBtnTP;
-    public TweenPosition? mainMenuBtnTP;
+    public TweenScale leaderboardBtnTS = null!;
+    public TweenPosition playAgainBtnTP = null!;
+    public TweenPosition mainMenuBtnTP = null!;
     public GameObject? bgMusicGO;
 
     /// <summary>Shown with the celebration of a new best; not one of the panel's named parts.</summary>
-    public GameObject? newBestBadge;
+    public GameObject newBestBadge = null!;
 
     /// <summary>The line that says the game was played slower, so no best was kept from it.</summary>
-    public GameObject? assistedLine;
+    public GameObject assistedLine = null!;
 
     // Bound once, as the panel opens in play.
     private readonly Action playAgainBtn;
@@ -46,6 +46,20 @@ public abstract class MiniGameResultPanel : Behaviour
     {
         playAgainBtn = PlayAgainBtn;
         mainMenuBtn = MainMenuBtn;
+    }
+
+    /// <summary>The panel and the play panel it replaces, its buttons' tweens, the confetti, the new-best badge and the slower-play line; a mode adds its values.</summary>
+    public virtual void CheckLinks(LinkCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Require(gamePlayPanel, nameof(gamePlayPanel));
+        check.Require(gameOverPanel, nameof(gameOverPanel));
+        check.Require(confettiTopAnchor, nameof(confettiTopAnchor));
+        check.Require(leaderboardBtnTS, nameof(leaderboardBtnTS));
+        check.Require(playAgainBtnTP, nameof(playAgainBtnTP));
+        check.Require(mainMenuBtnTP, nameof(mainMenuBtnTP));
+        check.Require(newBestBadge, nameof(newBestBadge));
+        check.Require(assistedLine, nameof(assistedLine));
     }
 
     public void PlayAgainBtn() => World.Scenes.Load(World.Scenes.ActiveSceneName);
@@ -62,26 +76,26 @@ public abstract class MiniGameResultPanel : Behaviour
         World.Scenes.Load(SceneNames.MainMenu);
     }
 
-    public void LeaderBoardBtn_TS() => leaderboardBtnTS?.PlayForward();
+    public void LeaderBoardBtn_TS() => leaderboardBtnTS.PlayForward();
 
-    public void MainMenuBtn_TP() => mainMenuBtnTP?.PlayForward();
+    public void MainMenuBtn_TP() => mainMenuBtnTP.PlayForward();
 
-    public void PlayAgainBtn_TP() => playAgainBtnTP?.PlayForward();
+    public void PlayAgainBtn_TP() => playAgainBtnTP.PlayForward();
 
     public void PlayAvationsSound() => Play(avationsSound);
 
     /// <summary>The result panel takes the play panel's place.</summary>
     protected void ShowPanel()
     {
-        gameOverPanel?.SetActive(true);
-        gamePlayPanel?.SetActive(false);
+        gameOverPanel.SetActive(true);
+        gamePlayPanel.SetActive(false);
     }
 
     /// <summary>Play again and main menu on the two buttons the slide tweens carry.</summary>
     protected void AddButtonCallbacks()
     {
-        playAgainBtnTP?.GameObject.GetComponentInChildren<Button>()?.OnClick.Add(playAgainBtn);
-        mainMenuBtnTP?.GameObject.GetComponentInChildren<Button>()?.OnClick.Add(mainMenuBtn);
+        playAgainBtnTP.GameObject.GetComponentInChildren<Button>()?.OnClick.Add(playAgainBtn);
+        mainMenuBtnTP.GameObject.GetComponentInChildren<Button>()?.OnClick.Add(mainMenuBtn);
     }
 
     /// <summary>The leaderboard button pops in, then main menu and play again slide up, each a little later.</summary>
@@ -96,8 +110,8 @@ public abstract class MiniGameResultPanel : Behaviour
     protected void Celebrate(float applauseDelay)
     {
         Play(setBestScoreSound);
-        confettiTopAnchor?.SetActive(true);
-        newBestBadge?.SetActive(true);
+        confettiTopAnchor.SetActive(true);
+        newBestBadge.SetActive(true);
         Invoke(nameof(PlayAvationsSound), applauseDelay);
     }
 

@@ -7,14 +7,21 @@ namespace Grillvale.Game.Shared.MiniGames;
 /// A timed mini-game's score and its label on the play panel, which follows the score at most
 /// <see cref="delay"/> seconds late.
 /// </summary>
-public abstract class MiniGameScore : Behaviour
+public abstract class MiniGameScore : Behaviour, ILinked
 {
     public int score;
-    public Label? scoreLbl;
+    public Label scoreLbl = null!;
     public float delay = 0.25f;
     public float nextIterationTime;
 
     public int Score => score;
+
+    /// <summary>Its label on the play panel; a mode adds what its points are read from.</summary>
+    public virtual void CheckLinks(LinkCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Require(scoreLbl, nameof(scoreLbl));
+    }
 
     /// <summary>Adds the points one success is worth in this mode.</summary>
     public void AddScore() => score += PointsPerScore();
@@ -29,14 +36,14 @@ public abstract class MiniGameScore : Behaviour
     {
         World.Numbers.Prepare(PreparedScores);
         score = 0;
-        scoreLbl?.SetNumber(0);
+        scoreLbl.SetNumber(0);
     }
 
     protected override void FixedUpdate()
     {
         if (Clock.FixedTime > nextIterationTime)
         {
-            scoreLbl?.SetNumber(score);
+            scoreLbl.SetNumber(score);
             nextIterationTime = Clock.FixedTime + delay;
         }
     }

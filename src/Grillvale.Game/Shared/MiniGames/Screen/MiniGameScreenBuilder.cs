@@ -65,10 +65,10 @@ public static class MiniGameScreenBuilder
         PlayPanelBuilder.Clock(play, clock);
         PlaySpeedMark.Build(play, -PlayPanelBuilder.ColumnX, 8f, MiniGameLook.HudDepth + 5);
         PlayPanelBuilder.Score(play, score, look.ScoreIcon, look.ScoreIconWidth, look.ScoreIconHeight);
-        PlayPanelBuilder.PauseButton<TButtons>(play);
+        var pauseButton = PlayPanelBuilder.PauseButton<TButtons>(play);
         var tutorButton = PlayPanelBuilder.TutorButton<TButtons>(play);
         var timeIsUp = PlayPanelBuilder.TimeIsUp(play, clock, RussianTexts.TimeIsUp);
-        var pause = PausePanelBuilder.Build<TButtons>(play, RussianTexts.Paused, RussianTexts.Resume);
+        var pause = PausePanelBuilder.Build<TButtons>(play, pauseButton, clock, RussianTexts.Paused, RussianTexts.Resume);
         board.pauseMenuPanel = pause.Panel;
 
         var panel = ResultPanelBuilder.Build<TButtons>(center, result, ResultPanelBuilder.ModeTitle(world, look.TitleEntry, look.RussianTitle));

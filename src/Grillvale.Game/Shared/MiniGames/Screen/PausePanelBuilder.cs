@@ -29,9 +29,11 @@ public static class PausePanelBuilder
     /// <summary>The built panel (hidden) and its two captions.</summary>
     public readonly record struct Parts(GameObject Panel, Caption Paused, Caption Resume);
 
-    public static Parts Build<TButtons>(GameObject parent, string russianPaused, string russianResume)
+    /// <summary>The panel under <paramref name="parent"/>; it and its resume button work on <paramref name="clock"/>, and so does <paramref name="pauseButton"/>.</summary>
+    public static Parts Build<TButtons>(GameObject parent, MiniGameButtons pauseButton, MiniGameClock clock, string russianPaused, string russianResume)
         where TButtons : MiniGameButtons, new()
     {
+        ArgumentNullException.ThrowIfNull(pauseButton);
         var world = parent.World;
         var depth = MiniGameLook.PauseDepth;
         var panel = Ui.Node(world, PanelName, parent);
@@ -72,6 +74,11 @@ public static class PausePanelBuilder
         var resumeButtons = resume.GameObject.AddComponent<TButtons>();
         resumeButtons.buttonType = MiniGameButtons.ButtonType.resumeBtn;
         resume.OnClick.Add(resumeButtons.ResumeBtn);
+        foreach (var pausing in (ReadOnlySpan<MiniGameButtons>)[pauseButton, resumeButtons])
+        {
+            pausing.pauseMenuPanel = panel;
+            pausing.timeControler = clock;
+        }
 
         var home = RoundButtonFactory.Create(card, "HomeBtn", -RowSpacing, RowY, RoundSize, SpriteNames.IconHome, depth + 10);
         var homeButtons = home.GameObject.AddComponent<TButtons>();

@@ -100,8 +100,8 @@ public static class PlayPanelBuilder
         return new Caption(label, RussianCaption.Twin(label, "TIME_IS_UP_LBL_RU", russianText));
     }
 
-    /// <summary>The pause button (Space) in the top right corner, carrying the mode's button behaviour.</summary>
-    public static Button PauseButton<TButtons>(GameObject panel)
+    /// <summary>The pause button (Space) in the top right corner; its behaviour, for the pause panel to link.</summary>
+    public static TButtons PauseButton<TButtons>(GameObject panel)
         where TButtons : MiniGameButtons, new()
     {
         var button = CornerButton<TButtons>(panel, "PauseBtn", 0, SpriteNames.IconPause, MiniGameButtons.ButtonType.pauseOnBtn, b => b.PauseOnBtn);
@@ -110,8 +110,9 @@ public static class PlayPanelBuilder
         // Esc pauses running play too; the way out stays on the pause panel's home button.
         button.AltShortcut = Key.Back;
         button.PadShortcut = Key.Pause;
-        button.GameObject.AddComponent<MiniGameFocusPause>().pauseButton = button.GameObject.GetComponent<TButtons>();
-        return button;
+        var behaviour = button.GameObject.Require<TButtons>();
+        button.GameObject.AddComponent<MiniGameFocusPause>().pauseButton = behaviour;
+        return behaviour;
     }
 
     /// <summary>
