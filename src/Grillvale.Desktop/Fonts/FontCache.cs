@@ -24,7 +24,8 @@ public static class FontCache
     private const int KeyBytes = 16;
     private const int HeaderBytes = 8 + 4 + KeyBytes + 4 + KeyBytes;
     private const int BlockHeadBytes = 4 + 4 + Fingerprint.Bytes;
-    private const int BlockBytes = 256 << 10;
+    private const int BlockBytes = 1 << 20;
+    private const int UnpackingCores = 4;
 
     // The picture is about 11 MB unpacked; a header claiming far more is damaged.
     private const int MaxUnpackedBytes = 64 << 20;
@@ -190,17 +191,17 @@ public static class FontCache
         return true;
     }
 
-    // Unpacks every block into its place; null when each one and their list match their fingerprints, else what is wrong.
-    private static string? Unpack(byte[] file, int length, Span<byte> into)
+    // Unpacks every block into its place, a few side by side; null when each one and their list
+    // match their fingerprints, else what is wrong.
+    private static unsafe string? Unpack(byte[] file, int length, Span<byte> into)
     {
-        var blocks = (file.Length - HeaderBytes) / (BlockHeadBytes + 1);
-        var sums = new byte[Math.Max(0, blocks) * Fingerprint.Bytes];
+        // The block heads first: their sizes must add up, and their sums make the file's.
+        var blocks = new List<(int At, int Packed, int Done, int Unpacked)>();
         var at = HeaderBytes;
         var done = 0;
-        var count = 0;
         while (at < file.Length)
         {
-            if (file.Length - at < BlockHeadBytes || count == blocks)
+            if (file.Length - at < BlockHeadBytes)
             {
                 return "its picture is cut short";
             }
@@ -213,26 +214,43 @@ public static class FontCache
                 return "its size does not match its header";
             }
 
-            var sum = file.AsSpan(at + 8, Fingerprint.Bytes);
-            if (!PackedSprite.TryUnpack(file.AsSpan(at + BlockHeadBytes, packed), sum, into.Slice(done, unpacked)))
-            {
-                return "its picture is damaged";
-            }
-
-            sum.CopyTo(sums.AsSpan(count * Fingerprint.Bytes));
-            count++;
+            blocks.Add((at, packed, done, unpacked));
             done += unpacked;
             at += BlockHeadBytes + packed;
         }
 
-        Span<byte> all = stackalloc byte[Fingerprint.Bytes];
-        Fingerprint.Compute(sums.AsSpan(0, count * Fingerprint.Bytes), all);
         if (done != length)
         {
             return "its picture is cut short";
         }
 
-        return all.SequenceEqual(file.AsSpan(16 + KeyBytes, KeyBytes)) ? null : "its picture is damaged";
+        var sums = new byte[blocks.Count * Fingerprint.Bytes];
+        for (var i = 0; i < blocks.Count; i++)
+        {
+            file.AsSpan(blocks[i].At + 8, Fingerprint.Bytes).CopyTo(sums.AsSpan(i * Fingerprint.Bytes));
+        }
+
+        if (!Fingerprint.Of(sums).AsSpan().SequenceEqual(file.AsSpan(16 + KeyBytes, KeyBytes)))
+        {
+            return "its picture is damaged";
+        }
+
+        var whole = true;
+        fixed (byte* target = into)
+        {
+            var start = (nint)target;
+            Parallel.For(0, blocks.Count, new ParallelOptions { MaxDegreeOfParallelism = UnpackingCores }, i =>
+            {
+                var (from, packed, offset, unpacked) = blocks[i];
+                var part = new Span<byte>((byte*)start + offset, unpacked);
+                if (!PackedSprite.TryUnpack(file.AsSpan(from + BlockHeadBytes, packed), file.AsSpan(from + 8, Fingerprint.Bytes), part))
+                {
+                    Volatile.Write(ref whole, false);
+                }
+            });
+        }
+
+        return whole ? null : "its picture is damaged";
     }
 
     // The unpacked length the header gives; 0 when the header is not this build's and font's.

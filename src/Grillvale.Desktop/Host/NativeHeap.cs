@@ -10,10 +10,12 @@ internal static partial class NativeHeap
 {
     // glibc's mallopt option for the size from which a block gets its own mapping.
     private const int MmapThreshold = -3;
-    private const int OwnMappingBytes = 128 * 1024;
+    // Big enough that everyday blocks reuse the heap's pages (a smaller size costs a warm start
+    // CPU for the fresh pages), small enough for every picture.
+    private const int OwnMappingBytes = 1 << 20;
 
     /// <summary>
-    /// On Linux, every block of 128 KiB or more gets its own mapping, given back to the system
+    /// On Linux, every block of 1 MiB or more gets its own mapping, given back to the system
     /// when freed. By default glibc raises that size to the largest block freed so far, so after
     /// the first big picture every later one stays in the heap once freed: a first start, which
     /// makes and frees many, kept some 20 MB it no longer used.

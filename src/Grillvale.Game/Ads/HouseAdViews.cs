@@ -37,8 +37,9 @@ public static class HouseAdViews
             RoundedBox(root, "Stripe", 0f, 190f, 760f, 100f, 36f, 553, Tomato);
             Ui.Label(root, "Tag", "AD", -330f, 200f, 26, 554, Ui.Cream, 80f).Outline = Ui.Ink;
             Ui.Label(root, "Title", "GRILLVALE", 0f, 192f, 48, 554, Ui.Cream, 600f).Outline = Ui.Ink;
-            var picture = Ui.Node(world, "Picture", root, 0f, 12f);
-            var headline = Ui.Label(root, "Headline", "", 0f, -165f, 44, 580, Ui.Ink, 700f);
+            var picture = Ui.Node(world, "Picture", root, 0f, 16f);
+            // Room for two lines under the picture: the longest line wraps in Russian.
+            var headline = Ui.Label(root, "Headline", "", 0f, -170f, 44, 580, Ui.Ink, 700f);
             headline.Wrap = true;
 
             var close = Ui.Button(root, CloseName, SpriteNames.Circle, 350f, 210f, 76f, 76f, 590, onClose, Tomato);
@@ -50,7 +51,7 @@ public static class HouseAdViews
             Ui.Sprite(close.GameObject, "Ring", SpriteNames.Circle, 0f, 0f, 84f, 84f, 589, Ui.Cream);
             Ui.Sprite(close.GameObject, "Icon", SpriteNames.IconClose, 0f, 0f, 44f, 44f, 591, Ui.Cream);
             root.SetActive(false);
-            view = new HouseAdView(root, picture, headline, 560, 1.05f);
+            view = new HouseAdView(root, picture, headline, 560, 0.95f);
             Drawings(view);
         });
         return view!;

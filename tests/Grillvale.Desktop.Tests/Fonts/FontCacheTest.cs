@@ -11,6 +11,9 @@ public sealed class FontCacheTest : IClassFixture<FontCacheTest.Baked>, IDisposa
     private const int FirstGlyph = 24;
     private const int FirstBoxX = FirstGlyph + 16;
 
+    // Where the first packed block starts in the file, after its header.
+    private const int FirstBlock = 48;
+
     private readonly Baked baked;
     private readonly CacheFolderFixture folder = new();
     private readonly List<string> logged = [];
@@ -24,6 +27,7 @@ public sealed class FontCacheTest : IClassFixture<FontCacheTest.Baked>, IDisposa
     [
         "a picture byte changed", "its fingerprint changed", "its length changed", "cut short", "garbage", "empty",
         "another build's key", "another format", "a letter box outside the picture", "another letter", "a picture of another size",
+        "a block's length changed", "a block's fingerprint changed", "two blocks swapped",
     ];
 
     public static TheoryData<string> OddEntries => ["link", "fifo", "folder"];
@@ -168,6 +172,15 @@ public sealed class FontCacheTest : IClassFixture<FontCacheTest.Baked>, IDisposa
             case "another format":
                 file[8] = 9;
                 break;
+            case "a block's length changed":
+                file[FirstBlock] ^= 1;
+                break;
+            case "a block's fingerprint changed":
+                file[FirstBlock + 8] ^= 1;
+                break;
+            case "two blocks swapped":
+                file = SwappedBlocks(file);
+                break;
             case "a letter box outside the picture":
                 file = Rewritten(s => BinaryPrimitives.WriteSingleLittleEndian(s.AsSpan(FirstBoxX), 1e6f));
                 break;
@@ -182,6 +195,15 @@ public sealed class FontCacheTest : IClassFixture<FontCacheTest.Baked>, IDisposa
         }
 
         File.WriteAllBytes(path, file);
+    }
+
+    // The file with its first two blocks (each whole and sound) in the other order.
+    private static byte[] SwappedBlocks(byte[] file)
+    {
+        static int End(byte[] file, int at) => at + 24 + BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at + 4));
+        var second = End(file, FirstBlock);
+        var third = End(file, second);
+        return [.. file[..FirstBlock], .. file[second..third], .. file[FirstBlock..second], .. file[third..]];
     }
 
     // A well-packed file whose snapshot itself is wrong: only the font's own checks catch it.

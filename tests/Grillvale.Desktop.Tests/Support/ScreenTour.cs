@@ -135,6 +135,7 @@ public static class ScreenTour
         },
         ["ResultWon"] = t => t.BurgersResult(won: true),
         ["ResultLost"] = t => t.BurgersResult(won: false),
+        ["ResultLastLevelWon"] = t => t.LastLevelWon(),
         ["BurgersTutorial"] = t => t.Stretch(t.Open(SceneNames.Game, level: 1, fromMenu: ProgressKeys.PlayGrillvaleBtnFromMainMenu), 60, "Burgers tutorial"),
         ["QuickTap"] = t => t.MiniGame(SceneNames.QuickTap, 31),
         ["ChooseDrink"] = t => t.MiniGame(SceneNames.ChooseDrink, 31),
@@ -228,18 +229,39 @@ public static class ScreenTour
         public void BurgersResult(bool won)
         {
             var host = Open(SceneNames.Game, level: 7, tutorsOff: true);
-            var time = host.Find(TimeController.ObjectName).Require<TimeController>();
-            var score = host.Find("ScoreController").Require<ScoreController>();
-            score.scoreBurger = won ? 95 : 40;
-            score.scoreAdditFood = won ? 12 : 10;
-            score.bonus = won ? 8 : 3;
-            score.scoreWithBonus = score.scoreBurger + score.scoreAdditFood + score.bonus;
-            time._ShowGameOverMenu();
+            var time = EndLevel(host, won ? 95 : 40, won ? 12 : 10, won ? 8 : 3);
             host.Advance(3);
             look(host, won ? "result won, counting" : "result lost, counting");
             host.AdvanceUntil(() => !time.gameOverController!.startCompare, 40);
             host.Advance(3);
             look(host, won ? "result won" : "result lost");
+        }
+
+        /// <summary>The last level won with three-digit figures: the verdict and the win animation after it.</summary>
+        public void LastLevelWon()
+        {
+            var host = Open(SceneNames.Game, level: LevelReader.LastLevel, tutorsOff: true);
+            var time = EndLevel(host, 288, 188, 88);
+            host.AdvanceUntil(() => !time.gameOverController!.startCompare, 60);
+            AdMobController.Instance(host.World)?.service?.CloseFullScreen();
+            for (var at = 0.5; at <= 3; at += 0.5)
+            {
+                host.Advance(0.5);
+                look(host, $"last level won, {at:0.0} s after the verdict");
+            }
+        }
+
+        // The clock runs out on these figures.
+        private static TimeController EndLevel(HeadlessHost host, int burgers, int sides, int bonus)
+        {
+            var time = host.Find(TimeController.ObjectName).Require<TimeController>();
+            var score = host.Find("ScoreController").Require<ScoreController>();
+            score.scoreBurger = burgers;
+            score.scoreAdditFood = sides;
+            score.bonus = bonus;
+            score.scoreWithBonus = burgers + sides + bonus;
+            time._ShowGameOverMenu();
+            return time;
         }
 
         /// <summary>A game that beats no best with a wide score: its result counting, then its celebration every tenth of a second.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Grillvale.Desktop.Fonts;
 using Grillvale.Desktop.Host;
+using Grillvale.Engine.Effects;
 using Grillvale.Engine.Rendering;
 using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Widgets;
@@ -463,7 +464,7 @@ public sealed class TextFit
     {
         for (var up = obj; up != null; up = up.Parent)
         {
-            if (up.GetComponent<ConfettiScript>() != null || up.GetComponent<TutorFinger>() != null || up.GetComponent<SmokePuff>() != null)
+            if (up.GetComponent<ConfettiScript>() != null || up.GetComponent<ParticleBurst>() != null || up.GetComponent<TutorFinger>() != null || up.GetComponent<SmokePuff>() != null)
             {
                 return true;
             }

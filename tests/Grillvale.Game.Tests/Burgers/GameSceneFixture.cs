@@ -124,6 +124,10 @@ public sealed class GameSceneFixture
         Assert.True(Host.AdvanceUntil(() => Time.allowTimeCount, 10), "the level clock never started counting");
     }
 
+    /// <summary>Plays on until the level clock has run out, as it does at the end of a level.</summary>
+    public void RunOutTheClock() =>
+        Assert.True(Host.AdvanceUntil(() => Time.gameOver, 70), "The level clock did not run out.");
+
     /// <summary>Plays on until the order bar of the first order has started.</summary>
     public void UntilOrderBarStarts() => UntilLogged("GetStartTimeForTimeLine()", 1);
 
@@ -151,14 +155,17 @@ public sealed class GameSceneFixture
         Board.SetArrowToStartPos();
     }
 
-    /// <summary>The level's money as if it had been earned; the total is their sum.</summary>
+    /// <summary>
+    /// The level's money brought to these figures through the money controller's own additions
+    /// (as served orders add it); the total is their sum.
+    /// </summary>
     public void Earn(int burgers, int sideItems = 0, int bonus = 0)
     {
         var score = Score;
-        score.scoreBurger = burgers;
-        score.scoreAdditFood = sideItems;
-        score.bonus = bonus;
-        score.scoreWithBonus = burgers + sideItems + bonus;
+        score.AddScoreBurger(burgers - score.scoreBurger);
+        score.AddScoreAditFood(sideItems - score.scoreAdditFood);
+        score.AddBonus(bonus - score.bonus);
+        Assert.Equal(burgers + sideItems + bonus, score.scoreWithBonus);
     }
 
     /// <summary>Opens the result panel the way the level clock does at the end of time.</summary>

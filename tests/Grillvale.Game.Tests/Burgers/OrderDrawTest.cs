@@ -109,11 +109,11 @@ public class OrderDrawTest
     {
         var f = GameSceneFixture.Start(1, 2);
         f.WaitForOpenTray();
+        f.RunOutTheClock();
         var main = f.Game.orderMain.ToArray();
         var sides = f.Game.orderAdditional.ToArray();
         var pictures = f.Tagged("TopMenuFood");
 
-        f.Time.gameOver = true;
         f.Game.MakeNewOrder();
 
         Assert.Equal(main, f.Game.orderMain);

@@ -198,7 +198,7 @@ public class TapCheckingTest
     {
         var f = GameSceneFixture.Start(1);
         f.WaitForOpenTray();
-        f.Time.gameOver = true;
+        f.RunOutTheClock();
 
         f.Input.AllowMakeChoice();
 

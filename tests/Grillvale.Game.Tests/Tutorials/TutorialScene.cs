@@ -124,7 +124,7 @@ internal abstract class TutorialScene
     {
     }
 
-    /// <summary>Runs the mode's time out (the result is on its way).</summary>
+    /// <summary>Plays on until the mode's clock has run out (the result is on its way).</summary>
     public virtual void EndTime() => throw new NotSupportedException(Mode + " has no time to end here.");
 
     /// <summary>Caption <paramref name="n"/> (from 1) is shown or on its way in.</summary>

@@ -60,6 +60,8 @@ public static class ResultTemplates
     public static Prefab WinParticles1() =>
         new("WinParticles1", root =>
         {
+            // In front of the result panel it celebrates: on the play's layer it would burst unseen behind it.
+            root.DrawLayer = DrawLayers.Result;
             var burst = root.AddComponent<ParticleBurst>();
             burst.SpriteName = SpriteNames.Star;
             burst.Count = 40;
@@ -82,6 +84,8 @@ public static class ResultTemplates
     public static Prefab WinParticles2() =>
         new("WinParticles2", root =>
         {
+            // In front of the result panel it celebrates: on the play's layer it would burst unseen behind it.
+            root.DrawLayer = DrawLayers.Result;
             var burst = root.AddComponent<ParticleBurst>();
             burst.SpriteName = SpriteNames.Confetti;
             burst.Count = 50;

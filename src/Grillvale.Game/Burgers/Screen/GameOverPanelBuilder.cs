@@ -182,7 +182,8 @@ public static class GameOverPanelBuilder
             var star = Ui.Node(world, "Star" + (i + 1), stars, xs[i], ys[i]);
             Ui.Sprite(star, "StarGlow", SpriteNames.Glow, 0f, 0f, sizes[i] * 1.8f, sizes[i] * 1.8f, StarDepth, Color4.FromHex(0xFFE680, 0.8f));
             Ui.Sprite(star, "StarPicture", SpriteNames.Star, 0f, 0f, sizes[i], sizes[i], StarDepth + 1);
-            ResultShapes.PopIn(star, 0.4f, 2.2f).Ease = Ease.EaseIn;
+            // Each star lands from half as large again: from larger the middle one came down over the title.
+            ResultShapes.PopIn(star, 0.4f, 1.6f).Ease = Ease.EaseIn;
             star.SetActive(false);
             shown[i] = star;
         }

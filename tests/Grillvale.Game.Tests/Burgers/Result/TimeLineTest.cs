@@ -17,7 +17,7 @@ public class TimeLineTest
 
         // Short first stages, and a total of 80 against level 3's 66: three stars.
         scene.Earn(4, 2, 0);
-        scene.Score.scoreWithBonus = 80;
+        scene.Score.CountScore(80 - scene.Score.scoreWithBonus);
         scene.OpenPanel();
         var slide = over.gameOverMenu!.Require<TweenPosition>();
         var slid = TimeWhen(scene, () => !slide.Enabled);

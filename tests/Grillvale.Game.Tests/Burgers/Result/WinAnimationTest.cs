@@ -1,5 +1,7 @@
 using System.Numerics;
 using Grillvale.Engine.Effects;
+using Grillvale.Engine.Rendering;
+using Grillvale.Engine.Scenes;
 using Grillvale.Engine.Storage;
 using Grillvale.Engine.Tweens;
 using Grillvale.Game.Core;
@@ -36,6 +38,39 @@ public class WinAnimationTest
         Assert.Equal(0, scene.Host.Audio.Count(SoundNames.ApplauseLight));
         Assert.False(scene.Shows(over.confettiPanel));
         Assert.Equal(180, store.GetInt(ProgressKeys.MaxLvlNum));
+    }
+
+    [Theory]
+    [InlineData(180, 100)]
+    [InlineData(7, 95)]
+    public void TheBurstsFlyInFrontOfTheResultPanel(int level, int burgers)
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.MaxLvlNum, level);
+        var scene = GameSceneFixture.Settled(level, store);
+        scene.PlayToVerdict(burgers, 40, 25);
+        scene.Host.Advance(0.3);
+
+        var list = new DrawList();
+        scene.Host.World.CollectDrawListAfresh(list);
+        var panel = scene.Result.gameOverMenu!;
+        var lastOfPanel = -1;
+        var firstParticle = -1;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var obj = list[i].Widget.GameObject;
+            if (IsUnder(obj, panel))
+            {
+                lastOfPanel = i;
+            }
+            else if (firstParticle < 0 && obj.Parent?.GetComponent<ParticleBurst>() != null)
+            {
+                firstParticle = i;
+            }
+        }
+
+        Assert.True(lastOfPanel >= 0 && firstParticle >= 0, "Nothing of the panel or the bursts is drawn.");
+        Assert.True(firstParticle > lastOfPanel, "The bursts are drawn behind the result panel, where no one sees them.");
     }
 
     [Fact]
@@ -109,6 +144,19 @@ public class WinAnimationTest
         }
 
         return places;
+    }
+
+    private static bool IsUnder(GameObject obj, GameObject ancestor)
+    {
+        for (var up = obj; up != null; up = up.Parent)
+        {
+            if (ReferenceEquals(up, ancestor))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2));

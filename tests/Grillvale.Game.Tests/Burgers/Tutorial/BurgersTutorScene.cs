@@ -67,7 +67,7 @@ internal sealed class BurgersTutorScene : TutorialScene
 
     public override void UntilPlayable() => UntilOpenTray();
 
-    public override void EndTime() => Time.gameOver = true;
+    public override void EndTime() => GameSceneFixture.On(Host).RunOutTheClock();
 
     protected override PlayTween? CaptionAt(int n) => n switch
     {

@@ -85,7 +85,8 @@ internal sealed class QuickTapTutorScene : TutorialScene
         Assert.Equal("29", ClockText[..2]);
     }
 
-    public override void EndTime() => Clock.endOfTime = true;
+    public override void EndTime() =>
+        Assert.True(Host.AdvanceUntil(() => Clock.endOfTime, 31), "The clock did not run out.");
 
     /// <summary>The picture a sample burger shows now.</summary>
     public string Drawn(GameObject? burger) => burger!.Require<TutorSampleStages>().Drawn!.SpriteName;
