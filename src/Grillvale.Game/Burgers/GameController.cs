@@ -72,32 +72,9 @@ public sealed class GameController : Behaviour, ILinked
     public int? lastCreatedAdditElmnt;
 
     /// <summary>
-    /// What the screen hands over: the tray's parent and template, the ingredient buttons and
-    /// new-ingredient tables in button order, and the controllers this one tells.
+    /// What the screen's builders must have linked: the tray's parent and template, the ingredient
+    /// buttons and new-ingredient tables in button order, the controllers this one tells, and the tutorial.
     /// </summary>
-    public void Connect(
-        GameObject centerAnchor,
-        Prefab trayPrefab,
-        IReadOnlyList<GameObject> burgerElementsBtnsList,
-        IReadOnlyList<GameObject> newAddedElmTableList,
-        TopMenuController topMenuController,
-        TimeController timeController,
-        OrderTimeLine orderTimeLine,
-        InputController inputController)
-    {
-        this.centerAnchor = centerAnchor;
-        this.trayPrefab = trayPrefab;
-        this.burgerElementsBtnsList.Clear();
-        this.burgerElementsBtnsList.AddRange(burgerElementsBtnsList);
-        this.newAddedElmTableList.Clear();
-        this.newAddedElmTableList.AddRange(newAddedElmTableList);
-        this.topMenuController = topMenuController;
-        this.timeController = timeController;
-        this.orderTimeLine = orderTimeLine;
-        this.inputController = inputController;
-    }
-
-    /// <summary>What the screen's builders must have linked (see <see cref="Connect"/>), and the tutorial.</summary>
     public void CheckLinks(LinkCheck check)
     {
         check.Require(centerAnchor, nameof(centerAnchor));

@@ -75,24 +75,9 @@ public sealed class TimeController : Behaviour, ILinked
         allowCountBurgerScore = AllowCountBurgerScore;
     }
 
-    /// <summary>The controllers the clock starts, stops and hands over to.</summary>
-    public void Connect(
-        InputController inputController,
-        TopMenuController topMenuController,
-        GameOverController gameOverController,
-        OrderTimeLine orderTimeLine,
-        PauseBtn pauseBtnScript)
-    {
-        this.inputController = inputController;
-        this.topMenuController = topMenuController;
-        this.gameOverController = gameOverController;
-        this.orderTimeLine = orderTimeLine;
-        this.pauseBtnScript = pauseBtnScript;
-    }
-
     /// <summary>
-    /// What the screen's builder must have linked: the controllers (see <see cref="Connect"/>),
-    /// the clock's digits, hands, slide and shake, and the time-is-up label.
+    /// What the screen's builder must have linked: the controllers the clock starts, stops and
+    /// hands over to, the clock's digits, hands, slide and shake, and the time-is-up label.
     /// </summary>
     public void CheckLinks(LinkCheck check)
     {

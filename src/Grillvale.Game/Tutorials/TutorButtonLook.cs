@@ -21,7 +21,4 @@ public static class TutorButtonLook
         KeyCap.Add(button.GameObject, KeyNames.Of(Shortcut), -size * 0.36f, size * 0.36f, depth);
         BoundShortcut.Attach(button, ControlAction.Tutorial);
     }
-
-    /// <summary>The click of a screen's tutorial button: the replay of the screen's tutorial, if it has one.</summary>
-    public static void ShowTutorOf(Engine.Scenes.World world) => TutorControllerBase.Find(world)?.ShowTutorFromGame();
 }

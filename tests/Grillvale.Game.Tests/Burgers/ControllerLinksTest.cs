@@ -27,6 +27,7 @@ public class ControllerLinksTest
     [InlineData(typeof(LevelNumberHud), "gameController, levelLbl")]
     [InlineData(typeof(ResultLevelNumber), "levelLbl")]
     [InlineData(typeof(TutorController_Grillvale), "tutorPanel, centerAnchor, fingerPrefab, smokePrefab, dontShowAgainBtn, dontShowAgain_OK_Sprite, dontShowAgain_Lbl, exitTutorBtn, timeController, orderTimeLine, arrow, bread_Bot_Tutor, cheese_1_Tutor, cutlet_Tutor, cheese_2_Tutor, bread_Top_Tutor, cake_Tutor, descriptionLbl_1_PT, descriptionLbl_2_PT, descriptionLbl_3_PT, descriptionLbl_4_PT, descriptionLbl_5_PT, descriptionLbl_6_PT, descriptionLbl_7_PT, descriptionLbl_8_PT")]
+    [InlineData(typeof(TutorialButton), "tutor")]
     [InlineData(typeof(PauseBtn), "pauseMenuGO, pauseMenuBG_TC, homeMenuBtn_TP, lvlsMenuBtn_TP, reloadBtn_TP, settingsBtn_TP, tutorBtn")]
     public void AControllerBuiltWithoutItsLinksFailsTheBuildNamingEachOne(Type controller, string links) =>
         Assert.Equal(LinkFailure.Expected(controller, links), LinkFailure.Of(controller));
@@ -41,5 +42,6 @@ public class ControllerLinksTest
         Assert.Same(game, game.orderTimeLine.gameController);
         Assert.Same(game.timeController, game.inputController.timeController);
         Assert.Same(game.topMenuController.inputController, game.inputController);
+        Assert.Same(game.tutorController, game.timeController.pauseBtnScript.tutorBtn.GameObject.Require<TutorialButton>().tutor);
     }
 }

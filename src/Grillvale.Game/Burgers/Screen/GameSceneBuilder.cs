@@ -37,15 +37,11 @@ public static class GameSceneBuilder
         OrderBoardBuilder.Build(parts);
         var tables = NewElmTablesBuilder.Build(parts);
 
-        var game = parts.GameController;
-        var time = parts.TimeController;
-        var input = parts.InputController;
-        var board = parts.TopMenuController;
-        game.Connect(parts.CenterAnchor, tray.Tray, buttons, tables, board, time, orderTimeLine, input);
+        LinkGame(parts, tray, buttons, tables, orderTimeLine);
         LinkInput(parts, tray, score, orderTimeLine);
-        board.Connect(game, input);
-        time.Connect(input, board, result, orderTimeLine, pause);
-        orderTimeLine.Connect(input, game, time);
+        parts.TopMenuController.Connect(parts.GameController, parts.InputController);
+        LinkTime(parts, result, orderTimeLine, pause);
+        orderTimeLine.Connect(parts.InputController, parts.GameController, parts.TimeController);
         BurgersTutorBuilder.Build(parts, orderTimeLine, pause, score.Controller, texts);
 
         // Trays, "WRONG!" and "Time is up!" come and go under the centre.
@@ -55,6 +51,36 @@ public static class GameSceneBuilder
     /// <summary>The screen's text binder: the result and the tutorial put their captions on it.</summary>
     public static Localization_BURGERS ScreenTexts(GameObject center) =>
         Ui.Node(center.World, "Localization_BURGERS", center).AddComponent<Localization_BURGERS>();
+
+    /// <summary>
+    /// The game controller's links, by where they come from: the tray's parent and template, the
+    /// ingredient buttons and new-ingredient tables in button order, and the controllers it tells.
+    /// </summary>
+    private static void LinkGame(GameSceneParts parts, TrayParts tray, IReadOnlyList<GameObject> buttons, IReadOnlyList<GameObject> tables, OrderTimeLine orderTimeLine)
+    {
+        var game = parts.GameController;
+        game.centerAnchor = parts.CenterAnchor;
+        game.trayPrefab = tray.Tray;
+        game.burgerElementsBtnsList.Clear();
+        game.burgerElementsBtnsList.AddRange(buttons);
+        game.newAddedElmTableList.Clear();
+        game.newAddedElmTableList.AddRange(tables);
+        game.topMenuController = parts.TopMenuController;
+        game.timeController = parts.TimeController;
+        game.orderTimeLine = orderTimeLine;
+        game.inputController = parts.InputController;
+    }
+
+    /// <summary>The clock's links: the controllers it starts, stops and hands over to, the result panel and the pause.</summary>
+    private static void LinkTime(GameSceneParts parts, GameOverController result, OrderTimeLine orderTimeLine, PauseBtn pause)
+    {
+        var time = parts.TimeController;
+        time.inputController = parts.InputController;
+        time.topMenuController = parts.TopMenuController;
+        time.gameOverController = result;
+        time.orderTimeLine = orderTimeLine;
+        time.pauseBtnScript = pause;
+    }
 
     /// <summary>
     /// The input controller's links, by where they come from: the tray's panel, message and

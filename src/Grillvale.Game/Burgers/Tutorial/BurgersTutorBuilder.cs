@@ -75,7 +75,7 @@ public static class BurgersTutorBuilder
         tutor.arrow = Arrow(panel.Root);
 
         Captions(panel, tutor, binder);
-        TutorButton(pause);
+        TutorButton(pause, tutor);
     }
 
     /// <summary>The pulsing arrow; its object is its tip, so a pulse never moves what it points at.</summary>
@@ -150,11 +150,12 @@ public static class BurgersTutorBuilder
         return label;
     }
 
-    /// <summary>The "?" button beside the pause button, with H on its key cap.</summary>
-    private static void TutorButton(PauseBtn pause)
+    /// <summary>The "?" button beside the pause button, with H on its key cap: it replays <paramref name="tutor"/>.</summary>
+    private static void TutorButton(PauseBtn pause, TutorController_Grillvale tutor)
     {
         var button = pause.tutorBtn;
         var replay = button.GameObject.AddComponent<TutorialButton>();
+        replay.tutor = tutor;
         button.OnClick.Add(replay.ShowTutorFromGame);
         TutorButtonLook.Dress(button, button.HitSize.X, PauseMenuBuilder.HudDepth + 6);
     }
