@@ -119,6 +119,11 @@ public sealed class SpritePainting
                 {
                     painting.Get(painting.names[i]);
                 }
+
+                // The rest is painted one sprite a core: the band painters' extra canvases go.
+                while (painting.scratches.Count > painting.workers && painting.scratches.TryTake(out _))
+                {
+                }
             });
         }
 

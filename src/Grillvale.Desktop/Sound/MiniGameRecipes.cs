@@ -3,21 +3,17 @@ using Grillvale.Game.Core;
 namespace Grillvale.Desktop.Sound;
 
 /// <summary>
-/// The mini-games' sounds: Quick Tap's tap and its music, and the puff of smoke, the clock's
+/// The mini-games' sounds: Quick Tap's tap, and the puff of smoke, the clock's
 /// tick and the new-best chime that the timed mini-games share.
 /// </summary>
 internal static class MiniGameRecipes
 {
-    private const float Beat = 60f / 132f;
-    private const int Bars = 9;
-
     public static void AddTo(IDictionary<string, Func<short[]>> recipes)
     {
         recipes[SoundNames.QuickTapTap] = Tap;
         recipes[SoundNames.SmokePuff] = Puff;
         recipes[SoundNames.ClockTick] = Tick;
         recipes[SoundNames.NewBestChime] = Chime;
-        recipes[SoundNames.QuickTapMusic] = () => QuickTapMusic().ToPcm(0.65f);
     }
 
     /// <summary>A round, rising bubble pop with a soft knock: a piece lands on the burger.</summary>
@@ -77,76 +73,4 @@ internal static class MiniGameRecipes
 
         return b.ToPcm(0.6f);
     }
-
-    /// <summary>
-    /// Quick Tap's loop: 9 bars at 132 beats a minute in G, a bouncing bass, skipping chords,
-    /// a pizzicato lead in short bursts and a busy hi-hat, to keep the fingers moving.
-    /// </summary>
-    public static SoundBuffer QuickTapMusic()
-    {
-        var length = Bars * 4 * Beat;
-        var b = new SoundBuffer(length);
-        var s = new Synth(64);
-
-        // One chord a bar, as MIDI notes: root first.
-        float[][] bars =
-        [
-            [43, 67, 71, 74], [40, 67, 71, 76], [36, 67, 72, 76], [38, 66, 69, 74],
-            [43, 67, 71, 74], [40, 67, 71, 76], [36, 67, 72, 76], [38, 66, 69, 74], [43, 67, 71, 79],
-        ];
-        for (var bar = 0; bar < bars.Length; bar++)
-        {
-            var chord = bars[bar];
-            var at = bar * 4f;
-            for (var q = 0; q < 4; q++)
-            {
-                var bass = chord[0] + (q % 2 == 1 ? 7 : 0);
-                Note(b, s, length, at + q, 0.45f, bass, Waveform.Triangle, 0.5f, Envelope.Hit(0.003f, 1.6f));
-                for (var n = 1; n < chord.Length; n++)
-                {
-                    Note(b, s, length, at + q + 0.5f, 0.22f, chord[n], Waveform.Square, 0.05f, Envelope.Hit(0.002f, 2.5f), 2200f);
-                }
-            }
-        }
-
-        (float At, float Note)[] riff = [(0, 79), (0.5f, 83), (1, 86), (1.75f, 83), (2.5f, 81), (3, 79)];
-        (float At, float Note)[] answer = [(0, 76), (0.5f, 79), (1, 84), (1.75f, 83), (2.5f, 81), (3, 78)];
-        for (var bar = 0; bar < 8; bar++)
-        {
-            var phrase = bar % 2 == 0 ? riff : answer;
-            foreach (var (at, note) in phrase)
-            {
-                if (bar % 4 == 3 && at > 2f)
-                {
-                    continue;
-                }
-
-                Note(b, s, length, (bar * 4f) + at, 0.3f, note, Waveform.Triangle, 0.22f, Envelope.Hit(0.002f, 2.2f));
-                Note(b, s, length, (bar * 4f) + at, 0.2f, note + 12, Waveform.Sine, 0.07f, Envelope.Hit(0.001f, 3f));
-            }
-        }
-
-        Note(b, s, length, 32.5f, 2.5f, 79, Waveform.Triangle, 0.2f, Envelope.Held(0.01f, 0.5f));
-        for (var eighth = 0; eighth < Bars * 8; eighth++)
-        {
-            var at = eighth * Beat * 0.5f;
-            var open = eighth % 4 == 2;
-            s.Noise(b, at, open ? 0.09f : 0.035f, FilterKind.HighPass, 7000f, 8000f, open ? 0.1f : 0.06f, Envelope.Hit(0.001f, 2f));
-            if (eighth % 8 == 0 || eighth % 8 == 5)
-            {
-                s.Tone(b, at, 0.15f, 140f, 48f, Waveform.Sine, 0.6f, Envelope.Hit(0.001f, 2.5f));
-            }
-
-            if (eighth % 8 == 4)
-            {
-                s.Noise(b, at, 0.13f, FilterKind.BandPass, 2200f, 1500f, 0.3f, Envelope.Hit(0.001f, 3f), 0.8f);
-            }
-        }
-
-        return b;
-    }
-
-    /// <summary>One note at a beat position, cut so it ends inside the loop.</summary>
-    private static void Note(SoundBuffer b, Synth s, float loop, float beat, float beats, float note, Waveform wave, float volume, Envelope envelope, float lowPass = 0f) =>
-        LoopNote.Play(b, s, Beat, loop, beat, beats, note, wave, volume, envelope, lowPass);
 }

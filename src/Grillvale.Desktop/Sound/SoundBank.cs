@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Grillvale.Engine.Audio;
 using Raylib_cs;
 
@@ -6,25 +5,20 @@ namespace Grillvale.Desktop.Sound;
 
 /// <summary>
 /// The game's sounds on the audio device. One-shots are raylib sounds with a few voices each,
-/// so quick repeats overlap instead of cutting each other off. Each music loop is an in-memory
-/// WAV streamed by raylib's music player, which wraps to the start inside its own buffer: the
-/// loop is seamless at any frame rate, and the only per-frame work is feeding the stream.
-/// Without an audio device the bank stays silent and every call does nothing.
+/// so quick repeats overlap instead of cutting each other off. The music loops are rendered
+/// only when first played and streamed by the <see cref="MusicPlayer"/>. Without an audio device the bank stays silent and every call does nothing.
 /// </summary>
 public sealed unsafe class SoundBank : IAudioOutput, IDisposable
 {
     private const int VoicesPerSound = 3;
-    private const int MusicBufferFrames = 4096;
 
     // Sounds loaded onto the device each frame once synthesis is over: all of them within eight frames or so.
     private const int LoadsPerFrame = 6;
 
     private readonly Dictionary<string, Voices> sounds = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Loop> loops = new(StringComparer.Ordinal);
     private readonly bool ownsDevice;
     private readonly Action<string> log;
-    private Loop? playing;
-    private float playingVolume = -1f;
+    private MusicPlayer? music;
     private bool disposed;
     private SoundTrickle? arriving;
     private bool synthesisBegun;
@@ -80,7 +74,11 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
         }
 
         synthesisBegun = true;
-        arriving = new SoundTrickle(Task.Run(() => Synthesize(new SoundLibrary())), LoadsPerFrame, Load, log);
+        var library = new SoundLibrary();
+        arriving = new SoundTrickle(Task.Run(() => Synthesize(library)), LoadsPerFrame, Load, log);
+
+        // A tune is rendered when it is first played.
+        music = new MusicPlayer(library.Tune, log);
     }
 
     public void PlayOneShot(string sound, float volume)
@@ -113,35 +111,13 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
             }
         }
 
-        if (!string.Equals(clip, playing?.Name, StringComparison.Ordinal))
+        // The music waits for the one-shots: while their synthesis has every core, the device's
+        // own thread can fall behind and a playing tune would stutter. Only a run that opens
+        // straight on a tune notices (the loading screen outlasts the synthesis).
+        if (arriving == null)
         {
-            if (playing != null)
-            {
-                Raylib.StopMusicStream(playing.Music);
-                playing = null;
-            }
-
-            if (clip != null && loops.TryGetValue(clip, out var next))
-            {
-                playing = next;
-                playingVolume = -1f;
-                Raylib.PlayMusicStream(next.Music);
-            }
+            music?.Update(clip, volume);
         }
-
-        if (playing == null)
-        {
-            return;
-        }
-
-        var v = Math.Clamp(volume, 0f, 1f);
-        if (v != playingVolume)
-        {
-            Raylib.SetMusicVolume(playing.Music, v);
-            playingVolume = v;
-        }
-
-        Raylib.UpdateMusicStream(playing.Music);
     }
 
     public void Dispose()
@@ -162,16 +138,9 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
             Raylib.UnloadSound(voices.Sounds[0]);
         }
 
-        foreach (var loop in loops.Values)
-        {
-            Raylib.StopMusicStream(loop.Music);
-            Raylib.UnloadMusicStream(loop.Music);
-            NativeMemory.Free(loop.Wav);
-        }
-
+        music?.Dispose();
+        music = null;
         sounds.Clear();
-        loops.Clear();
-        playing = null;
         arriving = null;
         if (ownsDevice)
         {
@@ -179,10 +148,10 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
         }
     }
 
-    /// <summary>Every sound's samples; pure and independent per sound, so made in parallel.</summary>
+    /// <summary>Every one-shot's samples; pure and independent per sound, so made in parallel.</summary>
     private static BakedSound[] Synthesize(SoundLibrary library)
     {
-        var names = library.Names.ToArray();
+        var names = library.OneShots.ToArray();
         var pcm = new short[names.Length][];
         Parallel.For(0, names.Length, i => library.TrySynthesize(names[i], out pcm[i]));
         var baked = new List<BakedSound>(names.Length);
@@ -205,23 +174,7 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
             return;
         }
 
-        if (SoundLibrary.IsMusic(sound.Name))
-        {
-            var loop = LoadLoop(sound.Name, sound.Pcm);
-            if (Raylib.IsMusicValid(loop.Music))
-            {
-                loops[sound.Name] = loop;
-            }
-            else
-            {
-                log($"Music \"{sound.Name}\" could not be streamed; it stays silent.");
-                NativeMemory.Free(loop.Wav);
-            }
-        }
-        else
-        {
-            sounds[sound.Name] = LoadVoices(sound.Pcm);
-        }
+        sounds[sound.Name] = LoadVoices(sound.Pcm);
     }
 
     private static Voices LoadVoices(short[] pcm)
@@ -252,40 +205,10 @@ public sealed unsafe class SoundBank : IAudioOutput, IDisposable
         return new Voices(voices);
     }
 
-    private static Loop LoadLoop(string name, short[] pcm)
-    {
-        // The music player reads the WAV in place for as long as it plays, so it lives in
-        // unmanaged memory that the garbage collector never moves; freed on Dispose.
-        var bytes = WavFile.Encode(pcm, SoundBuffer.SampleRate);
-        var wav = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
-        bytes.CopyTo(new Span<byte>(wav, bytes.Length));
-        Music music;
-        fixed (byte* fileType = ".wav\0"u8)
-        {
-            // Larger stream buffers (about 0.2 s) ride out a slow frame, such as a scene load,
-            // without a gap; latency does not matter for a background tune.
-            Raylib.SetAudioStreamBufferSizeDefault(MusicBufferFrames);
-            music = Raylib.LoadMusicStreamFromMemory((sbyte*)fileType, wav, bytes.Length);
-            Raylib.SetAudioStreamBufferSizeDefault(0);
-        }
-
-        music.Looping = true;
-        return new Loop(name, music, wav);
-    }
-
     private sealed class Voices(Raylib_cs.Sound[] sounds)
     {
         public Raylib_cs.Sound[] Sounds { get; } = sounds;
 
         public int Next { get; set; }
-    }
-
-    private sealed class Loop(string name, Music music, byte* wav)
-    {
-        public string Name { get; } = name;
-
-        public Music Music { get; } = music;
-
-        public byte* Wav { get; } = wav;
     }
 }

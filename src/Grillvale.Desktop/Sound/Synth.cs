@@ -18,12 +18,15 @@ public sealed class Synth(int seed)
     /// gliding from one frequency to another (evenly in pitch), optionally through a filter whose
     /// cut-off glides too, with an optional vibrato (depth in semitones).
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Tone(SoundBuffer buffer, float start, float length, float freqFrom, float freqTo, Waveform wave, float volume, Envelope envelope,
+        FilterKind filter = FilterKind.None, float cutoffFrom = 0f, float cutoffTo = 0f, float resonance = 0.7f, float vibratoRate = 0f, float vibratoDepth = 0f) =>
+        Tone(buffer.Samples, (int)(start * SoundBuffer.SampleRate), length, freqFrom, freqTo, wave, volume, envelope, filter, cutoffFrom, cutoffTo, resonance, vibratoRate, vibratoDepth);
+
+    /// <summary>The same tone, starting at sample <paramref name="first"/> of <paramref name="samples"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Tone(float[] samples, int first, float length, float freqFrom, float freqTo, Waveform wave, float volume, Envelope envelope,
         FilterKind filter = FilterKind.None, float cutoffFrom = 0f, float cutoffTo = 0f, float resonance = 0.7f, float vibratoRate = 0f, float vibratoDepth = 0f)
     {
-        var samples = buffer.Samples;
-        var first = (int)(start * SoundBuffer.SampleRate);
         var count = Math.Min((int)(length * SoundBuffer.SampleRate), samples.Length - first);
         var svf = new StateVariableFilter(resonance);
         var phase = 0.0;
@@ -57,11 +60,13 @@ public sealed class Synth(int seed)
     }
 
     /// <summary>A burst of noise through a gliding filter.</summary>
+    public void Noise(SoundBuffer buffer, float start, float length, FilterKind filter, float cutoffFrom, float cutoffTo, float volume, Envelope envelope, float resonance = 0.7f) =>
+        Noise(buffer.Samples, (int)(start * SoundBuffer.SampleRate), length, filter, cutoffFrom, cutoffTo, volume, envelope, resonance);
+
+    /// <summary>The same burst, starting at sample <paramref name="first"/> of <paramref name="samples"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Noise(SoundBuffer buffer, float start, float length, FilterKind filter, float cutoffFrom, float cutoffTo, float volume, Envelope envelope, float resonance = 0.7f)
+    public void Noise(float[] samples, int first, float length, FilterKind filter, float cutoffFrom, float cutoffTo, float volume, Envelope envelope, float resonance = 0.7f)
     {
-        var samples = buffer.Samples;
-        var first = (int)(start * SoundBuffer.SampleRate);
         var count = Math.Min((int)(length * SoundBuffer.SampleRate), samples.Length - first);
         var svf = new StateVariableFilter(resonance);
         for (var i = 0; i < count; i++)
@@ -76,6 +81,9 @@ public sealed class Synth(int seed)
             samples[first + i] += v * volume * envelope.At(t, length);
         }
     }
+
+    /// <summary>Starts the noise generator again from <paramref name="seed"/>.</summary>
+    public void Reseed(int seed) => state = (uint)seed | 1u;
 
     /// <summary>A random float in 0..1 from the synth's own generator (for placing claps, bubbles).</summary>
     public float NextFloat() => (Next() & 0xFFFFFF) / 16777216f;

@@ -30,7 +30,7 @@ public sealed class SoundLibraryTest
         var seconds = (double)pcm.Length / Rate;
         if (SoundLibrary.IsMusic(name))
         {
-            Assert.InRange(seconds, 15.0, 17.0);
+            Assert.InRange(seconds, 60.0, 95.0);
         }
         else
         {
