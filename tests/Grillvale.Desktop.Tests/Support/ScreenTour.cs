@@ -254,12 +254,13 @@ public static class ScreenTour
         // The clock runs out on these figures.
         private static TimeController EndLevel(HeadlessHost host, int burgers, int sides, int bonus)
         {
-            var time = host.Find(TimeController.ObjectName).Require<TimeController>();
-            var score = host.Find("ScoreController").Require<ScoreController>();
-            score.scoreBurger = burgers;
-            score.scoreAdditFood = sides;
-            score.bonus = bonus;
-            score.scoreWithBonus = burgers + sides + bonus;
+            // The level's controllers through its links, and its money earned the way served orders add it.
+            var game = host.Find(TimeController.ObjectName).Require<GameController>();
+            var time = game.timeController;
+            var score = game.inputController.scoreController;
+            score.AddScoreBurger(burgers);
+            score.AddScoreAditFood(sides);
+            score.AddBonus(bonus);
             time._ShowGameOverMenu();
             return time;
         }
