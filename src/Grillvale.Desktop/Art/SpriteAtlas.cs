@@ -109,7 +109,7 @@ public sealed unsafe class SpriteAtlas : IDisposable
 
         // Every level is copied to the GPU here.
         var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.SetTextureFilter(texture, shape.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        MipFilter.Apply(texture);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }

@@ -105,7 +105,6 @@ public static class FontLoader
             letters.Dispose();
             if (Raylib.IsFontValid(font))
             {
-                Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
                 return new GameFont(font, outline);
             }
 

@@ -1,3 +1,4 @@
+using Grillvale.Desktop.Art;
 using Raylib_cs;
 
 namespace Grillvale.Desktop.Host;
@@ -19,7 +20,7 @@ public sealed unsafe class GameFont : IGlyphMetrics, IDisposable
             Raylib.GenTextureMipmaps(ref texture);
         }
 
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        MipFilter.Apply(texture);
         Font = font with { Texture = texture };
     }
 
