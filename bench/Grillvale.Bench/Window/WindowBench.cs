@@ -1,3 +1,5 @@
+using Grillvale.Desktop.Art;
+using Grillvale.Desktop.Fonts;
 using Grillvale.Desktop.Host;
 
 namespace Grillvale.Bench.Window;
@@ -12,19 +14,21 @@ internal static class WindowBench
     private const int Starts = 7;
     private const int SceneFrameCount = 480;
     private const int SceneRounds = 3;
-    private const double CacheBudgetMb = 12;
+    internal const double CacheBudgetMb = 12;
     private const double ColdBudget = 1.5;
     private const double MemoryBudgetMib = 60;
     private const double TimeBudget = 1.3;
 
+    /// <param name="summary">Where each figure held to a target goes.</param>
     /// <param name="scenesOnly">Only the scenes' CPU per frame (its cache filled first).</param>
     /// <param name="startsOnly">Only the starts, without the scenes' CPU per frame.</param>
-    public static void Run(bool scenesOnly = false, bool startsOnly = false)
+    public static void Run(Summary summary, bool scenesOnly = false, bool startsOnly = false)
     {
         var noDisplay = DisplayCheck.Problem();
         if (noDisplay != null)
         {
             Console.WriteLine("window figures skipped: no display (run the bench with DISPLAY set, e.g. under Xvfb)");
+            summary.Add("window: starts, memory and CPU per frame beside the bare reference", "not measured (no display)", null);
             return;
         }
 
@@ -36,11 +40,11 @@ internal static class WindowBench
                 var cache = Path.Combine(work.FullName, "cache");
                 var n = 0;
                 Game(cache, Path.Combine(work.FullName, "fill"), 1);
-                Console.WriteLine(SceneFrames(cache, () => Path.Combine(work.FullName, "run" + n++)));
+                Console.WriteLine(SceneFrames(summary, cache, () => Path.Combine(work.FullName, "run" + n++)));
             }
             else
             {
-                Measure(work.FullName, withScenes: !startsOnly);
+                Measure(summary, work.FullName, withScenes: !startsOnly);
             }
         }
         finally
@@ -49,7 +53,7 @@ internal static class WindowBench
         }
     }
 
-    private static void Measure(string work, bool withScenes)
+    private static void Measure(Summary summary, string work, bool withScenes)
     {
         var warmCache = Path.Combine(work, "cache");
         var n = 0;
@@ -61,10 +65,12 @@ internal static class WindowBench
         {
             Console.WriteLine("window figures skipped: the game did not start (exit code " + filling.ExitCode + ")");
             Console.WriteLine(filling.Errors.Trim());
+            summary.Add("window: starts, memory and CPU per frame beside the bare reference", "not measured (the game did not start)", null);
             return;
         }
 
-        var cacheBytes = FolderBytes(warmCache);
+        var spriteCacheBytes = FolderBytes(warmCache, AtlasCache.FilePrefix);
+        var fontCacheBytes = FolderBytes(warmCache, FontCache.FilePrefix);
         var bare = new List<ChildRun>();
         var warm = new List<ChildRun>();
         var cold = new List<ChildRun>();
@@ -84,7 +90,8 @@ internal static class WindowBench
         Row(table, "whole start, 1 frame: CPU (ms)", warm, cold, bare, r => r["cpu-ms"], "0", null);
         var peak = Row(table, "peak resident memory (MiB)", warm, cold, bare, r => r["peak-kib"] / 1024, "0", null);
         table.Add("  game over bare (MiB)", Program.Number(peak.Game - peak.Bare, "+0;-0"), Program.Number(peak.Cold - peak.Bare, "+0;-0"), "", "target +" + Program.Number(MemoryBudgetMib, "0"));
-        table.Add("sprite cache on disk (MB)", Program.Number(cacheBytes / 1e6, "0.0"), "", "", "target " + Program.Number(CacheBudgetMb, "0"));
+        table.Add("sprite cache on disk (MB)", Program.Number(spriteCacheBytes / 1e6, "0.0"), "", "", "target " + Program.Number(CacheBudgetMb, "0"));
+        table.Add("  the font's picture beside it (MB)", Program.Number(fontCacheBytes / 1e6, "0.0"), "", "", "");
         Compiled(table, "compiled before the first frame, window's thread: ms (methods)", warm, cold, bare, "jit-ms", "jit-methods");
         Compiled(table, "  on all threads: ms (methods)", warm, cold, bare, "jit-all-ms", "jit-all-methods");
         Console.WriteLine(table);
@@ -113,9 +120,15 @@ internal static class WindowBench
             "",
             "the same");
         Console.WriteLine(steps);
+
+        var warmRatio = Median(warm, r => r.FirstFrameMs) / Median(bare, r => r.FirstFrameMs);
+        summary.AtMost("window: a warm start to its first frame over bare, not slower than before (1.27x), at most", warmRatio, TimeBudget, "0.00", "x");
+        summary.AtMost("window: the first start (no cache) to its first frame over bare, at most", Median(cold, r => r.FirstFrameMs) / Median(bare, r => r.FirstFrameMs), ColdBudget, "0.00", "x");
+        summary.AtMost("window: the first start's peak memory over bare (MiB), at most", peak.Cold - peak.Bare, MemoryBudgetMib, "+0;-0");
+        summary.Add("window: a warm start's peak memory over bare (MiB), no target", Program.Number(peak.Game - peak.Bare, "+0;-0"), null);
         if (withScenes)
         {
-            Console.WriteLine(SceneFrames(warmCache, Fresh));
+            Console.WriteLine(SceneFrames(summary, warmCache, Fresh));
         }
     }
 
@@ -123,7 +136,7 @@ internal static class WindowBench
     /// CPU per frame of each scene in steady play (after its load and fades) beside the bare
     /// program drawing as much, in alternating turns; the median of the rounds' ratios.
     /// </summary>
-    private static Table SceneFrames(string warmCache, Func<string> fresh)
+    private static Table SceneFrames(Summary summary, string warmCache, Func<string> fresh)
     {
         (string Title, string[] Flags, double Target)[] scenes =
         [
@@ -153,6 +166,7 @@ internal static class WindowBench
                 last = game;
             }
 
+            summary.AtMost("window: " + title + ", CPU per frame in steady play over bare, at most", Median(ratios.ToList()), target, "0.00", "x");
             table.Add(
                 title,
                 Program.Number(Median(games), "0.00"),
@@ -165,12 +179,13 @@ internal static class WindowBench
         return table;
     }
 
-    private static long FolderBytes(string folder)
+    /// <summary>The bytes of the files in <paramref name="folder"/> whose names start with <paramref name="prefix"/>.</summary>
+    internal static long FolderBytes(string folder, string prefix)
     {
         long bytes = 0;
         if (Directory.Exists(folder))
         {
-            foreach (var file in new DirectoryInfo(folder).EnumerateFiles())
+            foreach (var file in new DirectoryInfo(folder).EnumerateFiles(prefix + "*"))
             {
                 bytes += file.Length;
             }

@@ -68,6 +68,14 @@ public sealed class DrawList
     private World? collectedFrom;
     private int collectedAt;
 
+    /// <summary>An empty list with room for the biggest screen.</summary>
+    public DrawList()
+    {
+        // The runtime makes its sorter for the keys at the first sort: made now, a first frame
+        // makes nothing.
+        keys.AsSpan(0, 2).Sort();
+    }
+
     /// <summary>How many items the list holds.</summary>
     public int Count => count;
 

@@ -15,6 +15,14 @@ public sealed class Scheduler
     private readonly List<(Entry Entry, (double Due, long Order) Key)> deferred = new(CallsAhead);
     private long nextOrder;
 
+    /// <summary>A queue with room ahead.</summary>
+    public Scheduler()
+    {
+        // The runtime makes the comparers of the queue's keys at their first use: made now, the
+        // first delayed call in play makes nothing.
+        _ = Comparer<(double Due, long Order)>.Default.Compare((0.0, 0L), (0.0, 1L));
+    }
+
     /// <summary>Delayed calls not yet run.</summary>
     public int Pending => queue.Count;
 
