@@ -59,18 +59,19 @@ public static class MainMenuSceneBuilder
         var quickTap = BigButton(center, "PlayQuickTapBtn", -380f, -140f, 330f, 120f, QuickTapGreen, 34, nameof(LocalizationMainMenu.PLAY_QUIK_TAP_BTN), "Быстрый\r\nтап", audio, buttons.PlayQuickTapBtn);
         binder.PLAY_QUIK_TAP_BTN = quickTap.Caption;
         binder.PLAY_QUIK_TAP_BTN_RU = quickTap.Russian;
-        AddBurger(quickTap.Button.GameObject, -105f, 0f, 0.72f);
+        // Each mini-game's button shows a picture of the game's own: what the player will tap there.
+        Ui.Sprite(quickTap.Button.GameObject, "Burger", SpriteNames.QuickTapBurger2, -105f, 0f, 84f, 71f, 24);
 
         var chooseDrink = BigButton(center, "PlayChooseDrinkBtn", 0f, -140f, 330f, 120f, ChooseDrinkBlue, 34, nameof(LocalizationMainMenu.PLAY_CHOOSE_DRINK_BTN), "Выбери\r\nнапиток", audio, buttons.PlayChooseDrinkBtn);
         binder.PLAY_CHOOSE_DRINK_BTN = chooseDrink.Caption;
         binder.PLAY_CHOOSE_DRINK_BTN_RU = chooseDrink.Russian;
-        Ui.Sprite(chooseDrink.Button.GameObject, "Cola", SpriteNames.Cola, -122f, 2f, 48f, 88f, 24);
-        Ui.Sprite(chooseDrink.Button.GameObject, "Juice", SpriteNames.Juice, -86f, -4f, 44f, 80f, 25);
+        Ui.Sprite(chooseDrink.Button.GameObject, "Cola", SpriteNames.ChooseDrinkCola, -126f, 4f, 66f, 66f, 24);
+        Ui.Sprite(chooseDrink.Button.GameObject, "Shake", SpriteNames.ChooseDrinkShake, -86f, -6f, 66f, 66f, 25);
 
         var speedCake = BigButton(center, "PlaySpeedTestBtn", 380f, -140f, 330f, 120f, SpeedCakePink, 34, nameof(LocalizationMainMenu.PLAY_SPEED_CAKE_BTN), "Торт на\r\nскорость", audio, buttons.PlaySpeedTestBtn);
         binder.PLAY_SPEED_CAKE_BTN = speedCake.Caption;
         binder.PLAY_SPEED_CAKE_BTN_RU = speedCake.Russian;
-        Ui.Sprite(speedCake.Button.GameObject, "Cake", SpriteNames.Cake1, -105f, 2f, 86f, 78f, 24);
+        Ui.Sprite(speedCake.Button.GameObject, "Cake", SpriteNames.SpeedCakeCake, -105f, 2f, 96f, 80f, 24);
 
         var more = BigButton(center, "MoreGamesBtn", 300f, -300f, 190f, 74f, SmallButtonYellow, 30, nameof(LocalizationMainMenu.MORE_BTN), "Ещё", audio, buttons.MoreGamesBtn);
         binder.MORE_BTN = more.Caption;
