@@ -46,4 +46,15 @@ public class TutorLinksTest
         Assert.Same(game, held.GameObject);
         Assert.Same(tutor.tutorPanel, tutor.centerAnchor.Parent);
     }
+
+    [Fact]
+    public void TheSpeedCakeSampleStandsOnACopyOfTheScreensOwnStand()
+    {
+        var host = GameHost.Start(GameHost.At(SceneNames.SpeedTest));
+
+        var tutor = host.Find(TutorControllerBase.ObjectName).Require<TutorController_SpeedTest>();
+        var stand = tutor.tutorPanel.FindPath("TutorSample/Stand_Tutor");
+        Assert.NotNull(stand);
+        Assert.Equal(host.World.Find("Stand")!.Position, stand.Position);
+    }
 }

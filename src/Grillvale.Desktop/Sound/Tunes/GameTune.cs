@@ -65,7 +65,7 @@ internal sealed class GameTune : ITuneBand
         switch (groove)
         {
             case 0:
-                score.Note(beat, 3.6f, root, Waveform.Sine, 0.45f, Envelope.Held(0.02f, 0.4f));
+                score.Note(beat, 3.6f, root, Waveform.Sine, 0.28f, Envelope.Held(0.02f, 0.4f));
                 for (var q = 0; q < backing; q++)
                 {
                     Marimba(score, beat + q, chord[1 + (q % 3)], 0.2f);
@@ -73,7 +73,7 @@ internal sealed class GameTune : ITuneBand
 
                 break;
             case 3:
-                score.Note(beat, 3.8f, root, Waveform.Sine, 0.42f, Envelope.Held(0.05f, 0.5f));
+                score.Note(beat, 3.8f, root, Waveform.Sine, 0.28f, Envelope.Held(0.05f, 0.5f));
                 foreach (var at in new[] { 0f, 1.5f, 3f })
                 {
                     if (at < backing)

@@ -101,8 +101,8 @@ internal sealed class MenuTune : ITuneBand
 
                 break;
             default:
-                score.Note(beat, 1.9f, root, Waveform.Sine, 0.5f, Envelope.Held(0.02f, 0.3f));
-                score.Note(beat + 2, 1.9f, root + 7, Waveform.Sine, 0.4f, Envelope.Held(0.02f, 0.3f));
+                score.Note(beat, 1.9f, root, Waveform.Sine, 0.3f, Envelope.Held(0.02f, 0.3f));
+                score.Note(beat + 2, 1.9f, root + 7, Waveform.Sine, 0.24f, Envelope.Held(0.02f, 0.3f));
                 break;
         }
 

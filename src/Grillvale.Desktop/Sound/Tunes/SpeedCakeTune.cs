@@ -56,7 +56,7 @@ internal sealed class SpeedCakeTune : ITuneBand
     public void Bar(Score score, float beat, float[] chord, TuneSection section, int bar, bool fill)
     {
         var groove = section.Groove;
-        score.Note(beat, groove == 3 ? 2.8f : 0.9f, chord[0], Waveform.Triangle, 0.45f, groove == 3 ? Envelope.Held(0.01f, 0.5f) : Envelope.Hit(0.003f, 2f));
+        score.Note(beat, groove == 3 ? 2.8f : 0.9f, chord[0], Waveform.Triangle, groove == 3 ? 0.3f : 0.45f, groove == 3 ? Envelope.Held(0.01f, 0.5f) : Envelope.Hit(0.003f, 2f));
         for (var n = 1; n < chord.Length; n++)
         {
             if (groove == 3)

@@ -43,12 +43,12 @@ public static class CakeBuilder
     private static readonly Color4 SignShine = Color4.FromHex(0xF07AA2);
     private static readonly Color4 TextShadow = Color4.FromHex(0x7A1F3E);
 
-    /// <summary>The anchor of the cake and its smoke, with the stand and the (hidden) cake; wired into <paramref name="test"/>.</summary>
-    public static void Cake(GameObject panel, SpeedTestController test)
+    /// <summary>The anchor of the cake and its smoke, with the stand and the (hidden) cake; wired into <paramref name="test"/>. Returns the stand, for the tutorial's sample.</summary>
+    public static GameObject Cake(GameObject panel, SpeedTestController test)
     {
         ArgumentNullException.ThrowIfNull(test);
         var anchor = Ui.Node(panel.World, "CakeAnchor", panel, CakeX, CakeY);
-        Ui.Sprite(anchor, "Stand", SpriteNames.SpeedCakeStand, 0f, -138f, 400f, 140f, Depth);
+        var stand = Ui.Sprite(anchor, "Stand", SpriteNames.SpeedCakeStand, 0f, -138f, 400f, 140f, Depth).GameObject;
 
         var cake = Ui.Button(anchor, "Cake", SpriteNames.SpeedCakeCake, 0f, 0f, CakeWidth, CakeHeight, Depth + 10);
         cake.HitSize = HitSize;
@@ -75,6 +75,7 @@ public static class CakeBuilder
         var smoke = SmokePuffTemplate.Create<SmokeScript_SpeedTest>(SmokeSize, SmokeDepth);
         panel.World.Prebuild(smoke, 1);
         test.smokePrefab = smoke;
+        return stand;
     }
 
     /// <summary>The ready sign over the stand, with the shadow of its text; it shrinks away at the signal.</summary>

@@ -50,7 +50,7 @@ public static class SpeedTestSceneBuilder
 
         var play = PlayPanelBuilder.Panel(center);
         SignalBuilder.Build(play, test);
-        CakeBuilder.Cake(play, test);
+        var stand = CakeBuilder.Cake(play, test);
         var (ready, shadow) = CakeBuilder.ReadySign(play, test);
         test.timeLbl = TimePlaque(play);
         PlayPanelBuilder.HomeButton<UI_Buttons_SpeedTest>(play, 0);
@@ -83,7 +83,7 @@ public static class SpeedTestSceneBuilder
         Bind(binder, ready, shadow, panel);
 
         // Last: its sample copies the finished screen.
-        SpeedCakeTutorBuilder.Build(center, test, binder, tutorButton);
+        SpeedCakeTutorBuilder.Build(center, test, stand, binder, tutorButton);
     }
 
     /// <summary>

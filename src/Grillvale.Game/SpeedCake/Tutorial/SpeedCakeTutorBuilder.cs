@@ -39,8 +39,8 @@ public static class SpeedCakeTutorBuilder
 
     private static readonly Vector2 StartOffset = new(218f, -64f);
 
-    /// <summary>Built after the screen: the sample copies its finished parts.</summary>
-    public static TutorController_SpeedTest Build(GameObject center, SpeedTestController test, Localization_SPEED_CAKE? binder, Button? tutorButton)
+    /// <summary>Built after the screen: the sample copies its finished parts, the cake's <paramref name="stand"/> among them.</summary>
+    public static TutorController_SpeedTest Build(GameObject center, SpeedTestController test, GameObject stand, Localization_SPEED_CAKE? binder, Button? tutorButton)
     {
         ArgumentNullException.ThrowIfNull(center);
         ArgumentNullException.ThrowIfNull(test);
@@ -60,7 +60,7 @@ public static class SpeedCakeTutorBuilder
             finger: TutorFingerTemplate.Create(FingerTemplateName, TutorController_SpeedTest.FingerTagName, TutorDepths.Finger),
             smoke: SmokePuffTemplate.Create<SmokeScript_SpeedTest>(CakeBuilder.SmokeSize, TutorDepths.Smoke));
 
-        var sample = SpeedCakeTutorSample.Build(panel.Root, test);
+        var sample = SpeedCakeTutorSample.Build(panel.Root, test, stand);
         tutor.redLamp_Tutor = sample.RedLamp;
         tutor.greenLamp_Tutor = sample.GreenLamp;
         tutor.greyLamp_1_Tutor = sample.GreyLamp1;

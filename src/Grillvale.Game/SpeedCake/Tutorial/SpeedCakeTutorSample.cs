@@ -41,11 +41,12 @@ public static class SpeedCakeTutorSample
         GameObject Result,
         PlayTween ResultSpring);
 
-    /// <summary>Builds the sample under <paramref name="panel"/> from the screen's parts that <paramref name="test"/> points at.</summary>
-    public static Parts Build(GameObject panel, SpeedTestController test)
+    /// <summary>Builds the sample under <paramref name="panel"/> from the screen's parts that <paramref name="test"/> points at, and the cake's <paramref name="stand"/>.</summary>
+    public static Parts Build(GameObject panel, SpeedTestController test, GameObject stand)
     {
         ArgumentNullException.ThrowIfNull(panel);
         ArgumentNullException.ThrowIfNull(test);
+        ArgumentNullException.ThrowIfNull(stand);
         var world = panel.World;
         var sample = Ui.Node(world, "TutorSample", panel);
 
@@ -57,11 +58,7 @@ public static class SpeedCakeTutorSample
         var grey2 = Rename(Part(signal, Need(test.greyLamp_2, "second grey lamp").Name), "greyLamp_2_Tutor");
 
         var realCake = Need(test.tapTargetBtn, "cake").GameObject;
-        var stand = realCake.Parent?.FindChild("Stand");
-        if (stand != null)
-        {
-            Copy(stand, sample, "Stand_Tutor");
-        }
+        Copy(stand, sample, "Stand_Tutor");
 
         var cake = Copy(realCake, sample, "cake_Tutor");
         var land = realCake.GetComponent<TweenScale>();
