@@ -11,27 +11,38 @@ namespace Grillvale.Game.Tests.Shared;
 /// </summary>
 public class FreshProcessFirstVisitTest
 {
-    // Quick Tap and Choose Drink still make a few first-use bytes in a new process.
-    private static readonly string[] NotYet = ["Quick Tap, bot for 60 s", "Choose Drink, bot for 60 s"];
-
-    public static TheoryData<int> Scenes() =>
-        new(Enumerable.Range(0, PlayedScene.All.Length).Where(i => !NotYet.Contains(PlayedScene.All[i].Title)));
+    public static TheoryData<int> Scenes() => new(Enumerable.Range(0, PlayedScene.All.Length));
 
     [Theory]
     [MemberData(nameof(Scenes))]
     public void AFirstVisitInANewProcessAllocatesNothingAfterItsLoad(int index)
     {
-        var start = ProbeCommand(index);
-        using var probe = Process.Start(start)!;
+        // What the scene makes, it makes in every new process alike. A busy machine now and then
+        // counts a block of 12 KB in some frame of a new process that is not the scene's (it
+        // shows with the runtime's tiers too, less often): up to three processes are played.
+        var runs = new List<long[]>();
+        do
+        {
+            runs.Add(Play(index));
+        }
+        while (runs[^1][0] != 0 && runs.Count < 3);
+
+        Assert.True(
+            runs[^1][0] == 0,
+            PlayedScene.All[index].Title + ": " + string.Join(
+                "; then ",
+                runs.Select(r => $"{r[0]} bytes in {r[1]} frames (the worst, frame {r[3]}, made {r[2]})")));
+    }
+
+    /// <summary>The child's figures: bytes, frames, the worst frame's bytes, the worst frame.</summary>
+    private static long[] Play(int index)
+    {
+        using var probe = Process.Start(ProbeCommand(index))!;
         var line = probe.StandardOutput.ReadLine();
         var errors = probe.StandardError.ReadToEnd();
         Assert.True(probe.WaitForExit(TimeSpan.FromMinutes(2)), "the probe never ended");
         Assert.True(probe.ExitCode == 0 && line != null, $"the probe failed ({probe.ExitCode}): {errors}");
-
-        var figures = line.Split(' ').Select(f => long.Parse(f, CultureInfo.InvariantCulture)).ToArray();
-        Assert.True(
-            figures[0] == 0,
-            $"{PlayedScene.All[index].Title}: {figures[0]} bytes in {figures[1]} frames (the worst, frame {figures[3]}, made {figures[2]}).");
+        return line.Split(' ').Select(f => long.Parse(f, CultureInfo.InvariantCulture)).ToArray();
     }
 
     private static ProcessStartInfo ProbeCommand(int index)
@@ -42,6 +53,9 @@ public class FreshProcessFirstVisitTest
         var dotnet = !string.IsNullOrEmpty(host) && File.Exists(host) ? host
             : self != null && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self : "dotnet";
         var start = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        // One code for every method from its first call on, so no tier comes in mid-visit.
+        start.Environment["DOTNET_TieredCompilation"] = "0";
+        start.Environment["DOTNET_ReadyToRun"] = "0";
         start.ArgumentList.Add(soak);
         start.ArgumentList.Add(FirstVisitProbe.Flag);
         start.ArgumentList.Add(index.ToString(CultureInfo.InvariantCulture));
