@@ -55,6 +55,11 @@ internal static class Program
             return StoreWriter.Run(args[1], int.Parse(args[2], CultureInfo.InvariantCulture));
         }
 
+        if (args.Length == 2 && args[0] == FirstVisitProbe.Flag)
+        {
+            return FirstVisitProbe.Run(int.Parse(args[1], CultureInfo.InvariantCulture));
+        }
+
         var kills = 5000;
         var events = 2_000_000;
         var seed = 1;

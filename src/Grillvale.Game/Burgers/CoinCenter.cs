@@ -7,8 +7,6 @@ namespace Grillvale.Game.Burgers;
 /// <summary>A coin of the speed bonus that turns by cycling its frames Coin1 to Coin4.</summary>
 public sealed class CoinCenter : Behaviour
 {
-    private static readonly string[] Frames = { SpriteNames.Coin1, SpriteNames.Coin2, SpriteNames.Coin3, SpriteNames.Coin4 };
-
     public Sprite? curSprite;
     public float delay = 0.06f;
     public float nextIteration;
@@ -40,8 +38,17 @@ public sealed class CoinCenter : Behaviour
             return;
         }
 
-        curSprite.SpriteName = Frames[Math.Clamp(countSprites, 1, 4) - 1];
+        curSprite.SpriteName = Frame(countSprites);
         countSprites = countSprites == 4 ? 1 : countSprites + 1;
         nextIteration = now + delay;
     }
+
+    // A switch, not a static table: the table would be made in the first coin's frame.
+    private static string Frame(int number) => number switch
+    {
+        <= 1 => SpriteNames.Coin1,
+        2 => SpriteNames.Coin2,
+        3 => SpriteNames.Coin3,
+        _ => SpriteNames.Coin4,
+    };
 }

@@ -561,7 +561,7 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons, ILinked
     protected override void FixedUpdate()
     {
         MoveBackGround();
-        foreach (var phase in CountUps)
+        foreach (var phase in countUps)
         {
             CountUp(phase);
         }
@@ -583,6 +583,9 @@ public sealed class GameOverController : Behaviour, ILevelResultButtons, ILinked
     /// The four figures, counted up one after another: burgers, side items, the bonus, then the
     /// total, after which the stars show.
     /// </summary>
+    /// <summary>Taken when the panel is built, so the table is made then, not in the result's first step.</summary>
+    private readonly CountUpPhase[] countUps = CountUps;
+
     private static readonly CountUpPhase[] CountUps =
     [
         new()

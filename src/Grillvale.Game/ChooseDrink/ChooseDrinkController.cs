@@ -43,6 +43,11 @@ public sealed class ChooseDrinkController : MiniGameBoard
 
     private static readonly ImmutableArray<string> KindNames = [Drink0Name, Drink1Name, Drink2Name];
 
+    /// <summary>Taken when the board is built, so the tables are made then, not with the first combination.</summary>
+    private readonly ImmutableArray<ImmutableArray<(int First, int Second)>> firstPairByDraw = FirstPairByDraw;
+
+    private readonly ImmutableArray<int> furtherKindByDraw = FurtherKindByDraw;
+
     public Prefab drink_0 = null!;
     public Prefab drink_1 = null!;
     public Prefab drink_2 = null!;
@@ -66,13 +71,13 @@ public sealed class ChooseDrinkController : MiniGameBoard
     {
         var drinks = combinationEnum;
         var places = UnitsLocationMatrix(drinks - 1);
-        var pairs = FirstPairByDraw[Math.Min(drinks, 4) - PositionTables.MinUnits];
+        var pairs = firstPairByDraw[Math.Min(drinks, 4) - PositionTables.MinUnits];
         var (first, second) = pairs[World.Random.Range(0, pairs.Length - 1)];
         CreateDrink(first, places[0]);
         CreateDrink(second, places[1]);
         for (var i = 2; i < drinks; i++)
         {
-            CreateDrink(FurtherKindByDraw[World.Random.Range(0, FurtherKindByDraw.Length - 1)], places[i]);
+            CreateDrink(furtherKindByDraw[World.Random.Range(0, furtherKindByDraw.Length - 1)], places[i]);
         }
     }
 

@@ -35,6 +35,9 @@ public sealed class QuickTapController : MiniGameBoard
         [2, 1, 0, 1, 0, 0],
     ];
 
+    /// <summary>Taken when the board is built, so the table is made then, not with the first combination.</summary>
+    private readonly ImmutableArray<ImmutableArray<int>> stateByDraw = StateByDraw;
+
     public Prefab burger_0 = null!;
     public Prefab burger_1 = null!;
     public Prefab burger_2 = null!;
@@ -54,7 +57,7 @@ public sealed class QuickTapController : MiniGameBoard
     {
         var units = combinationEnum;
         var places = UnitsLocationMatrix(units - 1);
-        var states = StateByDraw[units - PositionTables.MinUnits];
+        var states = stateByDraw[units - PositionTables.MinUnits];
         createdUnitsCount = 0;
         for (var i = 0; i < units; i++)
         {

@@ -8,7 +8,8 @@ namespace Grillvale.Game.Menus.Map;
 /// <summary>
 /// The keys on the map: with the focus light on a level, Left and Right go to the level before
 /// and after (across screens), Home to level 1 and End to the highest open level; the map turns
-/// to the screen of the focused level. The focus lands first on the highest open level.
+/// to the screen of the focused level. The focus lands first on the highest open level, and
+/// Enter or Space before any light plays that level, as Enter plays Burgers on the main menu.
 /// </summary>
 public sealed class MapFocus : Behaviour
 {
@@ -47,6 +48,11 @@ public sealed class MapFocus : Behaviour
             return;
         }
 
+        if (!World.ShowsFocus && PlayNext(input))
+        {
+            return;
+        }
+
         if (input.WasPressed(Key.Home))
         {
             FocusLevel(1);
@@ -72,6 +78,29 @@ public sealed class MapFocus : Behaviour
         }
 
         Follow();
+    }
+
+    // With no light on the map, Enter is "play on": the highest open level.
+    private bool PlayNext(InputState input)
+    {
+        var key = input.WasPressed(Key.Enter) ? Key.Enter : input.WasPressed(Key.Space) ? Key.Space : Key.None;
+        if (key == Key.None)
+        {
+            return false;
+        }
+
+        var open = LevelReader.ReadMaxLevel(World.Store);
+        foreach (var level in levels)
+        {
+            if (level.numOfThisLvl == open && level.button is { IsTappable: true } button)
+            {
+                input.Consume(key);
+                button.Click();
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private LvlMenuBtn? FocusedLevel()

@@ -13,12 +13,6 @@ public abstract class SmokePuff : Behaviour
 {
     public const int FrameCount = 8;
 
-    private static readonly string[] Frames =
-    [
-        SpriteNames.SmokeFr1, SpriteNames.SmokeFr2, SpriteNames.SmokeFr3, SpriteNames.SmokeFr4,
-        SpriteNames.SmokeFr5, SpriteNames.SmokeFr6, SpriteNames.SmokeFr7, SpriteNames.SmokeFr8,
-    ];
-
     public Sprite? curSprite;
     public float delay = FrameDelay;
     public float nextIteration;
@@ -28,7 +22,19 @@ public abstract class SmokePuff : Behaviour
     public const float FrameDelay = 0.04f;
 
     /// <summary>The sprite name of frame <paramref name="number"/> (1 to 8).</summary>
-    public static string Frame(int number) => Frames[number - 1];
+    /// <remarks>A switch, not a static table: the table would be made in the first puff's frame.</remarks>
+    public static string Frame(int number) => number switch
+    {
+        1 => SpriteNames.SmokeFr1,
+        2 => SpriteNames.SmokeFr2,
+        3 => SpriteNames.SmokeFr3,
+        4 => SpriteNames.SmokeFr4,
+        5 => SpriteNames.SmokeFr5,
+        6 => SpriteNames.SmokeFr6,
+        7 => SpriteNames.SmokeFr7,
+        8 => SpriteNames.SmokeFr8,
+        _ => throw new ArgumentOutOfRangeException(nameof(number)),
+    };
 
     protected override bool SupportsReuse => true;
 
@@ -45,7 +51,7 @@ public abstract class SmokePuff : Behaviour
         curSprite = GameObject.GetComponent<Sprite>();
         if (curSprite != null)
         {
-            curSprite.SpriteName = Frames[0];
+            curSprite.SpriteName = Frame(1);
         }
     }
 
@@ -58,7 +64,7 @@ public abstract class SmokePuff : Behaviour
 
         if (curSprite != null && countSprites >= 1 && countSprites <= FrameCount)
         {
-            curSprite.SpriteName = Frames[countSprites - 1];
+            curSprite.SpriteName = Frame(countSprites);
         }
 
         countSprites++;

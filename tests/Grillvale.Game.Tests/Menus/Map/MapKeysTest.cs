@@ -63,4 +63,20 @@ public class MapKeysTest
         Assert.Equal(Grillvale.Game.Core.SceneNames.Game, map.Host.World.Scenes.ActiveSceneName);
         Assert.Equal(40, map.Host.Store.GetInt(Grillvale.Game.Core.ProgressKeys.CurrentLvl));
     }
+
+    [Theory]
+    [InlineData(Key.Enter, 1, 1)]
+    [InlineData(Key.Space, 1, 1)]
+    [InlineData(Key.Enter, 40, 40)]
+    public void EnterBeforeAnyLightPlaysTheHighestOpenLevel(Key key, int maxLvlNum, int played)
+    {
+        var map = MapFixture.Open(maxLvlNum);
+        Assert.Null(FocusedLevel(map));
+
+        map.Host.PressKey(key);
+        map.Host.Advance(0.5);
+
+        Assert.Equal(Grillvale.Game.Core.SceneNames.Game, map.Host.World.Scenes.ActiveSceneName);
+        Assert.Equal(played, map.Host.Store.GetInt(Grillvale.Game.Core.ProgressKeys.CurrentLvl));
+    }
 }
