@@ -89,10 +89,7 @@ internal sealed class NoticeCard
         pop.Enabled = false;
         Ui.Blocker(panel, prefix + "Backdrop", BackdropDepth, new Color4(0.08f, 0.04f, 0.02f, 0.6f));
 
-        var card = Ui.Node(world, prefix + "Card", panel, 0f, 10f);
-        RoundedRect.Build(card, "CardShadow", 6f, -10f, CardWidth + 8f, CardHeight + 8f, 40f, CardDepth - 1, Color4.FromHex(0x7A3A12));
-        RoundedRect.Build(card, "CardEdge", 0f, 0f, CardWidth + 8f, CardHeight + 8f, 40f, CardDepth, Ui.Ink);
-        RoundedRect.Build(card, "Card", 0f, 0f, CardWidth, CardHeight, 36f, CardDepth + 1, Ui.Cream);
+        var card = CardFace.Build(panel, prefix + "Card", CardWidth, CardHeight, CardDepth);
         const float bandY = (CardHeight / 2f) - 40f;
         RoundedRect.Build(card, "CardBand", 0f, bandY, CardWidth, 80f, 36f, CardDepth + 2, Band);
         Ui.Sprite(card, "CardBandFoot", SpriteNames.White, 0f, bandY - 24f, CardWidth, 32f, CardDepth + 2, Band);

@@ -44,10 +44,7 @@ public static class QuitQuestionBuilder
         pop.Enabled = false;
         Ui.Blocker(panel, "QuitQuestionBackdrop", BackdropDepth, new Color4(0.08f, 0.04f, 0.02f, 0.6f));
 
-        var card = Ui.Node(world, "QuitQuestionCard", panel, 0f, 10f);
-        RoundedRect.Build(card, "CardShadow", 6f, -10f, CardWidth + 8f, CardHeight + 8f, 40f, CardDepth - 1, Color4.FromHex(0x7A3A12));
-        RoundedRect.Build(card, "CardEdge", 0f, 0f, CardWidth + 8f, CardHeight + 8f, 40f, CardDepth, Ui.Ink);
-        RoundedRect.Build(card, "Card", 0f, 0f, CardWidth, CardHeight, 36f, CardDepth + 1, Ui.Cream);
+        var card = CardFace.Build(panel, "QuitQuestionCard", CardWidth, CardHeight, CardDepth);
 
         var text = Ui.Label(card, "QuitQuestionText", GameTexts.Get(GameTexts.QuitQuestion, GameLanguage.English), 0f, 58f, 44, TextDepth, Ui.Ink, CardWidth - 60f);
         binder.question = text;

@@ -89,18 +89,27 @@ public sealed class MapFocus : Behaviour
             return false;
         }
 
-        var open = LevelReader.ReadMaxLevel(World.Store);
+        if (ButtonOf(LevelReader.ReadMaxLevel(World.Store)) is not { IsTappable: true } button)
+        {
+            return false;
+        }
+
+        input.Consume(key);
+        button.Click();
+        return true;
+    }
+
+    private Button? ButtonOf(int number)
+    {
         foreach (var level in levels)
         {
-            if (level.numOfThisLvl == open && level.button is { IsTappable: true } button)
+            if (level.numOfThisLvl == number)
             {
-                input.Consume(key);
-                button.Click();
-                return true;
+                return level.button;
             }
         }
 
-        return false;
+        return null;
     }
 
     private LvlMenuBtn? FocusedLevel()
@@ -123,17 +132,14 @@ public sealed class MapFocus : Behaviour
 
     private bool FocusLevel(int number)
     {
-        foreach (var level in levels)
+        if (ButtonOf(number) is not { } button || !World.CanFocus(button))
         {
-            if (level.numOfThisLvl == number && level.button is { } button && World.CanFocus(button))
-            {
-                World.Focus(button);
-                Follow();
-                return true;
-            }
+            return false;
         }
 
-        return false;
+        World.Focus(button);
+        Follow();
+        return true;
     }
 
     // The map turns to the screen of the focused level.
