@@ -28,6 +28,7 @@ public sealed unsafe class RasterFont : IDisposable
     private readonly int count;
     private readonly int baseSize;
     private Task? keeping;
+    private Task? reading;
 
     private RasterFont(GlyphInfo* glyphs, Rectangle* recs, Image atlas, int count, int baseSize, int outlineShift)
     {
@@ -183,18 +184,19 @@ public sealed unsafe class RasterFont : IDisposable
     }
 
     /// <summary>
-    /// Done once nothing but the font reads its picture any more: <see cref="KeepPicture"/>'s
-    /// work is over (at once when there is none).
+    /// Done once <see cref="KeepPicture"/>'s work is over, the part it left for later included
+    /// (at once when there is none).
     /// </summary>
     public Task Kept => keeping ?? Task.CompletedTask;
 
     /// <summary>
     /// Runs <paramref name="keep"/> on another core, once <paramref name="after"/> is done, with
     /// <see cref="SnapshotHead"/> and the picture where it lies (the rest of the snapshot), so the
-    /// start does not wait for it. The picture stays until it is done, even when the font is
-    /// uploaded or disposed meanwhile.
+    /// start does not wait for it. The picture stays until <paramref name="keep"/> returns, even
+    /// when the font is uploaded or disposed meanwhile; what it returns is the work it left for
+    /// later, which no longer reads the picture (<see cref="Kept"/> waits for that too).
     /// </summary>
-    public void KeepPicture(Action<byte[], nint, int> keep, Task after)
+    public void KeepPicture(Func<byte[], nint, int, Task> keep, Task after)
     {
         ArgumentNullException.ThrowIfNull(after);
         ArgumentNullException.ThrowIfNull(keep);
@@ -207,8 +209,16 @@ public sealed unsafe class RasterFont : IDisposable
         var head = SnapshotHead();
         var picture = (nint)atlas.Data;
         var length = PictureBytes(atlas.Width, atlas.Height, atlas.Mipmaps);
-        keeping = after.ContinueWith(_ => keep(head, picture, length), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        var read = after.ContinueWith(_ => keep(head, picture, length), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        reading = read;
+        keeping = read.Unwrap();
     }
+
+    /// <summary>Done once <see cref="KeepPicture"/>'s keeper has read the picture (at once when there is none).</summary>
+    internal Task PictureRead => reading ?? Task.CompletedTask;
+
+    /// <summary>True while the picture is still in memory (the font's or a keeper's).</summary>
+    internal bool HoldsPicture => atlas.Data != null || reading is { IsCompleted: false };
 
     private ReadOnlySpan<byte> Picture()
     {
@@ -221,7 +231,7 @@ public sealed unsafe class RasterFont : IDisposable
     {
         var picture = atlas;
         atlas = default;
-        if (keeping is { IsCompleted: false } busy)
+        if (reading is { IsCompleted: false } busy)
         {
             busy.ContinueWith(_ => Raylib.UnloadImage(picture), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         }
