@@ -20,14 +20,14 @@ public static class FontCache
 {
     public const string FilePrefix = "font-";
     public const string FileSuffix = ".bin";
-    private const uint FormatVersion = 2;
+    private const uint FormatVersion = 3;
     private const int KeyBytes = 16;
     private const int HeaderBytes = 8 + 4 + KeyBytes + 4 + KeyBytes;
     private const int BlockHeadBytes = 4 + 4 + Fingerprint.Bytes;
     private const int BlockBytes = 1 << 20;
     private const int UnpackingCores = 4;
 
-    // The picture is about 11 MB unpacked; a header claiming far more is damaged.
+    // The picture is about 5.4 MB unpacked; a header claiming far more is damaged.
     private const int MaxUnpackedBytes = 64 << 20;
 
     private static ReadOnlySpan<byte> Magic => "GVFONT1\n"u8;

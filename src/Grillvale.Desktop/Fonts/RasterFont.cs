@@ -98,7 +98,21 @@ public sealed unsafe class RasterFont : IDisposable
 
         // Letters are drawn much smaller than the base size: smaller copies keep them smooth.
         Raylib.ImageMipmaps(&atlas);
+        atlas = CoverageOnly(atlas);
         return new RasterFont(glyphs, recs, atlas, codepoints.Length, baseSize, shift);
+    }
+
+    // The grey of every pixel is white: only the alpha is kept, one byte a pixel, in place.
+    private static Image CoverageOnly(Image both)
+    {
+        var pixels = (int)MipChain.Bytes(both.Width, both.Height, both.Mipmaps, 1);
+        var data = (byte*)both.Data;
+        for (var i = 0; i < pixels; i++)
+        {
+            data[i] = data[(2 * i) + 1];
+        }
+
+        return both with { Format = PixelFormat.UncompressedGrayscale, Data = Raylib.MemRealloc(both.Data, (uint)pixels) };
     }
 
     /// <summary>
@@ -288,7 +302,7 @@ public sealed unsafe class RasterFont : IDisposable
         var mipmaps = BinaryPrimitives.ReadInt32LittleEndian(bytes[16..]);
         var format = BinaryPrimitives.ReadInt32LittleEndian(bytes[20..]);
         if (count != codepoints.Length || width is < 1 or > MaxSide || height is < 2 or > MaxSide || mipmaps < 1 || mipmaps > MipChain.FullCount(width, height)
-            || format != (int)PixelFormat.UncompressedGrayAlpha || shift != height / 2)
+            || format != (int)PixelFormat.UncompressedGrayscale || shift != height / 2)
         {
             return null;
         }
@@ -301,7 +315,7 @@ public sealed unsafe class RasterFont : IDisposable
 
         var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
         var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
-        var atlas = new Image { Width = width, Height = height, Mipmaps = mipmaps, Format = PixelFormat.UncompressedGrayAlpha, Data = null };
+        var atlas = new Image { Width = width, Height = height, Mipmaps = mipmaps, Format = PixelFormat.UncompressedGrayscale, Data = null };
         var letters = new RasterFont(glyphs, recs, atlas, count, baseSize, shift);
         for (var i = 0; i < count; i++)
         {
@@ -330,14 +344,14 @@ public sealed unsafe class RasterFont : IDisposable
         return letters;
     }
 
-    // Grey and alpha: two bytes a pixel.
-    private static int PictureBytes(int width, int height, int mipmaps) => (int)Math.Min(MipChain.Bytes(width, height, mipmaps, 2), int.MaxValue);
+    // The letters' coverage: one byte a pixel.
+    private static int PictureBytes(int width, int height, int mipmaps) => (int)Math.Min(MipChain.Bytes(width, height, mipmaps, 1), int.MaxValue);
 
     /// <summary>The font, its picture on the GPU; needs an open window. The font then owns the glyph data.</summary>
     public Font Upload()
     {
         ObjectDisposedException.ThrowIf(glyphs == null, this);
-        var texture = Raylib.LoadTextureFromImage(atlas);
+        var texture = CoverageTexture.Upload(atlas);
         var font = new Font
         {
             BaseSize = baseSize,
