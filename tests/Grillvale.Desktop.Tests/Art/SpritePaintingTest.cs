@@ -13,11 +13,16 @@ public sealed class SpritePaintingTest
     private readonly SpritePainter painter = new();
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public async Task EverySpriteAskedForWhilePaintingGoesOnIsExactlyItsPicture(int workers)
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    public async Task EverySpriteAskedForWhilePaintingGoesOnIsExactlyItsPicture(int workers, bool spilled)
     {
-        var painting = SpritePainting.Start(painter, Names, workers);
+        using var folder = new CacheFolderFixture();
+        using var spill = spilled ? SpriteSpill.TryCreate(folder.File("atlas-0000000000000000.bin"), _ => { }) : null;
+        Assert.Equal(spilled, spill != null);
+        var painting = SpritePainting.Start(painter, [], Names, workers, restNow: true, spill);
 
         // Askers on several threads, in other orders than the workers': each gets the whole
         // picture, painted by itself or by the worker it waited for.
@@ -49,6 +54,7 @@ public sealed class SpritePaintingTest
         Assert.Equal(Names.Distinct().Order(StringComparer.Ordinal), all.Select(s => s.Name).Order(StringComparer.Ordinal));
         Assert.True(painting.PaintTime > TimeSpan.Zero);
         Assert.Equal(0, painting.LiveBlocks);
+        Assert.All(all, sprite => Assert.Equal(spilled, sprite.Spilled));
     }
 
     [Theory]
