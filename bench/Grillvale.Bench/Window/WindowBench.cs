@@ -100,8 +100,9 @@ internal static class WindowBench
         steps.Add("runtime until Main", Program.Number(Median(warm, r => r.MainMs), "0"), Program.Number(Median(cold, r => r.MainMs), "0"), Program.Number(Median(bare, r => r.MainMs), "0"));
         string[] names =
         [
-            StartupPhases.DisplayCheck, StartupPhases.Setup, StartupPhases.Store, StartupPhases.Sprites, StartupPhases.Paint, StartupPhases.CacheWrite, StartupPhases.Font,
-            StartupPhases.Audio, StartupPhases.Game, StartupPhases.Window, StartupPhases.FontUpload, StartupPhases.Place, StartupPhases.Upload,
+            StartupPhases.DisplayCheck, StartupPhases.Setup, StartupPhases.Store, StartupPhases.Sprites, StartupPhases.ReadAhead, StartupPhases.Paint, StartupPhases.CacheWrite,
+            StartupPhases.Font, StartupPhases.Audio, StartupPhases.Game, StartupPhases.ClickHook, StartupPhases.Window, StartupPhases.FontUpload, StartupPhases.Place,
+            StartupPhases.FirstAdvance, StartupPhases.FirstDraw, StartupPhases.Upload, StartupPhases.Swap,
         ];
         foreach (var name in names)
         {
@@ -206,6 +207,7 @@ internal static class WindowBench
     private static string Describe(string phase) => phase switch
     {
         StartupPhases.Sprites => "sprites: open the cache, or paint and save (other cores)",
+        StartupPhases.ReadAhead => "  the first frame's sprites read from it (another core)",
         StartupPhases.Paint => "  paint",
         StartupPhases.CacheWrite => "  cache write",
         StartupPhases.DisplayCheck => "display check (its connection kept until the window's)",
@@ -216,7 +218,11 @@ internal static class WindowBench
         StartupPhases.Game => "game installed in its world (another core)",
         StartupPhases.Window => "window (opened hidden)",
         StartupPhases.Place => "window placed where it was left, and shown",
-        StartupPhases.Upload => "upload of the first frame's sprites",
+        StartupPhases.ClickHook => "the click hook's functions found (another core)",
+        StartupPhases.FirstAdvance => "first advance of the world",
+        StartupPhases.FirstDraw => "first frame drawn (before it is shown)",
+        StartupPhases.Upload => "  upload of its sprites",
+        StartupPhases.Swap => "first frame shown (its batch drawn, buffers swapped)",
         _ => phase,
     };
 

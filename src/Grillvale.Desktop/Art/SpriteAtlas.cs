@@ -17,14 +17,19 @@ public sealed unsafe class SpriteAtlas : IDisposable
     private readonly Dictionary<string, AtlasTexture> textures = new(StringComparer.Ordinal);
     private readonly SpriteSource source;
     private readonly Action<string> log;
+    private readonly SpriteReadAhead? ahead;
     private Texture2D? placeholder;
     private long uploadTicks;
 
-    /// <summary>Takes over <paramref name="source"/>; needs an open window.</summary>
-    public SpriteAtlas(SpriteSource source, Action<string> log)
+    /// <summary>
+    /// Takes over <paramref name="source"/> and <paramref name="ahead"/> (pixels already read, which
+    /// are uploaded as they are); needs an open window.
+    /// </summary>
+    public SpriteAtlas(SpriteSource source, Action<string> log, SpriteReadAhead? ahead = null)
     {
         this.source = source;
         this.log = log;
+        this.ahead = ahead;
     }
 
     /// <summary>Textures uploaded so far.</summary>
@@ -64,20 +69,25 @@ public sealed unsafe class SpriteAtlas : IDisposable
 
         textures.Clear();
         placeholder = null;
+        ahead?.Dispose();
         source.Dispose();
     }
 
     private AtlasTexture Load(string name, SpriteShape shape)
     {
         var start = Stopwatch.GetTimestamp();
-
-        // Outside the managed heap, and given back at once: a backdrop's pixels leave no garbage.
-        var pixels = (byte*)NativeMemory.Alloc((nuint)shape.Bytes);
+        byte* pixels = null;
         try
         {
-            var bytes = new Span<byte>(pixels, shape.Bytes);
-            source.Read(name, bytes);
-            var facts = PixelFacts.Of(bytes);
+            if (ahead == null || !ahead.TryTake(name, out pixels, out var facts))
+            {
+                // Outside the managed heap, and given back at once: a backdrop's pixels leave no garbage.
+                pixels = (byte*)NativeMemory.Alloc((nuint)shape.Bytes);
+                var bytes = new Span<byte>(pixels, shape.Bytes);
+                source.Read(name, bytes);
+                facts = PixelFacts.Of(bytes);
+            }
+
             if (facts.PlainWhite)
             {
                 // Every sample of it is white whatever the filter: the one white pixel stands in.
