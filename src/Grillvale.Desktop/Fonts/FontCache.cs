@@ -20,14 +20,14 @@ public static class FontCache
 {
     public const string FilePrefix = "font-";
     public const string FileSuffix = ".bin";
-    private const uint FormatVersion = 2;
+    private const uint FormatVersion = 3;
     private const int KeyBytes = 16;
     private const int HeaderBytes = 8 + 4 + KeyBytes + 4 + KeyBytes;
     private const int BlockHeadBytes = 4 + 4 + Fingerprint.Bytes;
     private const int BlockBytes = 1 << 20;
     private const int UnpackingCores = 4;
 
-    // The picture is about 11 MB unpacked; a header claiming far more is damaged.
+    // The picture is about 5.4 MB unpacked; a header claiming far more is damaged.
     private const int MaxUnpackedBytes = 64 << 20;
 
     private static ReadOnlySpan<byte> Magic => "GVFONT1\n"u8;
@@ -95,13 +95,21 @@ public static class FontCache
     public static string? Write(string folder, byte[] key, ReadOnlySpan<byte> snapshot) => Write(folder, key, snapshot, []);
 
     /// <summary>As <see cref="Write(string, byte[], ReadOnlySpan{byte})"/>, the snapshot given in two parts, one after the other.</summary>
-    public static string? Write(string folder, byte[] key, ReadOnlySpan<byte> head, ReadOnlySpan<byte> rest)
+    public static string? Write(string folder, byte[] key, ReadOnlySpan<byte> head, ReadOnlySpan<byte> rest) =>
+        Pack(key, head, rest, out var error) is { } packed ? Write(folder, packed) : error;
+
+    /// <summary>
+    /// The snapshot given in two parts packed as its file will hold it, so the picture can be
+    /// freed long before the file is written; null when it cannot be kept (<paramref name="error"/> says why).
+    /// </summary>
+    public static PackedFont? Pack(byte[] key, ReadOnlySpan<byte> head, ReadOnlySpan<byte> rest, out string? error)
     {
         ArgumentNullException.ThrowIfNull(key);
         var length = (long)head.Length + rest.Length;
         if (length > MaxUnpackedBytes)
         {
-            return "the font picture is larger than " + MaxUnpackedBytes + " bytes";
+            error = "the font picture is larger than " + MaxUnpackedBytes + " bytes";
+            return null;
         }
 
         // Packed block by block in one room: only the packed bytes are kept until the write.
@@ -121,15 +129,19 @@ public static class FontCache
         key.CopyTo(header, 12);
         BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(12 + KeyBytes), (int)length);
         Fingerprint.Compute(sums, header.AsSpan(16 + KeyBytes, KeyBytes));
-        var final = Path.Combine(folder, FileName(key));
-        var error = CacheFile.Replace(final, stream =>
-        {
-            stream.Write(header);
-            foreach (var block in blocks)
-            {
-                stream.Write(block);
-            }
-        });
+        error = null;
+        return new PackedFont(FileName(key), header, blocks);
+    }
+
+    /// <summary>
+    /// Writes a packed snapshot as its key's file in <paramref name="folder"/> (made if needed)
+    /// and removes other builds' files but the one used last. Null when it worked, else what went wrong.
+    /// </summary>
+    public static string? Write(string folder, PackedFont packed)
+    {
+        ArgumentNullException.ThrowIfNull(packed);
+        var final = Path.Combine(folder, packed.FileName);
+        var error = CacheFile.Replace(final, packed.WriteTo);
         if (error == null)
         {
             CacheFile.RemoveOthers(folder, FilePrefix, FileSuffix, final);

@@ -41,8 +41,9 @@ public static class FontLoader
     /// <summary>
     /// As <see cref="Prepare(string)"/>, but the finished picture is read back from
     /// <paramref name="cacheFolder"/> when this build kept it for this font, else baked and kept
-    /// there for the next start, on another core once <paramref name="keepAfter"/> is done (at
-    /// once without it). A damaged or stale file is logged and baked again.
+    /// there for the next start: packed on another core at once, written once
+    /// <paramref name="keepAfter"/> is done (at once without it). A damaged or stale file is
+    /// logged and baked again.
     /// </summary>
     public static RasterFont? Prepare(string path, string? cacheFolder, Action<string> log, Task? keepAfter = null)
     {
@@ -78,15 +79,24 @@ public static class FontLoader
 
         var letters = RasterFont.TryRasterize(file, BaseSize, codepoints);
 
-        // Kept on another core from the picture itself: the first frame does not wait for the write.
+        // Packed on another core at once, so the picture is freed as soon as it is on the GPU;
+        // only the packed bytes wait for the first frame to be written.
         letters?.KeepPicture((head, picture, length) =>
         {
-            var error = FontCache.Write(cacheFolder, key, head, Picture(picture, length));
-            if (error != null)
-            {
-                log($"The font picture could not be kept in {cacheFolder} ({error}): it is baked at each start.");
-            }
-        }, keepAfter ?? Task.CompletedTask);
+            var packed = FontCache.Pack(key, head, Picture(picture, length), out var error);
+            return (keepAfter ?? Task.CompletedTask).ContinueWith(
+                _ =>
+                {
+                    error ??= FontCache.Write(cacheFolder, packed!);
+                    if (error != null)
+                    {
+                        log($"The font picture could not be kept in {cacheFolder} ({error}): it is baked at each start.");
+                    }
+                },
+                CancellationToken.None,
+                TaskContinuationOptions.None,
+                TaskScheduler.Default);
+        }, Task.CompletedTask);
 
         return letters;
     }

@@ -28,6 +28,7 @@ public sealed unsafe class RasterFont : IDisposable
     private readonly int count;
     private readonly int baseSize;
     private Task? keeping;
+    private Task? reading;
 
     private RasterFont(GlyphInfo* glyphs, Rectangle* recs, Image atlas, int count, int baseSize, int outlineShift)
     {
@@ -97,7 +98,21 @@ public sealed unsafe class RasterFont : IDisposable
 
         // Letters are drawn much smaller than the base size: smaller copies keep them smooth.
         Raylib.ImageMipmaps(&atlas);
+        atlas = CoverageOnly(atlas);
         return new RasterFont(glyphs, recs, atlas, codepoints.Length, baseSize, shift);
+    }
+
+    // The grey of every pixel is white: only the alpha is kept, one byte a pixel, in place.
+    private static Image CoverageOnly(Image both)
+    {
+        var pixels = (int)MipChain.Bytes(both.Width, both.Height, both.Mipmaps, 1);
+        var data = (byte*)both.Data;
+        for (var i = 0; i < pixels; i++)
+        {
+            data[i] = data[(2 * i) + 1];
+        }
+
+        return both with { Format = PixelFormat.UncompressedGrayscale, Data = Raylib.MemRealloc(both.Data, (uint)pixels) };
     }
 
     /// <summary>
@@ -183,18 +198,19 @@ public sealed unsafe class RasterFont : IDisposable
     }
 
     /// <summary>
-    /// Done once nothing but the font reads its picture any more: <see cref="KeepPicture"/>'s
-    /// work is over (at once when there is none).
+    /// Done once <see cref="KeepPicture"/>'s work is over, the part it left for later included
+    /// (at once when there is none).
     /// </summary>
     public Task Kept => keeping ?? Task.CompletedTask;
 
     /// <summary>
     /// Runs <paramref name="keep"/> on another core, once <paramref name="after"/> is done, with
     /// <see cref="SnapshotHead"/> and the picture where it lies (the rest of the snapshot), so the
-    /// start does not wait for it. The picture stays until it is done, even when the font is
-    /// uploaded or disposed meanwhile.
+    /// start does not wait for it. The picture stays until <paramref name="keep"/> returns, even
+    /// when the font is uploaded or disposed meanwhile; what it returns is the work it left for
+    /// later, which no longer reads the picture (<see cref="Kept"/> waits for that too).
     /// </summary>
-    public void KeepPicture(Action<byte[], nint, int> keep, Task after)
+    public void KeepPicture(Func<byte[], nint, int, Task> keep, Task after)
     {
         ArgumentNullException.ThrowIfNull(after);
         ArgumentNullException.ThrowIfNull(keep);
@@ -207,8 +223,16 @@ public sealed unsafe class RasterFont : IDisposable
         var head = SnapshotHead();
         var picture = (nint)atlas.Data;
         var length = PictureBytes(atlas.Width, atlas.Height, atlas.Mipmaps);
-        keeping = after.ContinueWith(_ => keep(head, picture, length), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        var read = after.ContinueWith(_ => keep(head, picture, length), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        reading = read;
+        keeping = read.Unwrap();
     }
+
+    /// <summary>Done once <see cref="KeepPicture"/>'s keeper has read the picture (at once when there is none).</summary>
+    internal Task PictureRead => reading ?? Task.CompletedTask;
+
+    /// <summary>True while the picture is still in memory (the font's or a keeper's).</summary>
+    internal bool HoldsPicture => atlas.Data != null || reading is { IsCompleted: false };
 
     private ReadOnlySpan<byte> Picture()
     {
@@ -221,7 +245,7 @@ public sealed unsafe class RasterFont : IDisposable
     {
         var picture = atlas;
         atlas = default;
-        if (keeping is { IsCompleted: false } busy)
+        if (reading is { IsCompleted: false } busy)
         {
             busy.ContinueWith(_ => Raylib.UnloadImage(picture), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         }
@@ -278,7 +302,7 @@ public sealed unsafe class RasterFont : IDisposable
         var mipmaps = BinaryPrimitives.ReadInt32LittleEndian(bytes[16..]);
         var format = BinaryPrimitives.ReadInt32LittleEndian(bytes[20..]);
         if (count != codepoints.Length || width is < 1 or > MaxSide || height is < 2 or > MaxSide || mipmaps < 1 || mipmaps > MipChain.FullCount(width, height)
-            || format != (int)PixelFormat.UncompressedGrayAlpha || shift != height / 2)
+            || format != (int)PixelFormat.UncompressedGrayscale || shift != height / 2)
         {
             return null;
         }
@@ -291,7 +315,7 @@ public sealed unsafe class RasterFont : IDisposable
 
         var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
         var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
-        var atlas = new Image { Width = width, Height = height, Mipmaps = mipmaps, Format = PixelFormat.UncompressedGrayAlpha, Data = null };
+        var atlas = new Image { Width = width, Height = height, Mipmaps = mipmaps, Format = PixelFormat.UncompressedGrayscale, Data = null };
         var letters = new RasterFont(glyphs, recs, atlas, count, baseSize, shift);
         for (var i = 0; i < count; i++)
         {
@@ -320,14 +344,14 @@ public sealed unsafe class RasterFont : IDisposable
         return letters;
     }
 
-    // Grey and alpha: two bytes a pixel.
-    private static int PictureBytes(int width, int height, int mipmaps) => (int)Math.Min(MipChain.Bytes(width, height, mipmaps, 2), int.MaxValue);
+    // The letters' coverage: one byte a pixel.
+    private static int PictureBytes(int width, int height, int mipmaps) => (int)Math.Min(MipChain.Bytes(width, height, mipmaps, 1), int.MaxValue);
 
     /// <summary>The font, its picture on the GPU; needs an open window. The font then owns the glyph data.</summary>
     public Font Upload()
     {
         ObjectDisposedException.ThrowIf(glyphs == null, this);
-        var texture = Raylib.LoadTextureFromImage(atlas);
+        var texture = CoverageTexture.Upload(atlas);
         var font = new Font
         {
             BaseSize = baseSize,

@@ -43,17 +43,22 @@ public sealed class FontCacheTest : IClassFixture<FontCacheTest.Baked>, IDisposa
     }
 
     [Fact]
-    public async Task ThePictureIsKeptOnlyOnceItsTurnComesEvenWhenTheFontIsGoneByThen()
+    public async Task ThePictureIsPackedAtOnceAndFreedWhileItsFileWaitsForItsTurn()
     {
         var turn = new TaskCompletionSource();
         var letters = FontLoader.Prepare(FontLoader.DefaultPath, folder.Path, logged.Add, turn.Task);
         Assert.NotNull(letters);
         var kept = letters.Kept;
         letters.Dispose();
+
+        // The picture goes as soon as it is packed: a first start does not hold it until the
+        // write, which waits for the first frame.
+        await letters.PictureRead.WaitAsync(TimeSpan.FromSeconds(60));
+        Assert.False(letters.HoldsPicture);
         Assert.False(File.Exists(folder.File(FontCache.FileName(baked.Key))));
         Assert.False(kept.IsCompleted);
 
-        // The picture outlived its font for the write: what was kept is the whole picture.
+        // What was kept is the whole picture, though the font was gone before the write.
         turn.SetResult();
         await kept.WaitAsync(TimeSpan.FromSeconds(60));
         Assert.Equal(baked.Snapshot, FontCache.TryRead(folder.Path, baked.Key, out var problem));
