@@ -38,6 +38,15 @@ public sealed unsafe class SpriteAtlas : IDisposable
     /// <summary>Time spent reading and uploading them.</summary>
     public TimeSpan UploadTime => Stopwatch.GetElapsedTime(0, uploadTicks);
 
+    /// <summary>Uploads every sprite read ahead now, rather than when each is first drawn.</summary>
+    public void UploadReadAhead()
+    {
+        foreach (var name in ahead?.Names ?? [])
+        {
+            Get(name);
+        }
+    }
+
     public AtlasTexture Get(string name)
     {
         if (textures.TryGetValue(name, out var texture))
@@ -77,9 +86,11 @@ public sealed unsafe class SpriteAtlas : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         byte* pixels = null;
+        var facts = default(PixelFacts);
+        var readAhead = ahead != null && ahead.TryGet(name, out pixels, out facts);
         try
         {
-            if (ahead == null || !ahead.TryTake(name, out pixels, out var facts))
+            if (!readAhead)
             {
                 // Outside the managed heap, and given back at once: a backdrop's pixels leave no garbage.
                 pixels = (byte*)NativeMemory.Alloc((nuint)shape.Bytes);
@@ -101,7 +112,15 @@ public sealed unsafe class SpriteAtlas : IDisposable
         }
         finally
         {
-            NativeMemory.Free(pixels);
+            if (readAhead)
+            {
+                ahead!.Release(name);
+            }
+            else
+            {
+                NativeMemory.Free(pixels);
+            }
+
             uploadTicks += Stopwatch.GetTimestamp() - start;
         }
     }

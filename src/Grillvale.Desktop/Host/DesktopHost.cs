@@ -35,11 +35,13 @@ public sealed class DesktopHost
     private readonly RaylibDrawState drawState = new();
     private readonly WindowKeeper window;
     private readonly StartupPhases phases;
+    private readonly UploadRoom? room;
     private RenderTexture2D target;
     private int targetScale;
     private int frames;
     private double spritesStart;
     private double swapping;
+    private TimeSpan uploadedAhead;
     private Preparing? preparing;
 
     // Done once the first frame is on screen (or there is no window): work the start can do
@@ -49,8 +51,10 @@ public sealed class DesktopHost
     /// <param name="install">Puts the game into the new world (registers and opens its scenes).</param>
     /// <param name="signals">SIGTERM and SIGINT end the loop as closing the window does.</param>
     /// <param name="phases">Where the start's steps are timed (the benchmark reads it).</param>
-    public DesktopHost(HostOptions options, ILog log, IKeyValueStore store, Action<World> install, ShutdownSignals? signals = null, StartupPhases? phases = null)
+    /// <param name="room">Heap room for the first frame's uploads, set aside on the window's thread (see <see cref="UploadRoom"/>).</param>
+    public DesktopHost(HostOptions options, ILog log, IKeyValueStore store, Action<World> install, ShutdownSignals? signals = null, StartupPhases? phases = null, UploadRoom? room = null)
     {
+        this.room = room;
         this.options = options;
         this.log = log;
         this.store = store;
@@ -79,11 +83,30 @@ public sealed class DesktopHost
         }
 
         spritesStart = phases.Now;
-        preparing = new Preparing(
-            Task.Run(() => PrepareSprites(cacheFolder)),
-            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn, firstFrame.Task))),
-            Task.Run(MakeWorld),
-            Task.Run(() => phases.Time(StartupPhases.ClickHook, MouseButtonHook.Find)));
+        var sprites = Task.Run(() => PrepareSprites(cacheFolder));
+        var letters = Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn, firstFrame.Task)));
+        if (room != null)
+        {
+            _ = Task.WhenAll(sprites, letters).ContinueWith(_ => MakeRoom(sprites, letters), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        }
+
+        preparing = new Preparing(sprites, letters, Task.Run(MakeWorld), Task.Run(() => phases.Time(StartupPhases.ClickHook, MouseButtonHook.Find)));
+    }
+
+    // A warm start's pictures are known once read: room for their copies is written through
+    // meanwhile. A first start keeps its memory for the painting.
+    private void MakeRoom(Task<PreparedSprites> sprites, Task<RasterFont?> letters)
+    {
+        if (sprites.IsCompletedSuccessfully && letters.IsCompletedSuccessfully && sprites.Result.Source.FromEarlierStart)
+        {
+            // The driver may keep a picture of one level with room for its smaller copies too (a third more).
+            var bytes = (letters.Result?.UploadBytes ?? 0) + ((sprites.Result.Ahead?.Bytes ?? 0) * 4 / 3) + (1 << 20);
+            phases.Time(StartupPhases.Room, () =>
+            {
+                room!.Touch(bytes);
+                return bytes;
+            });
+        }
     }
 
     /// <summary>
@@ -180,7 +203,18 @@ public sealed class DesktopHost
         var (source, ahead) = sprites.GetAwaiter().GetResult();
 
         using var atlas = new SpriteAtlas(source, log.Warn, ahead);
-        using var font = phases.Time(StartupPhases.FontUpload, () => FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn));
+        var prepared = letters.GetAwaiter().GetResult();
+        room?.Open();
+        using var font = phases.Time(StartupPhases.FontUpload, () => FontLoader.Finish(prepared, FontLoader.DefaultPath, log.Warn));
+        if (ahead != null)
+        {
+            var uploading = phases.Now;
+            atlas.UploadReadAhead();
+            phases.Add(StartupPhases.UploadAhead, uploading, phases.Now);
+            uploadedAhead = atlas.UploadTime;
+        }
+
+        room?.Close();
         using var grey = new GreyShader(log);
         using var light = new LightShader(log, ButtonLooks.HoverLight);
         var (audio, world, platform, kept) = game.GetAwaiter().GetResult();
@@ -395,8 +429,8 @@ public sealed class DesktopHost
 
     private void NoteFirstFrame(Renderer renderer, SpriteAtlas atlas)
     {
-        // The uploads happen while the frame is drawn, as each sprite is first asked for.
-        phases.Add(StartupPhases.Upload, swapping - atlas.UploadTime.TotalMilliseconds, swapping);
+        // The rest is uploaded while the frame is drawn, as each sprite is first asked for.
+        phases.Add(StartupPhases.Upload, swapping - (atlas.UploadTime - uploadedAhead).TotalMilliseconds, swapping);
         phases.Add(StartupPhases.FirstFrame, phases.Now, phases.Now);
         phases.FirstFrameCounts = new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.SpritePixels, renderer.TextRuns, renderer.Glyphs);
         phases.FirstFrameShown?.Invoke();

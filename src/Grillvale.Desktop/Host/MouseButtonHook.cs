@@ -27,8 +27,8 @@ public static unsafe class MouseButtonHook
 
     /// <summary>
     /// Finds GLFW's functions in the window library, loading it if need be. That reads the
-    /// library's whole symbol table (some milliseconds), so it is done on another core while the
-    /// window opens; <see cref="TryInstall"/> then only calls them.
+    /// library's symbol table, so it is done on another core while the window opens;
+    /// <see cref="TryInstall"/> then only calls them.
     /// </summary>
     public static MouseButtonHookTarget Find()
     {
@@ -45,7 +45,7 @@ public static unsafe class MouseButtonHook
             return MouseButtonHookTarget.Missing("the window library was not found among the loaded ones");
         }
 
-        var symbols = ElfSymbols.Read(path);
+        var symbols = ElfSymbols.Read(path, ["InitWindow", "glfwSetMouseButtonCallback", "glfwGetCurrentContext"]);
         var initAt = symbols?.Value("InitWindow");
         var setterAt = symbols?.Value("glfwSetMouseButtonCallback");
         var contextAt = symbols?.Value("glfwGetCurrentContext");

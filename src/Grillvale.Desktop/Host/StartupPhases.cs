@@ -20,6 +20,8 @@ public sealed class StartupPhases
     public const string CacheWrite = "cache write";
     public const string Font = "font";
     public const string FontUpload = "font upload";
+    public const string Room = "upload room";
+    public const string UploadAhead = "upload ahead";
     public const string Audio = "audio";
     public const string Game = "game";
     public const string ClickHook = "click hook";

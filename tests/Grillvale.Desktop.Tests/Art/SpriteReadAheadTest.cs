@@ -1,11 +1,10 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using Grillvale.Desktop.Art;
 using Grillvale.Game.Core;
 
 namespace Grillvale.Desktop.Tests.Art;
 
-/// <summary>The first frame's pictures read on another core: the same pixels the atlas would read itself, each handed over once.</summary>
+/// <summary>The first frame's pictures read on another core: the same pixels the atlas would read itself, each handed over until it is used.</summary>
 public sealed unsafe class SpriteReadAheadTest : IDisposable
 {
     private static readonly string[] Names = [SpriteNames.Coin1, SpriteNames.MenuBackground, SpriteNames.White];
@@ -31,21 +30,16 @@ public sealed unsafe class SpriteReadAheadTest : IDisposable
             var expected = new byte[shape.Bytes];
             source.Read(name, expected);
 
-            Assert.True(ahead.TryTake(name, out var pixels, out var facts), name);
-            try
-            {
-                Assert.Equal(expected, new ReadOnlySpan<byte>(pixels, shape.Bytes).ToArray());
-                Assert.Equal(PixelFacts.Of(expected), facts);
-            }
-            finally
-            {
-                NativeMemory.Free(pixels);
-            }
+            Assert.True(ahead.TryGet(name, out var pixels, out var facts), name);
+            Assert.Equal(expected, new ReadOnlySpan<byte>(pixels, shape.Bytes).ToArray());
+            Assert.Equal(PixelFacts.Of(expected), facts);
+            ahead.Release(name);
 
-            Assert.False(ahead.TryTake(name, out _, out _), name + " is handed over only once");
+            Assert.False(ahead.TryGet(name, out _, out _), name + " is handed over only once");
         }
 
         Assert.Equal(0, ahead.Count);
+        Assert.Empty(ahead.Names);
         Assert.Empty(log);
     }
 
@@ -56,10 +50,8 @@ public sealed unsafe class SpriteReadAheadTest : IDisposable
         using var source = Prepare();
         using var ahead = SpriteReadAhead.Read(source, Names);
 
-        Assert.True(ahead.TryTake(SpriteNames.MenuBackground, out var backdrop, out var backdropFacts));
-        NativeMemory.Free(backdrop);
-        Assert.True(ahead.TryTake(SpriteNames.White, out var white, out var whiteFacts));
-        NativeMemory.Free(white);
+        Assert.True(ahead.TryGet(SpriteNames.MenuBackground, out _, out var backdropFacts));
+        Assert.True(ahead.TryGet(SpriteNames.White, out _, out var whiteFacts));
 
         Assert.True(backdropFacts.Opaque);
         Assert.False(backdropFacts.PlainWhite);
@@ -76,21 +68,14 @@ public sealed unsafe class SpriteReadAheadTest : IDisposable
         File.WriteAllBytes(file, bytes);
         using var source = Prepare();
 
-        // What is left untaken is given back with the read-ahead.
+        // What is left unused is given back with the read-ahead.
         using var ahead = SpriteReadAhead.Read(source, Names);
 
         foreach (var name in Names)
         {
-            Assert.True(ahead.TryTake(name, out var pixels, out _));
-            try
-            {
-                var painted = SpriteBaker.BakeOne(painter, name)!.Data;
-                Assert.Equal(painted, new ReadOnlySpan<byte>(pixels, painted.Length).ToArray());
-            }
-            finally
-            {
-                NativeMemory.Free(pixels);
-            }
+            Assert.True(ahead.TryGet(name, out var pixels, out _));
+            var painted = SpriteBaker.BakeOne(painter, name)!.Data;
+            Assert.Equal(painted, new ReadOnlySpan<byte>(pixels, painted.Length).ToArray());
         }
 
         Assert.Single(log, line => line.Contains("damaged", StringComparison.Ordinal));
