@@ -159,9 +159,12 @@ public sealed class AtlasCache : IDisposable
         var error = CacheFile.Replace(final, stream =>
         {
             stream.Write(head);
+
+            // Below the large-object size: sprites set aside on disk are copied through it.
+            var buffer = new byte[64 * 1024];
             foreach (var sprite in sprites)
             {
-                stream.Write(sprite.Packed);
+                sprite.WriteTo(stream, buffer);
             }
         });
         if (error != null)
@@ -247,7 +250,7 @@ public sealed class AtlasCache : IDisposable
         long length = offset;
         foreach (var sprite in sprites)
         {
-            length += sprite.Packed.Length;
+            length += sprite.Length;
         }
 
         BinaryPrimitives.WriteInt64LittleEndian(header.AsSpan(20 + KeyBytes), length);
@@ -267,10 +270,10 @@ public sealed class AtlasCache : IDisposable
 
             BinaryPrimitives.WriteInt64LittleEndian(number, offset);
             table.Write(number);
-            BinaryPrimitives.WriteInt32LittleEndian(number, sprite.Packed.Length);
+            BinaryPrimitives.WriteInt32LittleEndian(number, sprite.Length);
             table.Write(number[..4]);
             table.Write(sprite.Sum);
-            offset += sprite.Packed.Length;
+            offset += sprite.Length;
         }
 
         table.Write(Fingerprint.Of(table.GetBuffer().AsSpan(0, (int)table.Length)));

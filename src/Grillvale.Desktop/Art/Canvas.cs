@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Grillvale.Desktop.Art.Paints;
 using Grillvale.Desktop.Art.Shapes;
 using Grillvale.Engine.Core;
@@ -13,11 +14,13 @@ namespace Grillvale.Desktop.Art;
 /// A canvas may hold only a band of the picture's rows: the drawing is the same, and only the
 /// pixels in the band are worked out, so the bands of one picture can be painted side by side.
 /// </summary>
-public sealed class Canvas
+public sealed unsafe class Canvas
 {
     private const int TileSize = 8;
 
-    private readonly float[] data;
+    // The band's premultiplied pixels: a painter's native scratch, or the pinned array below.
+    private readonly float* data;
+    private readonly float[]? own;
 
     // The picture rows this canvas holds: [rowStart, rowEnd).
     private readonly int rowStart;
@@ -27,7 +30,7 @@ public sealed class Canvas
     private float scale = 1f;
 
     public Canvas(float width, float height, float pixelsPerUnit)
-        : this(width, height, pixelsPerUnit, 0, int.MaxValue, null)
+        : this(width, height, pixelsPerUnit, 0, int.MaxValue, (NativeBlock?)null)
     {
     }
 
@@ -35,7 +38,7 @@ public sealed class Canvas
     /// The band of <paramref name="rows"/> picture rows from <paramref name="firstRow"/> on, in
     /// <paramref name="buffer"/> when it is large enough (it is cleared here), else in a new one.
     /// </summary>
-    internal Canvas(float width, float height, float pixelsPerUnit, int firstRow, int rows, float[]? buffer)
+    internal Canvas(float width, float height, float pixelsPerUnit, int firstRow, int rows, NativeBlock? buffer)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
@@ -48,14 +51,16 @@ public sealed class Canvas
         rowStart = Math.Clamp(firstRow, 0, PixelHeight);
         rowEnd = (int)Math.Min(PixelHeight, (long)rowStart + Math.Max(0, rows));
         var needed = PixelWidth * (rowEnd - rowStart) * 4;
-        if (buffer != null && buffer.Length >= needed)
+        if (buffer != null && buffer.Bytes >= (long)needed * sizeof(float))
         {
-            data = buffer;
-            Array.Clear(data, 0, needed);
+            data = (float*)buffer.Start;
+            new Span<float>(data, needed).Clear();
         }
         else
         {
-            data = new float[needed];
+            // Pinned, so it is addressed as the scratch is; every index is within the band.
+            own = GC.AllocateArray<float>(needed, pinned: true);
+            data = (float*)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(own));
         }
     }
 

@@ -10,61 +10,64 @@ internal static class EdgeBleed
 {
     private const int Passes = 3;
 
-    public static void Apply(byte[] rgba, int width, int height)
-    {
-        bool[]? filled = null;
-        List<int>? next = null;
-        Apply(rgba, width, height, ref filled, ref next);
-    }
+    public static void Apply(Span<byte> rgba, int width, int height) => Apply(rgba, width, height, new byte[width * height]);
 
-    /// <summary>As <see cref="Apply(byte[], int, int)"/>, working in <paramref name="filled"/> and <paramref name="next"/> (made or grown when needed), which a painter keeps.</summary>
-    public static void Apply(byte[] rgba, int width, int height, ref bool[]? filled, ref List<int>? next)
+    /// <summary>As <see cref="Apply(Span{byte}, int, int)"/>, working in <paramref name="marks"/> (a byte a pixel), which a painter keeps.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Apply(Span<byte> rgba, int width, int height, Span<byte> marks)
     {
         var pixels = width * height;
-        if (filled == null || filled.Length < pixels)
+        ArgumentOutOfRangeException.ThrowIfLessThan(marks.Length, pixels);
+        ArgumentOutOfRangeException.ThrowIfLessThan(rgba.Length, pixels * 4);
+
+        // Nothing to do in an opaque picture (a backdrop): its marks are never touched.
+        var opaque = true;
+        for (var i = 0; i < pixels && opaque; i++)
         {
-            filled = new bool[pixels];
+            opaque = rgba[(i * 4) + 3] > 0;
         }
 
-        next ??= [];
-        Bleed(rgba, width, height, filled, next);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Bleed(byte[] rgba, int width, int height, bool[] filled, List<int> next)
-    {
-        for (var i = 0; i < width * height; i++)
+        if (opaque)
         {
-            filled[i] = rgba[(i * 4) + 3] > 0;
+            return;
+        }
+
+        // A pixel's mark is the pass that gave it a colour plus one (1: visible from the start,
+        // 0: none yet). A pass reads only pixels coloured before it, so it fills one ring deeper.
+        for (var i = 0; i < pixels; i++)
+        {
+            marks[i] = rgba[(i * 4) + 3] > 0 ? (byte)1 : (byte)0;
         }
 
         for (var pass = 0; pass < Passes; pass++)
         {
-            next.Clear();
+            var mark = (byte)(pass + 2);
+            var any = false;
             for (var y = 0; y < height; y++)
             {
                 for (var x = 0; x < width; x++)
                 {
                     var i = (y * width) + x;
-                    if (filled[i])
+                    if (marks[i] != 0)
                     {
                         continue;
                     }
 
                     int r = 0, g = 0, b = 0, n = 0;
-                    Take(x - 1, y);
-                    Take(x + 1, y);
-                    Take(x, y - 1);
-                    Take(x, y + 1);
+                    Take(x - 1, y, rgba, marks);
+                    Take(x + 1, y, rgba, marks);
+                    Take(x, y - 1, rgba, marks);
+                    Take(x, y + 1, rgba, marks);
                     if (n > 0)
                     {
                         rgba[i * 4] = (byte)(r / n);
                         rgba[(i * 4) + 1] = (byte)(g / n);
                         rgba[(i * 4) + 2] = (byte)(b / n);
-                        next.Add(i);
+                        marks[i] = mark;
+                        any = true;
                     }
 
-                    void Take(int nx, int ny)
+                    void Take(int nx, int ny, Span<byte> rgba, Span<byte> marks)
                     {
                         if (nx < 0 || ny < 0 || nx >= width || ny >= height)
                         {
@@ -72,7 +75,7 @@ internal static class EdgeBleed
                         }
 
                         var j = (ny * width) + nx;
-                        if (!filled[j])
+                        if (marks[j] == 0 || marks[j] == mark)
                         {
                             return;
                         }
@@ -85,14 +88,9 @@ internal static class EdgeBleed
                 }
             }
 
-            if (next.Count == 0)
+            if (!any)
             {
                 return;
-            }
-
-            foreach (var i in next)
-            {
-                filled[i] = true;
             }
         }
     }

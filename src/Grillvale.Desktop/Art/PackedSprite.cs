@@ -5,10 +5,15 @@ namespace Grillvale.Desktop.Art;
 /// <summary>
 /// One sprite's pixels compressed, as the cache keeps them, with the fingerprint of the pixels
 /// themselves. LZ4: the cache is read on every start, and of the codecs at hand it unpacks by
-/// far the fastest (zstd and Brotli pack smaller but unpack several times slower).
+/// far the fastest (zstd and Brotli pack smaller but unpack several times slower). The bytes
+/// are held in memory, or in a first start's <see cref="SpriteSpill"/> until the cache is written.
 /// </summary>
 public sealed class PackedSprite
 {
+    private readonly byte[]? packed;
+    private readonly SpriteSpill? spill;
+    private readonly long at;
+
     public PackedSprite(string name, SpriteShape shape, byte[] sum, byte[] packed)
     {
         ArgumentNullException.ThrowIfNull(sum);
@@ -16,7 +21,18 @@ public sealed class PackedSprite
         Name = name;
         Shape = shape;
         Sum = sum;
-        Packed = packed;
+        this.packed = packed;
+        Length = packed.Length;
+    }
+
+    private PackedSprite(string name, SpriteShape shape, byte[] sum, SpriteSpill spill, long at, int length)
+    {
+        Name = name;
+        Shape = shape;
+        Sum = sum;
+        this.spill = spill;
+        this.at = at;
+        Length = length;
     }
 
     public string Name { get; }
@@ -26,7 +42,26 @@ public sealed class PackedSprite
     /// <summary>The fingerprint of the unpacked pixels.</summary>
     public byte[] Sum { get; }
 
-    public byte[] Packed { get; }
+    /// <summary>The packed bytes, read back from the spill when they were written there.</summary>
+    public byte[] Packed
+    {
+        get
+        {
+            if (packed != null)
+            {
+                return packed;
+            }
+
+            var bytes = new byte[Length];
+            return spill!.TryRead(at, bytes) ? bytes : throw new IOException("The packed sprite " + Name + " cannot be read back.");
+        }
+    }
+
+    /// <summary>How many packed bytes there are.</summary>
+    public int Length { get; }
+
+    /// <summary>True when the bytes are in a spill file, not in memory.</summary>
+    public bool Spilled => spill != null;
 
     /// <summary>The most bytes a sprite of <paramref name="shape"/> can pack into.</summary>
     public static int MaxPackedBytes(SpriteShape shape) => LZ4Codec.MaximumOutputSize(shape.Bytes);
@@ -69,6 +104,26 @@ public sealed class PackedSprite
         return new PackedSprite(name, shape, Fingerprint.Of(pixels), room.AsSpan(0, length).ToArray());
     }
 
+    /// <summary>
+    /// Packs a sprite's pixels in <paramref name="room"/> (<see cref="MaxPackedBytes"/> of them)
+    /// and writes the bytes to <paramref name="spill"/>; kept in memory without a spill or when
+    /// it cannot take them.
+    /// </summary>
+    internal static PackedSprite Pack(string name, SpriteShape shape, ReadOnlySpan<byte> pixels, Span<byte> room, SpriteSpill? spill)
+    {
+        if (pixels.Length != shape.Bytes)
+        {
+            throw new ArgumentException($"Expected {shape.Bytes} bytes for {name}, got {pixels.Length}.", nameof(pixels));
+        }
+
+        ArgumentOutOfRangeException.ThrowIfLessThan(room.Length, MaxPackedBytes(shape));
+        var bytes = room[..LZ4Codec.Encode(pixels, room, LZ4Level.L00_FAST)];
+        var sum = Fingerprint.Of(pixels);
+        return spill != null && spill.TryAppend(bytes, out var at)
+            ? new PackedSprite(name, shape, sum, spill, at, bytes.Length)
+            : new PackedSprite(name, shape, sum, bytes.ToArray());
+    }
+
     public static PackedSprite Pack(SpritePixels sprite)
     {
         ArgumentNullException.ThrowIfNull(sprite);
@@ -99,5 +154,30 @@ public sealed class PackedSprite
         return actual.SequenceEqual(sum);
     }
 
-    public bool TryUnpack(Span<byte> into) => TryUnpack(Packed, Sum, into);
+    /// <summary>Unpacks into <paramref name="into"/>; false when it cannot (see the static one), or the spill cannot be read.</summary>
+    public bool TryUnpack(Span<byte> into)
+    {
+        if (packed != null)
+        {
+            return TryUnpack(packed, Sum, into);
+        }
+
+        // A backdrop's bytes are over a megabyte: read outside the managed heap, and given back at once.
+        using var block = new NativeBlock(Length, null);
+        var bytes = block.Span(Length);
+        return spill!.TryRead(at, bytes) && TryUnpack(bytes, Sum, into);
+    }
+
+    /// <summary>Writes the packed bytes to <paramref name="stream"/>, copying a spilled sprite's through <paramref name="buffer"/>.</summary>
+    internal void WriteTo(Stream stream, Span<byte> buffer)
+    {
+        if (packed != null)
+        {
+            stream.Write(packed);
+        }
+        else
+        {
+            spill!.CopyTo(at, Length, stream, buffer);
+        }
+    }
 }

@@ -45,7 +45,7 @@ public static class SpriteBaker
         Parallel.For(
             0,
             bands.Count,
-            () => new float[widest * BandRows * 4],
+            () => new NativeBlock((long)widest * BandRows * 4 * sizeof(float), null),
             (b, _, scratch) =>
             {
                 var (i, row) = bands[b];
@@ -57,7 +57,7 @@ public static class SpriteBaker
 
                 return scratch;
             },
-            _ => { });
+            scratch => scratch.Dispose());
 
         var baked = new SpritePixels[recipes.Count];
         for (var i = 0; i < baked.Length; i++)
@@ -72,7 +72,7 @@ public static class SpriteBaker
     public static SpritePixels? BakeOne(SpritePainter painter, string name) =>
         Bake(painter, [name]) is [var only] ? only : null;
 
-    internal static void Finish(byte[] data, SpriteShape shape)
+    internal static void Finish(Span<byte> data, SpriteShape shape)
     {
         EdgeBleed.Apply(data, shape.Width, shape.Height);
         MipChain.Build(data, shape.Width, shape.Height, shape.Levels);

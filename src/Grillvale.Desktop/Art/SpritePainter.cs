@@ -64,6 +64,9 @@ public sealed class SpritePainter
 
     internal bool TryGetRecipe(string name, out Recipe recipe) => recipes.TryGetValue(name, out recipe!);
 
+    /// <summary>Adds a recipe of a test's own (one that fails, say).</summary>
+    internal void Add(string name, Recipe recipe) => recipes[name] = recipe;
+
     public bool TryPaint(string name, out PixelImage image)
     {
         if (recipes.TryGetValue(name, out var recipe))

@@ -1,5 +1,5 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 
 namespace Grillvale.Desktop.Art;
 
@@ -7,8 +7,10 @@ namespace Grillvale.Desktop.Art;
 /// Paints sprites on a few other cores while the game runs, each picture packed as soon as it
 /// is done. The first ones (what the first frame shows) are painted at once, in bands on several
 /// cores; the rest once <see cref="PaintTheRest"/> says so, on a few workers. Painters share a
-/// few scratch canvases and picture buffers, reused from sprite to sprite, so painting holds a
-/// few pictures at a time and leaves only the packed bytes behind. A sprite asked for before a
+/// few scratch canvases and picture buffers (<see cref="PaintPool"/>, outside the managed heap),
+/// reused from sprite to sprite and freed as soon as fewer painters are at work, so painting
+/// holds a few pictures at a time and leaves only the packed bytes behind, in a
+/// <see cref="SpriteSpill"/> when there is one. A sprite asked for before a
 /// worker has taken it is painted at once by the asker (a big one in bands); one a worker is
 /// painting is waited for: nothing is ever handed out unpainted.
 /// </summary>
@@ -29,9 +31,8 @@ public sealed class SpritePainting
     private readonly PackedSprite?[] packed;
     private readonly int[] states;
     private readonly object gate = new();
-    private readonly ConcurrentBag<PaintRoom> rooms = [];
-    private readonly ConcurrentBag<float[]> scratches = [];
-    private readonly int scratchLength;
+    private readonly PaintPool pool;
+    private readonly SpriteSpill? spill;
     private readonly TaskCompletionSource finished = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private int next;
@@ -39,9 +40,10 @@ public sealed class SpritePainting
     private int workers;
     private int released;
 
-    private SpritePainting(SpritePainter painter, IReadOnlyList<string> order)
+    private SpritePainting(SpritePainter painter, IReadOnlyList<string> order, SpriteSpill? spill)
     {
         this.painter = painter;
+        this.spill = spill;
         var known = new List<string>();
         foreach (var name in order)
         {
@@ -65,7 +67,7 @@ public sealed class SpritePainting
             widest = Math.Max(widest, shape.Width);
         }
 
-        scratchLength = widest * BandRows * 4;
+        pool = new PaintPool(widest * BandRows * 4);
         packed = new PackedSprite?[names.Length];
         states = new int[names.Length];
         left = names.Length;
@@ -76,6 +78,9 @@ public sealed class SpritePainting
 
     /// <summary>From the start to the last sprite painted.</summary>
     public TimeSpan PaintTime { get; private set; }
+
+    /// <summary>The painters' native blocks not yet freed: none once <see cref="Finished"/>.</summary>
+    internal int LiveBlocks => pool.LiveBlocks;
 
     /// <summary>
     /// Starts painting <paramref name="order"/> (the names the painter has a recipe for, in that
@@ -88,12 +93,17 @@ public sealed class SpritePainting
     /// (what the first frame shows) painted before the rest, each in bands on several cores. The
     /// rest waits for <see cref="PaintTheRest"/> unless <paramref name="restNow"/>.
     /// </summary>
-    public static SpritePainting Start(SpritePainter painter, IReadOnlyList<string> first, IReadOnlyList<string> order, int workers, bool restNow)
+    public static SpritePainting Start(SpritePainter painter, IReadOnlyList<string> first, IReadOnlyList<string> order, int workers, bool restNow) =>
+        Start(painter, first, order, workers, restNow, null);
+
+    /// <summary>As above, each sprite's packed bytes written to <paramref name="spill"/> (null: kept in memory).</summary>
+    public static SpritePainting Start(
+        SpritePainter painter, IReadOnlyList<string> first, IReadOnlyList<string> order, int workers, bool restNow, SpriteSpill? spill)
     {
         ArgumentNullException.ThrowIfNull(painter);
         ArgumentNullException.ThrowIfNull(first);
         ArgumentNullException.ThrowIfNull(order);
-        var painting = new SpritePainting(painter, [.. first, .. order]) { workers = Math.Max(1, workers) };
+        var painting = new SpritePainting(painter, [.. first, .. order], spill) { workers = Math.Max(1, workers) };
         if (painting.names.Length == 0)
         {
             painting.finished.TrySetResult();
@@ -117,13 +127,12 @@ public sealed class SpritePainting
             {
                 for (var i = 0; i < firstCount; i++)
                 {
-                    painting.Get(painting.names[i]);
+                    painting.PaintOrFail(i, MaxBandPainters);
                 }
 
-                // The rest is painted one sprite a core: the band painters' extra canvases go.
-                while (painting.scratches.Count > painting.workers && painting.scratches.TryTake(out _))
-                {
-                }
+                // The rest is painted one sprite a core, and only once the first frame is on
+                // screen: the band painters' rooms and canvases go now.
+                painting.pool.FreeKept();
             });
         }
 
@@ -143,10 +152,23 @@ public sealed class SpritePainting
             return;
         }
 
-        for (var w = 0; w < workers; w++)
+        _ = Task.Run(() =>
         {
-            _ = Task.Run(Work);
-        }
+            // The big pictures (they come first) one at a time, in bands on the workers' cores:
+            // one room holds a backdrop instead of one on every worker.
+            int i;
+            while ((i = Volatile.Read(ref next)) < names.Length && shapes[i].Bytes >= NativeBlock.LeastBytes)
+            {
+                Volatile.Write(ref next, i + 1);
+                PaintOrFail(i, workers);
+            }
+
+            pool.FreeKept();
+            for (var w = 0; w < workers; w++)
+            {
+                _ = Task.Run(Work);
+            }
+        });
     }
 
     /// <summary>
@@ -161,7 +183,7 @@ public sealed class SpritePainting
             PackedSprite? sprite = null;
             try
             {
-                sprite = Paint(i, inBands: true);
+                sprite = Paint(i, MaxBandPainters);
             }
             finally
             {
@@ -209,73 +231,90 @@ public sealed class SpritePainting
                 return;
             }
 
-            if (Interlocked.CompareExchange(ref states[i], Taken, Waiting) != Waiting)
-            {
-                continue;
-            }
-
-            // Whatever happens, the sprite is done: nobody waits for it for ever, and a sprite
-            // that failed is left to its asker, who paints it again (and sees why).
-            PackedSprite? sprite = null;
-            try
-            {
-                sprite = Paint(i, inBands: false);
-            }
-            catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException or OutOfMemoryException)
-            {
-                sprite = null;
-            }
-            finally
-            {
-                Complete(i, sprite);
-            }
+            PaintOrFail(i, 1);
         }
     }
 
-    // Paints and packs one sprite in a room of the pool, in bands on several cores or all on this one.
-    private PackedSprite Paint(int i, bool inBands)
+    // Paints a sprite nobody has taken yet, in bands on up to that many cores.
+    private void PaintOrFail(int i, int bandPainters)
     {
-        var shape = shapes[i];
-        painter.TryGetRecipe(names[i], out var recipe);
-        var room = rooms.TryTake(out var kept) ? kept : new PaintRoom();
+        if (Interlocked.CompareExchange(ref states[i], Taken, Waiting) != Waiting)
+        {
+            return;
+        }
+
+        // Whatever happens, the sprite is done: nobody waits for it for ever, and a sprite
+        // that failed is left to its asker, who paints it again (and sees why).
+        PackedSprite? sprite = null;
         try
         {
-            var picture = room.Picture(shape);
-            var bands = (shape.Height + BandRows - 1) / BandRows;
-            if (inBands && bands > 1)
-            {
-                Parallel.For(
-                    0,
-                    bands,
-                    new ParallelOptions { MaxDegreeOfParallelism = MaxBandPainters },
-                    Scratch,
-                    (b, _, scratch) =>
-                    {
-                        recipe.PaintBand(picture, b * BandRows, BandRows, scratch);
-                        return scratch;
-                    },
-                    scratches.Add);
-            }
-            else
-            {
-                var scratch = Scratch();
-                for (var band = 0; band < bands; band++)
-                {
-                    recipe.PaintBand(picture, band * BandRows, BandRows, scratch);
-                }
-
-                scratches.Add(scratch);
-            }
-
-            return room.Finish(names[i], shape);
+            sprite = Paint(i, bandPainters);
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException or OutOfMemoryException)
+        {
+            sprite = null;
         }
         finally
         {
-            rooms.Add(room);
+            Complete(i, sprite);
         }
     }
 
-    private float[] Scratch() => scratches.TryTake(out var scratch) ? scratch : new float[scratchLength];
+    // Paints and packs one sprite in a room of the pool, in bands on up to that many cores.
+    private PackedSprite Paint(int i, int bandPainters)
+    {
+        var shape = shapes[i];
+        painter.TryGetRecipe(names[i], out var recipe);
+        var room = pool.TakeRoom();
+        try
+        {
+            room.Fit(shape);
+            var bands = (shape.Height + BandRows - 1) / BandRows;
+            if (bandPainters > 1 && bands > 1)
+            {
+                try
+                {
+                    Parallel.For(
+                        0,
+                        bands,
+                        new ParallelOptions { MaxDegreeOfParallelism = bandPainters },
+                        pool.TakeScratch,
+                        (b, _, scratch) =>
+                        {
+                            recipe.PaintBand(room.Picture, b * BandRows, BandRows, scratch);
+                            return scratch;
+                        },
+                        pool.Give);
+                }
+                catch (AggregateException e) when (e.InnerExceptions.Count > 0)
+                {
+                    // A band's own error, as when the sprite is painted on one core.
+                    ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+                }
+            }
+            else
+            {
+                var scratch = pool.TakeScratch();
+                try
+                {
+                    for (var band = 0; band < bands; band++)
+                    {
+                        recipe.PaintBand(room.Picture, band * BandRows, BandRows, scratch);
+                    }
+                }
+                finally
+                {
+                    pool.Give(scratch);
+                }
+            }
+
+            return room.Finish(names[i], spill);
+        }
+        finally
+        {
+            pool.Give(room);
+        }
+    }
 
     private void Complete(int i, PackedSprite? sprite)
     {
@@ -288,9 +327,8 @@ public sealed class SpritePainting
 
         if (Interlocked.Decrement(ref left) == 0)
         {
-            // Every painter has given its room back by now: nothing more is painted.
-            rooms.Clear();
-            scratches.Clear();
+            // Nothing more is painted: every room and canvas is freed, now or when given back.
+            pool.Close();
             PaintTime = clock.Elapsed;
             finished.TrySetResult();
         }

@@ -20,17 +20,21 @@ public sealed class SpriteSource : IDisposable
     private readonly Dictionary<string, SpriteShape> shapes;
     private readonly Action<string> log;
     private readonly SpritePainting? painting;
+    private readonly SpriteSpill? spill;
     private readonly Task? saving;
+
+    // Set by the save of a first start (on another thread), read and dropped by the reader.
     private AtlasCache? cache;
 
     private SpriteSource(
-        SpritePainter painter, Dictionary<string, SpriteShape> shapes, Action<string> log, AtlasCache? cache, SpritePainting? painting, string? cacheFolder, byte[] key)
+        SpritePainter painter, Dictionary<string, SpriteShape> shapes, Action<string> log, AtlasCache? cache, SpritePainting? painting, SpriteSpill? spill, string? cacheFolder, byte[] key)
     {
         this.painter = painter;
         this.shapes = shapes;
         this.log = log;
         this.cache = cache;
         this.painting = painting;
+        this.spill = spill;
         if (painting != null)
         {
             saving = painting.Finished.ContinueWith(_ => Save(cacheFolder, key), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
@@ -91,7 +95,7 @@ public sealed class SpriteSource : IDisposable
             if (cache != null)
             {
                 cache.Touch();
-                return new SpriteSource(painter, shapes, log, cache, null, null, key) { FromEarlierStart = true };
+                return new SpriteSource(painter, shapes, log, cache, null, null, null, key) { FromEarlierStart = true };
             }
 
             if (problem != null)
@@ -100,9 +104,12 @@ public sealed class SpriteSource : IDisposable
             }
         }
 
-        // Painted on other cores while the game starts; what a frame needs first is painted on the spot.
-        var painting = SpritePainting.Start(painter, first, painter.LargestFirst(shapes.Keys), Math.Clamp(Environment.ProcessorCount / 2, 1, MaxPainters), restNow: first.Count == 0);
-        return new SpriteSource(painter, shapes, log, null, painting, cacheFolder, key);
+        // Painted on other cores while the game starts; what a frame needs first is painted on the
+        // spot. With a cache folder the packed sprites wait on disk for the cache write, not in memory.
+        var spill = cacheFolder == null ? null : SpriteSpill.TryCreate(Path.Combine(cacheFolder, AtlasCache.FileName(key)), log);
+        var painting = SpritePainting.Start(
+            painter, first, painter.LargestFirst(shapes.Keys), Math.Clamp(Environment.ProcessorCount / 2, 1, MaxPainters), restNow: first.Count == 0, spill);
+        return new SpriteSource(painter, shapes, log, null, painting, spill, cacheFolder, key);
     }
 
     /// <summary>
@@ -137,6 +144,13 @@ public sealed class SpriteSource : IDisposable
         if (error == null)
         {
             SavedPath = Path.Combine(cacheFolder, AtlasCache.FileName(key));
+
+            // From now on sprites are read from the file just written, and the spill goes.
+            if (AtlasCache.TryOpen(cacheFolder, key, shapes, out _) is { } written)
+            {
+                Volatile.Write(ref cache, written);
+                spill?.Dispose();
+            }
         }
         else
         {
@@ -154,21 +168,24 @@ public sealed class SpriteSource : IDisposable
             throw new ArgumentException($"No sprite \"{name}\" of {into.Length} bytes.", nameof(name));
         }
 
-        if (painting != null && painting.Get(name) is { } packed && packed.TryUnpack(into))
+        var file = Volatile.Read(ref cache);
+        if (file == null && painting != null && painting.Get(name) is { } packed && packed.TryUnpack(into))
         {
             return;
         }
 
-        if (cache != null && cache.TryRead(name, into))
+        // A first start's file may have been written meanwhile (and its spill closed).
+        file ??= Volatile.Read(ref cache);
+        if (file != null && file.TryRead(name, into))
         {
             return;
         }
 
-        if (cache != null)
+        if (file != null)
         {
-            log("The sprite cache " + cache.FilePath + " is damaged: removed, the next start paints the sprites again.");
-            cache.Discard();
-            cache = null;
+            log("The sprite cache " + file.FilePath + " is damaged: removed, the next start paints the sprites again.");
+            file.Discard();
+            Volatile.Write(ref cache, null);
         }
 
         // Damaged or gone: this one is painted now.
@@ -179,6 +196,7 @@ public sealed class SpriteSource : IDisposable
     public void Dispose()
     {
         WaitUntilSaved();
-        cache?.Dispose();
+        Volatile.Read(ref cache)?.Dispose();
+        spill?.Dispose();
     }
 }

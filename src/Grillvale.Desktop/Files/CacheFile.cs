@@ -253,9 +253,9 @@ public static class CacheFile
                         previousTime = time;
                     }
                 }
-                else if (path.EndsWith(TempSuffix, StringComparison.Ordinal) && DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > AbandonedAfter)
+                else
                 {
-                    TryRemove(path);
+                    RemoveIfAbandoned(path);
                 }
             }
 
@@ -273,6 +273,22 @@ public static class CacheFile
         }
     }
 
+    /// <summary>Removes the temporary files <paramref name="prefix"/>* in <paramref name="folder"/> that no run still writes.</summary>
+    public static void RemoveAbandoned(string folder, string prefix)
+    {
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(folder, prefix + "*" + TempSuffix))
+            {
+                RemoveIfAbandoned(path);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // They stay until a later start manages to remove them.
+        }
+    }
+
     /// <summary>What a problem line says of an entry that is not a regular file.</summary>
     public static string Describe(CacheEntryKind kind) => kind switch
     {
@@ -281,6 +297,14 @@ public static class CacheFile
         CacheEntryKind.Other => "it is a FIFO, socket or device, not a file",
         _ => "it is a file",
     };
+
+    private static void RemoveIfAbandoned(string path)
+    {
+        if (path.EndsWith(TempSuffix, StringComparison.Ordinal) && DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > AbandonedAfter)
+        {
+            TryRemove(path);
+        }
+    }
 
     private static CacheEntryKind KindOrOther(string path)
     {

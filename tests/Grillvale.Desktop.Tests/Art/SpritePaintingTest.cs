@@ -1,4 +1,6 @@
 using Grillvale.Desktop.Art;
+using Grillvale.Desktop.Art.Painters;
+using Grillvale.Desktop.Tests.Files;
 using Grillvale.Game.Core;
 
 namespace Grillvale.Desktop.Tests.Art;
@@ -46,6 +48,100 @@ public sealed class SpritePaintingTest
         Assert.NotNull(all);
         Assert.Equal(Names.Distinct().Order(StringComparer.Ordinal), all.Select(s => s.Name).Order(StringComparer.Ordinal));
         Assert.True(painting.PaintTime > TimeSpan.Zero);
+        Assert.Equal(0, painting.LiveBlocks);
+    }
+
+    [Theory]
+    [InlineData("a worker, small", 100, false, false)]
+    [InlineData("a worker, big (in bands)", 1280, false, false)]
+    [InlineData("the first pictures", 1280, true, false)]
+    [InlineData("its asker", 1280, false, true)]
+    public async Task ASpriteThatFailsToPaintFreesItsBlocksAndTheOthersStillComeWhole(string paintedBy, int width, bool first, bool asked)
+    {
+        _ = paintedBy;
+        painter.Add("Broken", new Recipe(width, width / 2, 1, c =>
+        {
+            c.FillAll(Ink.White);
+            throw new InvalidOperationException("a broken brush");
+        }));
+        var painting = SpritePainting.Start(painter, first ? ["Broken"] : [], ["Broken", .. Names], 2, restNow: !asked);
+
+        if (asked)
+        {
+            Assert.Throws<InvalidOperationException>(() => painting.Get("Broken"));
+            painting.PaintTheRest();
+        }
+
+        await painting.Finished.WaitAsync(TimeSpan.FromSeconds(60));
+        Assert.Null(painting.Get("Broken"));
+        Assert.Null(painting.All());
+        Assert.Equal(0, painting.LiveBlocks);
+        foreach (var name in Names.Distinct())
+        {
+            Assert.True(painter.TryGetShape(name, out var shape));
+            var pixels = new byte[shape.Bytes];
+            Assert.True(painting.Get(name)!.TryUnpack(pixels));
+            Assert.Equal(SpriteBaker.BakeOne(painter, name)!.Data, pixels);
+        }
+    }
+
+    [Fact]
+    public async Task WithASpillEverySpriteIsSetAsideOnDiskAndReadBackExactly()
+    {
+        using var folder = new CacheFolderFixture();
+        var log = new List<string>();
+        var spill = SpriteSpill.TryCreate(folder.File("atlas-0000000000000000.bin"), log.Add)!;
+        var painting = SpritePainting.Start(painter, [SpriteNames.MenuBackground], Names, 2, restNow: true, spill);
+
+        await painting.Finished.WaitAsync(TimeSpan.FromSeconds(60));
+        var all = painting.All()!;
+        Assert.All(all, sprite => Assert.True(sprite.Spilled, sprite.Name));
+        Assert.Equal(all.Sum(s => (long)s.Length), spill.Written);
+        foreach (var sprite in all)
+        {
+            var pixels = new byte[sprite.Shape.Bytes];
+            Assert.True(sprite.TryUnpack(pixels));
+            Assert.Equal(SpriteBaker.BakeOne(painter, sprite.Name)!.Data, pixels);
+        }
+
+        // The file has no name while it is used, so no crash can leave it behind.
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Empty(Directory.GetFiles(folder.Path));
+        }
+
+        spill.Dispose();
+        Assert.False(all[0].TryUnpack(new byte[all[0].Shape.Bytes]));
+        Assert.Empty(Directory.GetFiles(folder.Path));
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public async Task AFullDiskCostsOneLogLineAndThePicturesAreKeptInMemory()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            return;
+        }
+
+        var log = new List<string>();
+        using var spill = SpriteSpill.Over(File.OpenHandle("/dev/full", FileMode.Open, FileAccess.ReadWrite), log.Add);
+        var painting = SpritePainting.Start(painter, [SpriteNames.MenuBackground], Names, 2, restNow: true, spill);
+
+        await painting.Finished.WaitAsync(TimeSpan.FromSeconds(60));
+        var all = painting.All()!;
+        Assert.Equal(Names.Distinct().Count(), all.Count);
+        Assert.Contains("kept in memory", Assert.Single(log), StringComparison.Ordinal);
+        Assert.Equal(0, spill.Written);
+        foreach (var sprite in all)
+        {
+            Assert.False(sprite.Spilled);
+            var pixels = new byte[sprite.Shape.Bytes];
+            Assert.True(sprite.TryUnpack(pixels));
+            Assert.Equal(SpriteBaker.BakeOne(painter, sprite.Name)!.Data, pixels);
+        }
+
+        Assert.Equal(0, painting.LiveBlocks);
     }
 
     [Fact]

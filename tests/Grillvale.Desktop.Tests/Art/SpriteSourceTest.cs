@@ -215,6 +215,44 @@ public sealed class SpriteSourceTest : IDisposable
         }
     }
 
+    [Fact]
+    public void AFirstStartKeepsItsPaintedSpritesOnDiskUnderNoNameAndReadsTheWrittenFileOnceSaved()
+    {
+        var painted = Pixels(Prepare(ThisVersion, Names, cacheFolder: null));
+
+        using var source = SpriteSource.Prepare(painter, Names, Folder, ThisVersion, log.Add, [SpriteNames.Coin1]);
+        var coin = new byte[painted[SpriteNames.Coin1].Length];
+        source.Read(SpriteNames.Coin1, coin);
+        Assert.Equal(painted[SpriteNames.Coin1], coin);
+
+        // The rest waits for its turn: nothing is in the folder yet, not even the set-aside sprites.
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Empty(Directory.GetFiles(Folder));
+        }
+
+        source.WaitUntilSaved();
+        Assert.Equal(painted, Pixels(source));
+        Assert.Single(Directory.GetFiles(Folder));
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void AFileSetAsideByACrashedStartIsRemovedByTheNextFirstStartButOneStillBeingWrittenIsNot()
+    {
+        Directory.CreateDirectory(Folder);
+        var stale = Path.Combine(Folder, "atlas-0123456789abcdef.bin." + Guid.NewGuid().ToString("N") + CacheFile.TempSuffix);
+        var fresh = Path.Combine(Folder, "atlas-0123456789abcdef.bin." + Guid.NewGuid().ToString("N") + CacheFile.TempSuffix);
+        File.WriteAllText(stale, "left by a crash");
+        File.WriteAllText(fresh, "another start is writing it");
+        File.SetLastWriteTimeUtc(stale, DateTime.UtcNow.AddHours(-1));
+
+        using var source = SpriteSource.Prepare(painter, Names, Folder, ThisVersion, log.Add, [SpriteNames.Coin1]);
+
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(fresh));
+    }
+
     public void Dispose()
     {
         try

@@ -28,7 +28,7 @@ public sealed record Recipe(float Width, float Height, float PixelsPerUnit, Acti
     /// Paints the picture's rows from <paramref name="firstRow"/> on into their place in
     /// <paramref name="picture"/>, working in <paramref name="scratch"/> when it is large enough.
     /// </summary>
-    internal void PaintBand(byte[] picture, int firstRow, int rows, float[]? scratch)
+    internal void PaintBand(Span<byte> picture, int firstRow, int rows, NativeBlock? scratch)
     {
         var canvas = new Canvas(Width, Height, PixelsPerUnit, firstRow, rows, scratch);
         Draw(canvas);

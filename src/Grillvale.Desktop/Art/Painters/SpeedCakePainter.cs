@@ -139,7 +139,7 @@ public static class SpeedCakePainter
             var band = ((int)MathF.Floor(x / stripe) & 1) == 0;
             var col = band ? Ink.Hex(0xFAD4E0) : Ink.Hex(0xFFF1E6);
             var dot = ((int)MathF.Floor(x / 32f) + (int)MathF.Floor(y / 32f)) % 2 == 0 && !band;
-            if (dot && Sdf.Circle((MathF.Floor(x / 32f) * 32f) + 16f, (MathF.Floor(y / 32f) * 32f) + 16f, 3f).Distance(x, y) < 0f)
+            if (dot && CircleShape.Distance((MathF.Floor(x / 32f) * 32f) + 16f, (MathF.Floor(y / 32f) * 32f) + 16f, 3f, x, y) < 0f)
             {
                 col = Ink.Hex(0xF6C2D2);
             }
