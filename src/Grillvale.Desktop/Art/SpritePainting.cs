@@ -20,6 +20,8 @@ public sealed class SpritePainting
 
     // Cores painting one sprite in bands: each holds a scratch canvas, and more gain little.
     private const int MaxBandPainters = 6;
+    // Young garbage collected while the rest is painted, every so many bytes made.
+    private const long CollectEvery = 2 << 20;
     private const int Waiting = 0;
     private const int Taken = 1;
     private const int Done = 2;
@@ -39,6 +41,7 @@ public sealed class SpritePainting
     private int left;
     private int workers;
     private int released;
+    private long collectedAt;
 
     private SpritePainting(SpritePainter painter, IReadOnlyList<string> order, SpriteSpill? spill)
     {
@@ -161,6 +164,7 @@ public sealed class SpritePainting
             {
                 Volatile.Write(ref next, i + 1);
                 PaintOrFail(i, workers);
+                CollectNowAndThen();
             }
 
             pool.FreeKept();
@@ -232,6 +236,22 @@ public sealed class SpritePainting
             }
 
             PaintOrFail(i, 1);
+            CollectNowAndThen();
+        }
+    }
+
+    // A sprite painted in bands draws itself again for each band, shapes and all: the rest
+    // makes some ten megabytes of short-lived garbage while the player looks at the menu. Left
+    // to the collector it piles up to the young generation's budget (sized from the CPU's
+    // cache, 16 MB here) before any is collected, and all of it counts in the peak. Collected
+    // every few megabytes instead, it costs a fraction of a millisecond each time.
+    private void CollectNowAndThen()
+    {
+        var made = GC.GetTotalAllocatedBytes();
+        var last = Interlocked.Read(ref collectedAt);
+        if (made - last >= CollectEvery && Interlocked.CompareExchange(ref collectedAt, made, last) == last)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         }
     }
 
@@ -294,12 +314,15 @@ public sealed class SpritePainting
             }
             else
             {
+                // On one core, as many rows at a time as the scratch canvas holds: each band
+                // runs the whole drawing again, and makes its shapes again.
                 var scratch = pool.TakeScratch();
                 try
                 {
-                    for (var band = 0; band < bands; band++)
+                    var rows = (int)Math.Max(BandRows, scratch.Bytes / sizeof(float) / 4 / shape.Width);
+                    for (var row = 0; row < shape.Height; row += rows)
                     {
-                        recipe.PaintBand(room.Picture, band * BandRows, BandRows, scratch);
+                        recipe.PaintBand(room.Picture, row, rows, scratch);
                     }
                 }
                 finally
