@@ -38,7 +38,8 @@ internal sealed class GameSession : IDisposable
 
     /// <param name="jit">The start-up note begun before the log existed: its problem is logged
     /// now, and it is written at the close.</param>
-    public static GameSession Start(HostOptions options, StartupPhases phases, ShutdownSignals signals, StartupJit? jit = null)
+    /// <param name="room">Heap room for the window's first uploads, set aside on the window's thread.</param>
+    public static GameSession Start(HostOptions options, StartupPhases phases, ShutdownSignals signals, StartupJit? jit = null, UploadRoom? room = null)
     {
         var setupStart = phases.Now;
         var folder = DataFolder.Resolve(options.DataDir);
@@ -69,7 +70,7 @@ internal sealed class GameSession : IDisposable
         // A level or a screen named on the command line is a visit: it plays on the stored
         // progress, and what it writes stays with the run.
         IKeyValueStore played = options.Scene != null || options.Level != null ? new VisitStore(store) : store;
-        var host = new DesktopHost(options, log, played, world => GrillvaleGame.Install(world, game), signals, phases);
+        var host = new DesktopHost(options, log, played, world => GrillvaleGame.Install(world, game), signals, phases, room);
         host.Prepare();
         phases.Add(StartupPhases.Setup, setupStart, phases.Now);
         return new GameSession(file, log, store, host, signals, jit, guard);

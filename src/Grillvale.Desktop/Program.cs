@@ -79,6 +79,9 @@ public static class Program
     {
         using var signals = new ShutdownSignals();
 
+        // Set aside on this thread, whose heap the window's GPU copies come from.
+        using var room = UploadRoom.Reserve();
+
         // The log, the progress store and what needs no window are set up on other cores while
         // this thread opens the window.
         // A thread of its own: the thread pool's first start would be paid on this one.
@@ -88,7 +91,7 @@ public static class Program
             try
             {
                 var jit = StartupJit.Begin(options.CacheDir ?? AtlasCache.DefaultFolder());
-                starting.SetResult(GameSession.Start(options, phases, signals, jit));
+                starting.SetResult(GameSession.Start(options, phases, signals, jit, room));
             }
             catch (Exception e)
             {

@@ -17,7 +17,8 @@ internal static class WindowBench
     internal const double CacheBudgetMb = 12;
     private const double ColdBudget = 1.5;
     private const double MemoryBudgetMib = 60;
-    private const double TimeBudget = 1.3;
+    // A warm start measured 1.27x before the start-up work, and must not get slower than that.
+    private const double TimeBudget = 1.27;
 
     /// <param name="summary">Where each figure held to a target goes.</param>
     /// <param name="scenesOnly">Only the scenes' CPU per frame (its cache filled first).</param>
@@ -100,8 +101,9 @@ internal static class WindowBench
         steps.Add("runtime until Main", Program.Number(Median(warm, r => r.MainMs), "0"), Program.Number(Median(cold, r => r.MainMs), "0"), Program.Number(Median(bare, r => r.MainMs), "0"));
         string[] names =
         [
-            StartupPhases.DisplayCheck, StartupPhases.Setup, StartupPhases.Store, StartupPhases.Sprites, StartupPhases.Paint, StartupPhases.CacheWrite, StartupPhases.Font,
-            StartupPhases.Audio, StartupPhases.Game, StartupPhases.Window, StartupPhases.FontUpload, StartupPhases.Place, StartupPhases.Upload,
+            StartupPhases.DisplayCheck, StartupPhases.Setup, StartupPhases.Store, StartupPhases.Sprites, StartupPhases.ReadAhead, StartupPhases.Paint, StartupPhases.CacheWrite,
+            StartupPhases.Font, StartupPhases.Audio, StartupPhases.Game, StartupPhases.ClickHook, StartupPhases.Room, StartupPhases.Window, StartupPhases.FontUpload, StartupPhases.UploadAhead, StartupPhases.Place,
+            StartupPhases.FirstAdvance, StartupPhases.FirstDraw, StartupPhases.Upload, StartupPhases.Swap,
         ];
         foreach (var name in names)
         {
@@ -122,7 +124,7 @@ internal static class WindowBench
         Console.WriteLine(steps);
 
         var warmRatio = Median(warm, r => r.FirstFrameMs) / Median(bare, r => r.FirstFrameMs);
-        summary.AtMost("window: a warm start to its first frame over bare, not slower than before (1.27x), at most", warmRatio, TimeBudget, "0.00", "x");
+        summary.AtMost("window: a warm start to its first frame over bare, not slower than before, at most", warmRatio, TimeBudget, "0.00", "x");
         summary.AtMost("window: the first start (no cache) to its first frame over bare, at most", Median(cold, r => r.FirstFrameMs) / Median(bare, r => r.FirstFrameMs), ColdBudget, "0.00", "x");
         summary.AtMost("window: the first start's peak memory over bare (MiB), at most", peak.Cold - peak.Bare, MemoryBudgetMib, "+0;-0");
         summary.Add("window: a warm start's peak memory over bare (MiB), no target", Program.Number(peak.Game - peak.Bare, "+0;-0"), null);
@@ -206,6 +208,7 @@ internal static class WindowBench
     private static string Describe(string phase) => phase switch
     {
         StartupPhases.Sprites => "sprites: open the cache, or paint and save (other cores)",
+        StartupPhases.ReadAhead => "  the first frame's sprites read from it (another core)",
         StartupPhases.Paint => "  paint",
         StartupPhases.CacheWrite => "  cache write",
         StartupPhases.DisplayCheck => "display check (its connection kept until the window's)",
@@ -216,7 +219,13 @@ internal static class WindowBench
         StartupPhases.Game => "game installed in its world (another core)",
         StartupPhases.Window => "window (opened hidden)",
         StartupPhases.Place => "window placed where it was left, and shown",
-        StartupPhases.Upload => "upload of the first frame's sprites",
+        StartupPhases.ClickHook => "the click hook's functions found (another core)",
+        StartupPhases.Room => "heap room for the GPU copies written through (another core)",
+        StartupPhases.UploadAhead => "upload of the sprites read ahead",
+        StartupPhases.FirstAdvance => "first advance of the world",
+        StartupPhases.FirstDraw => "first frame drawn (before it is shown)",
+        StartupPhases.Upload => "  upload of its other sprites",
+        StartupPhases.Swap => "first frame shown (its batch drawn, buffers swapped)",
         _ => phase,
     };
 
@@ -249,7 +258,7 @@ internal static class WindowBench
         var g = Median(warm, figure);
         var c = Median(cold, figure);
         var b = Median(bare, figure);
-        var ratio = Program.Number(g / b, "0.00") + (budget is { } limit ? " (target " + Program.Number(limit, "0.0") + ")" : "");
+        var ratio = Program.Number(g / b, "0.00") + (budget is { } limit ? " (target " + Program.Number(limit, "0.0#") + ")" : "");
         table.Add(title, Program.Number(g, format), Program.Number(c, format), Program.Number(b, format), ratio);
         return (g, c, b);
     }

@@ -17,14 +17,19 @@ public sealed unsafe class SpriteAtlas : IDisposable
     private readonly Dictionary<string, AtlasTexture> textures = new(StringComparer.Ordinal);
     private readonly SpriteSource source;
     private readonly Action<string> log;
+    private readonly SpriteReadAhead? ahead;
     private Texture2D? placeholder;
     private long uploadTicks;
 
-    /// <summary>Takes over <paramref name="source"/>; needs an open window.</summary>
-    public SpriteAtlas(SpriteSource source, Action<string> log)
+    /// <summary>
+    /// Takes over <paramref name="source"/> and <paramref name="ahead"/> (pixels already read, which
+    /// are uploaded as they are); needs an open window.
+    /// </summary>
+    public SpriteAtlas(SpriteSource source, Action<string> log, SpriteReadAhead? ahead = null)
     {
         this.source = source;
         this.log = log;
+        this.ahead = ahead;
     }
 
     /// <summary>Textures uploaded so far.</summary>
@@ -32,6 +37,15 @@ public sealed unsafe class SpriteAtlas : IDisposable
 
     /// <summary>Time spent reading and uploading them.</summary>
     public TimeSpan UploadTime => Stopwatch.GetElapsedTime(0, uploadTicks);
+
+    /// <summary>Uploads every sprite read ahead now, rather than when each is first drawn.</summary>
+    public void UploadReadAhead()
+    {
+        foreach (var name in ahead?.Names ?? [])
+        {
+            Get(name);
+        }
+    }
 
     public AtlasTexture Get(string name)
     {
@@ -64,20 +78,27 @@ public sealed unsafe class SpriteAtlas : IDisposable
 
         textures.Clear();
         placeholder = null;
+        ahead?.Dispose();
         source.Dispose();
     }
 
     private AtlasTexture Load(string name, SpriteShape shape)
     {
         var start = Stopwatch.GetTimestamp();
-
-        // Outside the managed heap, and given back at once: a backdrop's pixels leave no garbage.
-        var pixels = (byte*)NativeMemory.Alloc((nuint)shape.Bytes);
+        byte* pixels = null;
+        var facts = default(PixelFacts);
+        var readAhead = ahead != null && ahead.TryGet(name, out pixels, out facts);
         try
         {
-            var bytes = new Span<byte>(pixels, shape.Bytes);
-            source.Read(name, bytes);
-            var facts = PixelFacts.Of(bytes);
+            if (!readAhead)
+            {
+                // Outside the managed heap, and given back at once: a backdrop's pixels leave no garbage.
+                pixels = (byte*)NativeMemory.Alloc((nuint)shape.Bytes);
+                var bytes = new Span<byte>(pixels, shape.Bytes);
+                source.Read(name, bytes);
+                facts = PixelFacts.Of(bytes);
+            }
+
             if (facts.PlainWhite)
             {
                 // Every sample of it is white whatever the filter: the one white pixel stands in.
@@ -91,7 +112,15 @@ public sealed unsafe class SpriteAtlas : IDisposable
         }
         finally
         {
-            NativeMemory.Free(pixels);
+            if (readAhead)
+            {
+                ahead!.Release(name);
+            }
+            else
+            {
+                NativeMemory.Free(pixels);
+            }
+
             uploadTicks += Stopwatch.GetTimestamp() - start;
         }
     }

@@ -347,6 +347,9 @@ public sealed unsafe class RasterFont : IDisposable
     // The letters' coverage: one byte a pixel.
     private static int PictureBytes(int width, int height, int mipmaps) => (int)Math.Min(MipChain.Bytes(width, height, mipmaps, 1), int.MaxValue);
 
+    /// <summary>The bytes of the picture <see cref="Upload"/> puts on the GPU, its smaller copies included.</summary>
+    public int UploadBytes => PictureBytes(atlas.Width, atlas.Height, atlas.Mipmaps);
+
     /// <summary>The font, its picture on the GPU; needs an open window. The font then owns the glyph data.</summary>
     public Font Upload()
     {

@@ -35,10 +35,13 @@ public sealed class DesktopHost
     private readonly RaylibDrawState drawState = new();
     private readonly WindowKeeper window;
     private readonly StartupPhases phases;
+    private readonly UploadRoom? room;
     private RenderTexture2D target;
     private int targetScale;
     private int frames;
     private double spritesStart;
+    private double swapping;
+    private TimeSpan uploadedAhead;
     private Preparing? preparing;
 
     // Done once the first frame is on screen (or there is no window): work the start can do
@@ -48,8 +51,10 @@ public sealed class DesktopHost
     /// <param name="install">Puts the game into the new world (registers and opens its scenes).</param>
     /// <param name="signals">SIGTERM and SIGINT end the loop as closing the window does.</param>
     /// <param name="phases">Where the start's steps are timed (the benchmark reads it).</param>
-    public DesktopHost(HostOptions options, ILog log, IKeyValueStore store, Action<World> install, ShutdownSignals? signals = null, StartupPhases? phases = null)
+    /// <param name="room">Heap room for the first frame's uploads, set aside on the window's thread (see <see cref="UploadRoom"/>).</param>
+    public DesktopHost(HostOptions options, ILog log, IKeyValueStore store, Action<World> install, ShutdownSignals? signals = null, StartupPhases? phases = null, UploadRoom? room = null)
     {
+        this.room = room;
         this.options = options;
         this.log = log;
         this.store = store;
@@ -78,10 +83,53 @@ public sealed class DesktopHost
         }
 
         spritesStart = phases.Now;
-        preparing = new Preparing(
-            Task.Run(() => phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), LoadingSceneBuilder.Pictures, SpriteNameList.All(), cacheFolder, log.Warn))),
-            Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn, firstFrame.Task))),
-            Task.Run(MakeWorld));
+        var sprites = Task.Run(() => PrepareSprites(cacheFolder));
+        var letters = Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn, firstFrame.Task)));
+        if (room != null)
+        {
+            _ = Task.WhenAll(sprites, letters).ContinueWith(_ => MakeRoom(sprites, letters), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        }
+
+        preparing = new Preparing(sprites, letters, Task.Run(MakeWorld), Task.Run(() => phases.Time(StartupPhases.ClickHook, MouseButtonHook.Find)));
+    }
+
+    // A warm start's pictures are known once read: room for their copies is written through
+    // meanwhile. A first start keeps its memory for the painting.
+    private void MakeRoom(Task<PreparedSprites> sprites, Task<RasterFont?> letters)
+    {
+        if (sprites.IsCompletedSuccessfully && letters.IsCompletedSuccessfully && sprites.Result.Source.FromEarlierStart)
+        {
+            // The driver may keep a picture of one level with room for its smaller copies too (a third more).
+            var bytes = (letters.Result?.UploadBytes ?? 0) + ((sprites.Result.Ahead?.Bytes ?? 0) * 4 / 3) + (1 << 20);
+            phases.Time(StartupPhases.Room, () =>
+            {
+                room!.Touch(bytes);
+                return bytes;
+            });
+        }
+    }
+
+    /// <summary>
+    /// The sprites' source and, when it is an earlier start's cache and the loading screen comes
+    /// first, that screen's pictures read already: the window's thread then only uploads them.
+    /// </summary>
+    private PreparedSprites PrepareSprites(string? cacheFolder)
+    {
+        var source = phases.Time(StartupPhases.Sprites, () => SpriteSource.Prepare(new SpritePainter(), LoadingSceneBuilder.Pictures, SpriteNameList.All(), cacheFolder, log.Warn));
+        if (!source.FromEarlierStart || options.Scene != null || options.Level != null)
+        {
+            return new PreparedSprites(source, null);
+        }
+
+        try
+        {
+            return new PreparedSprites(source, phases.Time(StartupPhases.ReadAhead, () => SpriteReadAhead.Read(source, LoadingSceneBuilder.Pictures)));
+        }
+        catch
+        {
+            source.Dispose();
+            throw;
+        }
     }
 
     /// <summary>
@@ -118,11 +166,13 @@ public sealed class DesktopHost
     public int Run(bool windowOpened)
     {
         Prepare();
-        var (sprites, letters, game) = preparing!;
+        var (sprites, letters, game, clickHook) = preparing!;
         if (!windowOpened)
         {
             firstFrame.TrySetResult();
-            sprites.GetAwaiter().GetResult().Dispose();
+            var (source, ahead) = sprites.GetAwaiter().GetResult();
+            ahead?.Dispose();
+            source.Dispose();
             var unused = letters.GetAwaiter().GetResult();
             unused?.Dispose();
             unused?.Kept.GetAwaiter().GetResult();
@@ -133,7 +183,7 @@ public sealed class DesktopHost
 
         try
         {
-            return RunInWindow(sprites, letters, game);
+            return RunInWindow(sprites, letters, game, clickHook);
         }
         finally
         {
@@ -148,12 +198,23 @@ public sealed class DesktopHost
     }
 
     // Everything that holds GPU or audio resources is released here, before the window closes.
-    private int RunInWindow(Task<SpriteSource> sprites, Task<RasterFont?> letters, Task<Prepared> game)
+    private int RunInWindow(Task<PreparedSprites> sprites, Task<RasterFont?> letters, Task<Prepared> game, Task<MouseButtonHookTarget> clickHook)
     {
-        var source = sprites.GetAwaiter().GetResult();
+        var (source, ahead) = sprites.GetAwaiter().GetResult();
 
-        using var atlas = new SpriteAtlas(source, log.Warn);
-        using var font = phases.Time(StartupPhases.FontUpload, () => FontLoader.Finish(letters.GetAwaiter().GetResult(), FontLoader.DefaultPath, log.Warn));
+        using var atlas = new SpriteAtlas(source, log.Warn, ahead);
+        var prepared = letters.GetAwaiter().GetResult();
+        room?.Open();
+        using var font = phases.Time(StartupPhases.FontUpload, () => FontLoader.Finish(prepared, FontLoader.DefaultPath, log.Warn));
+        if (ahead != null)
+        {
+            var uploading = phases.Now;
+            atlas.UploadReadAhead();
+            phases.Add(StartupPhases.UploadAhead, uploading, phases.Now);
+            uploadedAhead = atlas.UploadTime;
+        }
+
+        room?.Close();
         using var grey = new GreyShader(log);
         using var light = new LightShader(log, ButtonLooks.HoverLight);
         var (audio, world, platform, kept) = game.GetAwaiter().GetResult();
@@ -165,7 +226,7 @@ public sealed class DesktopHost
             window.Place(window.Choose(options, kept));
             phases.Add(StartupPhases.Place, placing, phases.Now);
             world.Window.Fullscreen = window.IsFullscreen;
-            if (!MouseButtonHook.TryInstall(out var why))
+            if (!MouseButtonHook.TryInstall(clickHook.GetAwaiter().GetResult(), out var why))
             {
                 log.Info("Short clicks (press and release between two frames) are not seen: " + why + ".");
             }
@@ -240,7 +301,12 @@ public sealed class DesktopHost
             }
 
             // A screenshot run steps exactly one 60th a frame, so frame N always shows the same moment.
+            var advancing = frames == 0 ? phases.Now : 0;
             world.Advance(options.FixedFrames ? 1.0 / TargetFps : Raylib.GetFrameTime());
+            if (frames == 0)
+            {
+                phases.Add(StartupPhases.FirstAdvance, advancing, phases.Now);
+            }
             cursor.Show(world.HoveredButton != null);
 
             // The settings may have asked for fullscreen during the frame; the window follows before drawing.
@@ -251,6 +317,7 @@ public sealed class DesktopHost
 
             frames++;
             var last = options.FixedFrames && frames >= options.Frames;
+            var drawing = frames == 1 ? phases.Now : 0;
             var saved = Draw(world, renderer, letterbox, last ? options.ScreenshotPath : null);
             phases.CountFrame(new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.SpritePixels, renderer.TextRuns, renderer.Glyphs));
             if (frames == CrashTestFrame && options.CrashTest != null)
@@ -260,6 +327,8 @@ public sealed class DesktopHost
 
             if (frames == 1)
             {
+                phases.Add(StartupPhases.FirstDraw, drawing, swapping);
+                phases.Add(StartupPhases.Swap, swapping, phases.Now);
                 NoteFirstFrame(renderer, atlas);
                 ShowIcon();
 
@@ -301,14 +370,25 @@ public sealed class DesktopHost
             DrawWidgets(world, renderer, 1, origin, clear: !bars);
             Raylib.EndScissorMode();
             var ok = screenshot == null || SaveScreenshot(screenshot, FromScreen(origin));
+            NoteSwap();
             Raylib.EndDrawing();
             return ok;
         }
 
         DrawLayout(world, renderer, letterbox);
         var saved = screenshot == null || SaveScreenshot(screenshot, FromTarget());
+        NoteSwap();
         Present(letterbox);
         return saved;
+    }
+
+    // When the first frame went to be shown: the start's figures tell drawing from showing.
+    private void NoteSwap()
+    {
+        if (frames == 1)
+        {
+            swapping = phases.Now;
+        }
     }
 
     /// <summary>The frame on which --crash-test crashes: the main menu is up and playing.</summary>
@@ -349,7 +429,8 @@ public sealed class DesktopHost
 
     private void NoteFirstFrame(Renderer renderer, SpriteAtlas atlas)
     {
-        phases.AddEndingNow(StartupPhases.Upload, atlas.UploadTime);
+        // The rest is uploaded while the frame is drawn, as each sprite is first asked for.
+        phases.Add(StartupPhases.Upload, swapping - (atlas.UploadTime - uploadedAhead).TotalMilliseconds, swapping);
         phases.Add(StartupPhases.FirstFrame, phases.Now, phases.Now);
         phases.FirstFrameCounts = new StartupPhases.FrameCounts(renderer.SpriteQuads, renderer.SpritePixels, renderer.TextRuns, renderer.Glyphs);
         phases.FirstFrameShown?.Invoke();
@@ -461,5 +542,7 @@ public sealed class DesktopHost
     // A class: a task of a struct of ours would have to be compiled at start, on the window's thread.
     private sealed record Prepared(SoundBank Audio, World World, DesktopPlatform Platform, WindowPlacement? KeptWindow);
 
-    private sealed record Preparing(Task<SpriteSource> Sprites, Task<RasterFont?> Letters, Task<Prepared> Game);
+    private sealed record PreparedSprites(SpriteSource Source, SpriteReadAhead? Ahead);
+
+    private sealed record Preparing(Task<PreparedSprites> Sprites, Task<RasterFont?> Letters, Task<Prepared> Game, Task<MouseButtonHookTarget> ClickHook);
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Grillvale.Desktop.Host;
 
@@ -24,41 +25,60 @@ public static unsafe class MouseButtonHook
 
     public static bool IsInstalled { get; private set; }
 
-    /// <summary>Puts the counter in front of Raylib's callback once the window is open; false (and why) when it cannot.</summary>
-    public static bool TryInstall(out string? why)
+    /// <summary>
+    /// Finds GLFW's functions in the window library, loading it if need be. That reads the
+    /// library's symbol table, so it is done on another core while the window opens;
+    /// <see cref="TryInstall"/> then only calls them.
+    /// </summary>
+    public static MouseButtonHookTarget Find()
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            return MouseButtonHookTarget.Missing("the window library's button events are read per frame on this platform");
+        }
+
+        // Loaded as the window's calls load it, so both find the same file.
+        if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library)
+            || !NativeLibrary.TryGetExport(library, "InitWindow", out var initWindow)
+            || LoadedLibraryPath("libraylib.so") is not { } path)
+        {
+            return MouseButtonHookTarget.Missing("the window library was not found among the loaded ones");
+        }
+
+        var symbols = ElfSymbols.Read(path, ["InitWindow", "glfwSetMouseButtonCallback", "glfwGetCurrentContext"]);
+        var initAt = symbols?.Value("InitWindow");
+        var setterAt = symbols?.Value("glfwSetMouseButtonCallback");
+        var contextAt = symbols?.Value("glfwGetCurrentContext");
+        if (initAt == null || setterAt == null || contextAt == null)
+        {
+            return MouseButtonHookTarget.Missing("the window library's build does not list its GLFW functions");
+        }
+
+        var bias = (ulong)initWindow - initAt.Value;
+        return new MouseButtonHookTarget((nint)(bias + contextAt.Value), (nint)(bias + setterAt.Value), null);
+    }
+
+    /// <summary>
+    /// Puts the counter in front of Raylib's callback once the window is open, through the
+    /// functions <see cref="Find"/> found; false (and why) when it cannot.
+    /// </summary>
+    public static bool TryInstall(MouseButtonHookTarget target, out string? why)
+    {
+        ArgumentNullException.ThrowIfNull(target);
         why = null;
         if (IsInstalled)
         {
             return true;
         }
 
-        if (!OperatingSystem.IsLinux())
+        if (target.Problem != null || target.GetCurrentContext == 0 || target.SetMouseButtonCallback == 0)
         {
-            why = "the window library's button events are read per frame on this platform";
+            why = target.Problem ?? "the window library's GLFW functions were not found";
             return false;
         }
 
-        var path = LoadedLibraryPath("libraylib.so");
-        if (path == null || !NativeLibrary.TryLoad(path, out var library) || !NativeLibrary.TryGetExport(library, "InitWindow", out var initWindow))
-        {
-            why = "the window library was not found among the loaded ones";
-            return false;
-        }
-
-        var symbols = ElfSymbols.Read(path);
-        var initAt = symbols?.Value("InitWindow");
-        var setterAt = symbols?.Value("glfwSetMouseButtonCallback");
-        var contextAt = symbols?.Value("glfwGetCurrentContext");
-        if (initAt == null || setterAt == null || contextAt == null)
-        {
-            why = "the window library's build does not list its GLFW functions";
-            return false;
-        }
-
-        var bias = (ulong)initWindow - initAt.Value;
-        var getContext = (delegate* unmanaged[Cdecl]<nint>)(nint)(bias + contextAt.Value);
-        var setCallback = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)(nint)(bias + setterAt.Value);
+        var getContext = (delegate* unmanaged[Cdecl]<nint>)target.GetCurrentContext;
+        var setCallback = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)target.SetMouseButtonCallback;
         var window = getContext();
         if (window == 0)
         {

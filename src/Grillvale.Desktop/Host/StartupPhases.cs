@@ -15,13 +15,20 @@ public sealed class StartupPhases
     public const string Window = "window";
     public const string Place = "place";
     public const string Sprites = "sprites";
+    public const string ReadAhead = "read ahead";
     public const string Paint = "paint";
     public const string CacheWrite = "cache write";
     public const string Font = "font";
     public const string FontUpload = "font upload";
+    public const string Room = "upload room";
+    public const string UploadAhead = "upload ahead";
     public const string Audio = "audio";
     public const string Game = "game";
+    public const string ClickHook = "click hook";
+    public const string FirstAdvance = "first advance";
+    public const string FirstDraw = "first draw";
     public const string Upload = "upload";
+    public const string Swap = "swap";
     public const string FirstFrame = "first frame";
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -82,13 +89,6 @@ public sealed class StartupPhases
         {
             phases.Add(new Phase(name, startMs, endMs));
         }
-    }
-
-    /// <summary>A step that took <paramref name="duration"/> and ended now.</summary>
-    public void AddEndingNow(string name, TimeSpan duration)
-    {
-        var end = Now;
-        Add(name, end - duration.TotalMilliseconds, end);
     }
 
     /// <summary>Runs <paramref name="step"/> as the named phase.</summary>
