@@ -102,7 +102,7 @@ internal static class WindowBench
         string[] names =
         [
             StartupPhases.DisplayCheck, StartupPhases.Setup, StartupPhases.Store, StartupPhases.Sprites, StartupPhases.ReadAhead, StartupPhases.Paint, StartupPhases.CacheWrite,
-            StartupPhases.Font, StartupPhases.Audio, StartupPhases.Game, StartupPhases.ClickHook, StartupPhases.Room, StartupPhases.Window, StartupPhases.FontUpload, StartupPhases.UploadAhead, StartupPhases.Place,
+            StartupPhases.Font, StartupPhases.Audio, StartupPhases.Game, StartupPhases.ClickHook, StartupPhases.FirstCalls, StartupPhases.Room, StartupPhases.Window, StartupPhases.FontUpload, StartupPhases.UploadAhead, StartupPhases.Place,
             StartupPhases.FirstAdvance, StartupPhases.FirstDraw, StartupPhases.Upload, StartupPhases.Swap,
         ];
         foreach (var name in names)
@@ -220,6 +220,7 @@ internal static class WindowBench
         StartupPhases.Window => "window (opened hidden)",
         StartupPhases.Place => "window placed where it was left, and shown",
         StartupPhases.ClickHook => "the click hook's functions found (another core)",
+        StartupPhases.FirstCalls => "the window library's calls made ready (another core)",
         StartupPhases.Room => "heap room for the GPU copies written through (another core)",
         StartupPhases.UploadAhead => "upload of the sprites read ahead",
         StartupPhases.FirstAdvance => "first advance of the world",

@@ -85,25 +85,32 @@ public sealed class DesktopHost
         spritesStart = phases.Now;
         var sprites = Task.Run(() => PrepareSprites(cacheFolder));
         var letters = Task.Run(() => phases.Time(StartupPhases.Font, () => FontLoader.Prepare(FontLoader.DefaultPath, cacheFolder, log.Warn, firstFrame.Task)));
-        if (room != null)
-        {
-            _ = Task.WhenAll(sprites, letters).ContinueWith(_ => MakeRoom(sprites, letters), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
-        }
-
         preparing = new Preparing(sprites, letters, Task.Run(MakeWorld), Task.Run(() => phases.Time(StartupPhases.ClickHook, MouseButtonHook.Find)));
+
+        // Once the sprites and letters are read. The window library's calls, started earlier, would
+        // mostly wait for the library loader, busy opening the window; nothing waits for them.
+        _ = Task.WhenAll(sprites, letters).ContinueWith(
+            _ =>
+            {
+                MakeRoom(sprites, letters);
+                phases.Time(StartupPhases.FirstCalls, FirstFrameCalls.Prepare);
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default);
     }
 
     // A warm start's pictures are known once read: room for their copies is written through
     // meanwhile. A first start keeps its memory for the painting.
     private void MakeRoom(Task<PreparedSprites> sprites, Task<RasterFont?> letters)
     {
-        if (sprites.IsCompletedSuccessfully && letters.IsCompletedSuccessfully && sprites.Result.Source.FromEarlierStart)
+        if (room != null && sprites.IsCompletedSuccessfully && letters.IsCompletedSuccessfully && sprites.Result.Source.FromEarlierStart)
         {
             // The driver may keep a picture of one level with room for its smaller copies too (a third more).
             var bytes = (letters.Result?.UploadBytes ?? 0) + ((sprites.Result.Ahead?.Bytes ?? 0) * 4 / 3) + (1 << 20);
             phases.Time(StartupPhases.Room, () =>
             {
-                room!.Touch(bytes);
+                room.Touch(bytes);
                 return bytes;
             });
         }

@@ -25,6 +25,7 @@ public sealed class StartupPhases
     public const string Audio = "audio";
     public const string Game = "game";
     public const string ClickHook = "click hook";
+    public const string FirstCalls = "first calls";
     public const string FirstAdvance = "first advance";
     public const string FirstDraw = "first draw";
     public const string Upload = "upload";
