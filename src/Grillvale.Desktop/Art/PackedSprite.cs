@@ -104,25 +104,17 @@ public sealed class PackedSprite
         return new PackedSprite(name, shape, Fingerprint.Of(pixels), room.AsSpan(0, length).ToArray());
     }
 
-    /// <summary>
-    /// Packs a sprite's pixels in <paramref name="room"/> (<see cref="MaxPackedBytes"/> of them)
-    /// and writes the bytes to <paramref name="spill"/>; kept in memory without a spill or when
-    /// it cannot take them.
-    /// </summary>
-    internal static PackedSprite Pack(string name, SpriteShape shape, ReadOnlySpan<byte> pixels, Span<byte> room, SpriteSpill? spill)
-    {
-        if (pixels.Length != shape.Bytes)
-        {
-            throw new ArgumentException($"Expected {shape.Bytes} bytes for {name}, got {pixels.Length}.", nameof(pixels));
-        }
+    /// <summary>Packs <paramref name="pixels"/> into <paramref name="into"/>: the bytes written, or a negative number when they do not fit.</summary>
+    internal static int Encode(ReadOnlySpan<byte> pixels, Span<byte> into) => LZ4Codec.Encode(pixels, into, LZ4Level.L00_FAST);
 
-        ArgumentOutOfRangeException.ThrowIfLessThan(room.Length, MaxPackedBytes(shape));
-        var bytes = room[..LZ4Codec.Encode(pixels, room, LZ4Level.L00_FAST)];
-        var sum = Fingerprint.Of(pixels);
-        return spill != null && spill.TryAppend(bytes, out var at)
-            ? new PackedSprite(name, shape, sum, spill, at, bytes.Length)
-            : new PackedSprite(name, shape, sum, bytes.ToArray());
-    }
+    /// <summary>
+    /// A sprite's <paramref name="packed"/> bytes, written to <paramref name="spill"/>; kept in
+    /// memory without a spill or when it cannot take them.
+    /// </summary>
+    internal static PackedSprite Keep(string name, SpriteShape shape, byte[] sum, ReadOnlySpan<byte> packed, SpriteSpill? spill) =>
+        spill != null && spill.TryAppend(packed, out var at)
+            ? new PackedSprite(name, shape, sum, spill, at, packed.Length)
+            : new PackedSprite(name, shape, sum, packed.ToArray());
 
     public static PackedSprite Pack(SpritePixels sprite)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.ExceptionServices;
+using Grillvale.Desktop.Art.Painters;
 
 namespace Grillvale.Desktop.Art;
 
@@ -21,7 +22,7 @@ public sealed class SpritePainting
     // Cores painting one sprite in bands: each holds a scratch canvas, and more gain little.
     private const int MaxBandPainters = 6;
     // Young garbage collected while the rest is painted, every so many bytes made.
-    private const long CollectEvery = 2 << 20;
+    private const long CollectEvery = 1 << 20;
     private const int Waiting = 0;
     private const int Taken = 1;
     private const int Done = 2;
@@ -244,7 +245,7 @@ public sealed class SpritePainting
     // makes some ten megabytes of short-lived garbage while the player looks at the menu. Left
     // to the collector it piles up to the young generation's budget (sized from the CPU's
     // cache, 16 MB here) before any is collected, and all of it counts in the peak. Collected
-    // every few megabytes instead, it costs a fraction of a millisecond each time.
+    // every megabyte instead (some seven times), it costs a millisecond or less each time.
     private void CollectNowAndThen()
     {
         var made = GC.GetTotalAllocatedBytes();
@@ -289,53 +290,60 @@ public sealed class SpritePainting
         try
         {
             room.Fit(shape);
-            var bands = (shape.Height + BandRows - 1) / BandRows;
-            if (bandPainters > 1 && bands > 1)
+            var inBands = bandPainters > 1 && shape.Height > BandRows;
+            if (inBands)
             {
-                try
-                {
-                    Parallel.For(
-                        0,
-                        bands,
-                        new ParallelOptions { MaxDegreeOfParallelism = bandPainters },
-                        pool.TakeScratch,
-                        (b, _, scratch) =>
-                        {
-                            recipe.PaintBand(room.Picture, b * BandRows, BandRows, scratch);
-                            return scratch;
-                        },
-                        pool.Give);
-                }
-                catch (AggregateException e) when (e.InnerExceptions.Count > 0)
-                {
-                    // A band's own error, as when the sprite is painted on one core.
-                    ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
-                }
+                PaintInBands(recipe, room, shape, bandPainters);
             }
-            else
+
+            // Taken after the bands gave theirs back: one they wrote through already.
+            var scratch = pool.TakeScratch();
+            try
             {
-                // On one core, as many rows at a time as the scratch canvas holds: each band
-                // runs the whole drawing again, and makes its shapes again.
-                var scratch = pool.TakeScratch();
-                try
+                if (!inBands)
                 {
+                    // On one core, as many rows at a time as the scratch canvas holds: each band
+                    // runs the whole drawing again, and makes its shapes again.
                     var rows = (int)Math.Max(BandRows, scratch.Bytes / sizeof(float) / 4 / shape.Width);
                     for (var row = 0; row < shape.Height; row += rows)
                     {
                         recipe.PaintBand(room.Picture, row, rows, scratch);
                     }
                 }
-                finally
-                {
-                    pool.Give(scratch);
-                }
-            }
 
-            return room.Finish(names[i], spill);
+                return room.Finish(names[i], spill, scratch);
+            }
+            finally
+            {
+                pool.Give(scratch);
+            }
         }
         finally
         {
             pool.Give(room);
+        }
+    }
+
+    private void PaintInBands(Recipe recipe, PaintRoom room, SpriteShape shape, int bandPainters)
+    {
+        try
+        {
+            Parallel.For(
+                0,
+                (shape.Height + BandRows - 1) / BandRows,
+                new ParallelOptions { MaxDegreeOfParallelism = bandPainters },
+                pool.TakeScratch,
+                (b, _, scratch) =>
+                {
+                    recipe.PaintBand(room.Picture, b * BandRows, BandRows, scratch);
+                    return scratch;
+                },
+                pool.Give);
+        }
+        catch (AggregateException e) when (e.InnerExceptions.Count > 0)
+        {
+            // A band's own error, as when the sprite is painted on one core.
+            ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
         }
     }
 
