@@ -194,7 +194,7 @@ public sealed class AtlasCache : IDisposable
 
             try
             {
-                if (!ReadExactly(file, packed.AsSpan(0, entry.Stored), entry.Offset))
+                if (!CacheFile.ReadExactly(file, packed.AsSpan(0, entry.Stored), entry.Offset))
                 {
                     return false;
                 }
@@ -225,7 +225,9 @@ public sealed class AtlasCache : IDisposable
     public void Discard()
     {
         file.Dispose();
-        TryDelete(FilePath);
+
+        // Left for a later start when it cannot go now; it is never trusted anyway.
+        CacheFile.TryRemove(FilePath);
     }
 
     public void Dispose() => file.Dispose();
@@ -285,7 +287,7 @@ public sealed class AtlasCache : IDisposable
     {
         var fileLength = RandomAccess.GetLength(handle);
         var header = new byte[HeaderBytes];
-        if (fileLength < HeaderBytes + HashBytes || !ReadExactly(handle, header, 0)
+        if (fileLength < HeaderBytes + HashBytes || !CacheFile.ReadExactly(handle, header, 0)
             || !header.AsSpan(0, 8).SequenceEqual(Magic))
         {
             problem = "it is not a sprite cache";
@@ -310,7 +312,7 @@ public sealed class AtlasCache : IDisposable
         }
 
         var head = new byte[HeaderBytes + tableBytes + HashBytes];
-        if (!ReadExactly(handle, head, 0)
+        if (!CacheFile.ReadExactly(handle, head, 0)
             || !Fingerprint.Of(head.AsSpan(0, HeaderBytes + tableBytes)).AsSpan().SequenceEqual(head.AsSpan(HeaderBytes + tableBytes)))
         {
             problem = "its table is damaged";
@@ -364,35 +366,6 @@ public sealed class AtlasCache : IDisposable
         }
 
         return at == table.Length && next == fileLength ? entries : null;
-    }
-
-    private static bool ReadExactly(SafeFileHandle handle, Span<byte> into, long offset)
-    {
-        var done = 0;
-        while (done < into.Length)
-        {
-            var read = RandomAccess.Read(handle, into[done..], offset + done);
-            if (read <= 0)
-            {
-                return false;
-            }
-
-            done += read;
-        }
-
-        return true;
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Left for a later start; it is never trusted anyway.
-        }
     }
 
     private readonly record struct Entry(SpriteShape Shape, long Offset, int Stored, byte[] Sum);

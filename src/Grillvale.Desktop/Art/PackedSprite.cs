@@ -94,11 +94,11 @@ public sealed class PackedSprite
             room = new byte[likely];
         }
 
-        var length = LZ4Codec.Encode(pixels, room, LZ4Level.L00_FAST);
+        var length = Encode(pixels, room);
         if (length < 0)
         {
             room = new byte[MaxPackedBytes(shape)];
-            length = LZ4Codec.Encode(pixels, room, LZ4Level.L00_FAST);
+            length = Encode(pixels, room);
         }
 
         return new PackedSprite(name, shape, Fingerprint.Of(pixels), room.AsSpan(0, length).ToArray());

@@ -65,7 +65,7 @@ public sealed class SpriteSpill : IDisposable
             }
 
             // The open handle keeps the file: with its name gone, no crash can leave it behind.
-            return new SpriteSpill(handle, TryUnlink(path) ? null : path, log);
+            return new SpriteSpill(handle, CacheFile.TryRemove(path) ? null : path, log);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -117,7 +117,7 @@ public sealed class SpriteSpill : IDisposable
 
             try
             {
-                return ReadExactly(at, into);
+                return CacheFile.ReadExactly(file, into, at);
             }
             catch (IOException)
             {
@@ -141,7 +141,7 @@ public sealed class SpriteSpill : IDisposable
             for (var done = 0; done < length;)
             {
                 var part = buffer[..Math.Min(buffer.Length, length - done)];
-                if (!ReadExactly(at + done, part))
+                if (!CacheFile.ReadExactly(file, part, at + done))
                 {
                     throw new IOException("The set-aside sprites ended early.");
                 }
@@ -163,40 +163,10 @@ public sealed class SpriteSpill : IDisposable
 
             closed = true;
             file.Dispose();
-            if (named != null && TryUnlink(named))
+            if (named != null && CacheFile.TryRemove(named))
             {
                 named = null;
             }
         }
-    }
-
-    private static bool TryUnlink(string path)
-    {
-        try
-        {
-            File.Delete(path);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Then it goes when the handle is closed, or with a later start's sweep.
-            return false;
-        }
-    }
-
-    private bool ReadExactly(long at, Span<byte> into)
-    {
-        for (var done = 0; done < into.Length;)
-        {
-            var read = RandomAccess.Read(file, into[done..], at + done);
-            if (read <= 0)
-            {
-                return false;
-            }
-
-            done += read;
-        }
-
-        return true;
     }
 }

@@ -119,17 +119,10 @@ public static class CacheFile
             }
 
             var bytes = new byte[length];
-            var done = 0;
-            while (done < bytes.Length)
+            if (!ReadExactly(handle, bytes, 0))
             {
-                var read = RandomAccess.Read(handle, bytes.AsSpan(done), done);
-                if (read <= 0)
-                {
-                    problem = "it ended while being read";
-                    return null;
-                }
-
-                done += read;
+                problem = "it ended while being read";
+                return null;
             }
 
             return bytes;
@@ -139,6 +132,23 @@ public static class CacheFile
             problem = "it cannot be read (" + e.Message + ")";
             return null;
         }
+    }
+
+    /// <summary>Fills <paramref name="into"/> from <paramref name="offset"/> on; false when the file ends first.</summary>
+    public static bool ReadExactly(SafeFileHandle handle, Span<byte> into, long offset)
+    {
+        for (var done = 0; done < into.Length;)
+        {
+            var read = RandomAccess.Read(handle, into[done..], offset + done);
+            if (read <= 0)
+            {
+                return false;
+            }
+
+            done += read;
+        }
+
+        return true;
     }
 
     /// <summary>A new name beside <paramref name="path"/> to write under before the rename; nobody can guess it.</summary>

@@ -35,7 +35,7 @@ internal static unsafe class CoverageTexture
 
     private static Texture2D UploadAsGreyAndAlpha(Image coverage)
     {
-        var bytes = (long)MipBytes(coverage);
+        var bytes = (long)RasterFont.PictureBytes(coverage.Width, coverage.Height, coverage.Mipmaps);
         var both = coverage with { Format = PixelFormat.UncompressedGrayAlpha, Data = Raylib.MemAlloc((uint)(bytes * 2)) };
         try
         {
@@ -54,8 +54,6 @@ internal static unsafe class CoverageTexture
             Raylib.MemFree(both.Data);
         }
     }
-
-    private static int MipBytes(Image image) => (int)Art.MipChain.Bytes(image.Width, image.Height, image.Mipmaps, 1);
 
     // The three GL calls, from the library the window's context came from.
     private sealed class Gl

@@ -105,7 +105,7 @@ public sealed unsafe class RasterFont : IDisposable
     // The grey of every pixel is white: only the alpha is kept, one byte a pixel, in place.
     private static Image CoverageOnly(Image both)
     {
-        var pixels = (int)MipChain.Bytes(both.Width, both.Height, both.Mipmaps, 1);
+        var pixels = PictureBytes(both.Width, both.Height, both.Mipmaps);
         var data = (byte*)both.Data;
         for (var i = 0; i < pixels; i++)
         {
@@ -345,7 +345,7 @@ public sealed unsafe class RasterFont : IDisposable
     }
 
     // The letters' coverage: one byte a pixel.
-    private static int PictureBytes(int width, int height, int mipmaps) => (int)Math.Min(MipChain.Bytes(width, height, mipmaps, 1), int.MaxValue);
+    internal static int PictureBytes(int width, int height, int mipmaps) => (int)Math.Min(MipChain.Bytes(width, height, mipmaps, 1), int.MaxValue);
 
     /// <summary>The bytes of the picture <see cref="Upload"/> puts on the GPU, its smaller copies included.</summary>
     public int UploadBytes => PictureBytes(atlas.Width, atlas.Height, atlas.Mipmaps);
